@@ -1,0 +1,120 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Holdout.Desktop.Hosting;
+
+/// <summary>A window with a current OpenGL 3.3 core context. Its framebuffer has depth and stencil.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    const SDL_WindowFlags ShownFlags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    const float ShareOfDisplay = 0.9f;
+    const int SmallestShare = 4;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+
+    GlWindow(string title, int width, int height, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+
+        window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
+        {
+            string reason = SDL_GetError() ?? "";
+            SDL_DestroyWindow(window);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new StartupException($"The game needs OpenGL 3.3, which this graphics driver does not offer ({reason}).");
+        }
+
+        Gl = GL.GetApi(ProcAddress);
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The size of the framebuffer, which on a high-DPI display is more than the window's size in points.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width;
+            int height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return (width, height);
+        }
+    }
+
+    public float PixelsPerPoint => SDL_GetWindowPixelDensity(window);
+
+    public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>Opens a window of the given shape, made smaller if the display cannot hold it.</summary>
+    public static GlWindow Open(string title, int width, int height)
+    {
+        // A click that brings the focus back must reach the game as well.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        StartVideo();
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new StartupException("The game needs a display, and none was found.");
+        }
+
+        float scale = ScaleToFitDisplay(width, height);
+        var opened = new GlWindow(title, (int)(width * scale), (int)(height * scale), ShownFlags);
+        SDL_SetWindowMinimumSize(opened.window, width / SmallestShare, height / SmallestShare);
+        return opened;
+    }
+
+    /// <summary>A context that needs no display, for pictures and measurements.</summary>
+    public static GlWindow Offscreen(int width, int height)
+    {
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        StartVideo();
+        return new GlWindow("", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    /// <summary>The address of a GL function. EGL's own are withheld: Skia would call them without an EGL display.</summary>
+    public static nint ProcAddress(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        Gl.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new StartupException($"The game needs a display, and none was found ({SDL_GetError()}).");
+        }
+    }
+
+    static float ScaleToFitDisplay(int width, int height)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(display, &usable))
+        {
+            return 1f;
+        }
+
+        float largest = ShareOfDisplay * Math.Min((float)usable.w / width, (float)usable.h / height);
+        return Math.Min(largest, Math.Max(1f, SDL_GetDisplayContentScale(display)));
+    }
+}
