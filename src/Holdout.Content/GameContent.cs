@@ -1,0 +1,13 @@
+namespace Holdout.Content;
+
+/// <summary>Everything the game is made of. Nothing is built until it is asked for.</summary>
+public static class GameContent
+{
+    /// <summary>The plain-text content beside the executable.</summary>
+    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Registers the resources and scenes with the current run.</summary>
+    public static void Install()
+    {
+    }
+}

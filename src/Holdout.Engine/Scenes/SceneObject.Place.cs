@@ -1,0 +1,145 @@
+using System.Numerics;
+
+namespace Holdout.Engine.Scenes;
+
+// Where an object stands. The world values are worked out when they are asked for.
+public sealed partial class SceneObject
+{
+    Vector3 localPosition;
+    Quaternion localRotation = Quaternion.Identity;
+    Vector3 localScale = Vector3.One;
+    Matrix4x4 worldMatrix;
+    Quaternion worldRotation;
+    bool hasMoved = true;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            MarkMoved();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = value;
+            MarkMoved();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            MarkMoved();
+        }
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => localRotation.EulerAngles;
+        set => LocalRotation = Quaternion.Euler(value);
+    }
+
+    /// <summary>From the object's space to the world, for row vectors.</summary>
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            UpdateWorldPlace();
+            return ref worldMatrix;
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => Parent is null ? localPosition : WorldMatrix.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            UpdateWorldPlace();
+            return worldRotation;
+        }
+        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+    }
+
+    /// <summary>The scale in the world; exact as long as no parent is both stretched and turned against its child.</summary>
+    public Vector3 Scale
+    {
+        get => Parent is null ? localScale : Parent.Scale * localScale;
+        set
+        {
+            var inherited = Parent?.Scale ?? Vector3.One;
+            if (inherited.X * inherited.Y * inherited.Z != 0)
+                LocalScale = value / inherited;
+        }
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Rotation.EulerAngles;
+        set => Rotation = Quaternion.Euler(value);
+    }
+
+    /// <summary>Setting it turns the object upright to face that way; zero leaves it as it is.</summary>
+    public Vector3 Forward
+    {
+        get => Rotation.Rotate(Vector3.UnitZ);
+        set
+        {
+            if (value != Vector3.Zero)
+                Rotation = Quaternion.Facing(value);
+        }
+    }
+
+    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
+
+    public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
+
+    public void LookAt(Vector3 point) => Forward = point - Position;
+
+    /// <summary>Turns the object about its own axes.</summary>
+    public void Turn(float x, float y, float z) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(x, y, z));
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+
+    void MarkMoved()
+    {
+        // The children of a moved object are marked already.
+        if (hasMoved)
+            return;
+
+        hasMoved = true;
+        foreach (var child in children)
+            child.MarkMoved();
+    }
+
+    void UpdateWorldPlace()
+    {
+        if (!hasMoved)
+            return;
+
+        var local = Matrix4x4.CreateFromQuaternion(localRotation);
+        if (localScale != Vector3.One)
+            local = Matrix4x4.CreateScale(localScale) * local;
+        local.Translation = localPosition;
+
+        worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        worldRotation = Parent is null ? localRotation : Parent.worldRotation * localRotation;
+        hasMoved = false;
+    }
+}
