@@ -6,8 +6,10 @@ namespace Holdout.Engine.Tests.Scheduling;
 
 public sealed class SchedulingTests : EngineTest
 {
-    readonly Probe host = SceneObject.Create("host").Add<Probe>();
+    readonly Probe host;
     int count;
+
+    public SchedulingTests() => host = SceneObject.Create("host").Add<Probe>();
 
     [Theory]
     [InlineData(1f, false, 3)]
