@@ -1,0 +1,124 @@
+using Holdout.Engine.Scenes;
+
+namespace Holdout.Engine.Animation;
+
+/// <summary>
+/// Moves the objects below it that its controller's clips name, and sends the clips' events to the components of its own
+/// object. Disabling it freezes the figure; deactivating its object puts states, parameters and pose back to their start.
+/// </summary>
+public sealed class Animator : Component
+{
+    /// <summary>Where the bones stand without animation. A clone takes it over, since it may be made in mid-stride.</summary>
+    [Copied]
+    BonePose[]? restPlaces;
+
+    SceneObject?[] bones = [];
+
+    /// <summary>Set it before the animator is first used.</summary>
+    public AnimatorController Controller { get; set; } = null!;
+
+    /// <summary>The playback speed; 0 stops the figure.</summary>
+    public float Speed { get; set; } = 1f;
+
+    /// <summary>Units a second that the figure walks now: the pace of the clip that is playing, at the playback speed.</summary>
+    public float TravelSpeed => (Layers[0].Clip?.TravelSpeed ?? 0f) * Speed;
+
+    AnimatorParameters Parameters => field ??= new(Controller.Parameters);
+
+    LayerPlayer[] Layers => field ??= MakeLayers();
+
+    public void SetBool(string parameter, bool value) => Parameters.Set(parameter, value ? 1f : 0f);
+
+    public void SetInteger(string parameter, int value) => Parameters.Set(parameter, value);
+
+    public void SetFloat(string parameter, float value) => Parameters.Set(parameter, value);
+
+    public bool GetBool(string parameter) => Parameters.Get(parameter) != 0f;
+
+    public float GetFloat(string parameter) => Parameters.Get(parameter);
+
+    /// <summary>Starts a state at once from its beginning. The pose eases over, but that does not count as a transition.</summary>
+    public void Play(string state, int layer = 0) => Layers[layer].Play(state);
+
+    /// <summary>During a transition, the layer is already in the state that it leads to.</summary>
+    public bool IsIn(string state, int layer = 0) => Layers[layer].State.Name == state;
+
+    public bool IsInTransition(int layer = 0) => Layers[layer].IsInTransition;
+
+    /// <summary>Plays on by that many seconds. The engine does so every frame; call it to pose a figure for a picture.</summary>
+    public void Advance(float seconds)
+    {
+        if (restPlaces is null || bones.Length != restPlaces.Length)
+        {
+            FindBones();
+        }
+
+        bool wasRunning = IsRunning;
+        foreach (var layer in Layers)
+        {
+            // An event of the layer before may have put the figure away.
+            if (IsRunning == wasRunning)
+            {
+                layer.Advance(seconds);
+            }
+        }
+
+        ShowPose();
+    }
+
+    protected override void OnActivated() => PerRun<AnimationSystem>.Value.Add(this);
+
+    protected override void OnDeactivated()
+    {
+        PerRun<AnimationSystem>.Value.Remove(this);
+        if (Object.IsActiveInScene)
+        {
+            return;
+        }
+
+        Parameters.Clear();
+        foreach (var layer in Layers)
+        {
+            layer.Rewind();
+        }
+
+        ShowPose();
+    }
+
+    LayerPlayer[] MakeLayers() =>
+        [.. Controller.Layers.Select(layer => new LayerPlayer(Controller, layer, Parameters, name => Object.Send(name)))];
+
+    void FindBones()
+    {
+        bones = Array.ConvertAll(Controller.Bones, Object.FindInTree);
+        restPlaces ??= Array.ConvertAll(
+            bones, bone => bone is null ? BonePose.Rest : new BonePose(bone.LocalPosition, bone.LocalRotation, bone.LocalScale));
+    }
+
+    void ShowPose()
+    {
+        var layers = Layers;
+        foreach (var layer in layers)
+        {
+            layer.Sample();
+        }
+
+        for (int i = 0; i < bones.Length; i++)
+        {
+            if (bones[i] is not { } bone)
+            {
+                continue;
+            }
+
+            var place = restPlaces![i];
+            foreach (var layer in layers)
+            {
+                place = layer.IsAtRest ? place : place.Plus(layer.Pose[i]);
+            }
+
+            bone.LocalPosition = place.Position;
+            bone.LocalRotation = place.Rotation;
+            bone.LocalScale = place.Scale;
+        }
+    }
+}
