@@ -9,5 +9,6 @@ public static class GameContent
     /// <summary>Registers the resources and scenes with the current run.</summary>
     public static void Install()
     {
+        SealedTables.Register();
     }
 }
