@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+using Holdout.Engine.Resources;
+using Holdout.Engine.Scenes;
+using Holdout.Engine.Scheduling;
+
+namespace Holdout.Game.Core;
+
+/// <summary>Parks bullets, effects and sound sources for reuse until the battle ends. <see cref="Pool"/> is the way in.</summary>
+public sealed class ObjectPoolManager : SingletonMono<ObjectPoolManager>
+{
+    public const string bulletPath = "Prefabs/Gun/Bullet";
+    public const string rankSkillPath = "Prefabs/Skill/RandomSkill";
+    public const string effect = "Prefabs/Effect";
+    public const string uiEffect = "Prefabs/UIEffect";
+
+    const float PreloadDelay = 2f;
+    const float PreloadInterval = 0.1f;
+
+    readonly Dictionary<int, Queue<SceneObject>> GameObjectPoolDic = [];
+    readonly Dictionary<int, Queue<object>> ObjectPoolDic = [];
+    SceneObject? GameObjectPoolNode;
+
+    /// <summary>The oldest parked object of that key, inactive and still under the pool's node.</summary>
+    public SceneObject? GetGmaeObject(int objectId)
+    {
+        var queue = QueueOf(GameObjectPoolDic, objectId);
+        while (queue.TryDequeue(out var parked))
+        {
+            if (parked.Exists())
+                return parked;
+        }
+        return null;
+    }
+
+    public void AddGameObjcet(int objId, SceneObject gameObj)
+    {
+        Park(gameObj);
+        QueueOf(GameObjectPoolDic, objId).Enqueue(gameObj);
+    }
+
+    public object? GetObject(int objectId) => QueueOf(ObjectPoolDic, objectId).TryDequeue(out var parked) ? parked : null;
+
+    public void AddObject(int objectid, object obj) => QueueOf(ObjectPoolDic, objectid).Enqueue(obj);
+
+    public SceneObject GetGameobjectPoolNode() =>
+        GameObjectPoolNode = GameObjectPoolNode.OrNull() ?? SceneObject.Create(nameof(GameObjectPoolNode), Object);
+
+    /// <summary>Destroys the pool's node with everything under it.</summary>
+    public void ReleasePool()
+    {
+        ObjectPoolDic.Clear();
+        if (GameObjectPoolNode is not { Children.Count: > 0 })
+            return;
+
+        // The node lingers until the frame ends; what comes back before that goes under a new one.
+        GameObjectPoolNode?.Destroy();
+        GameObjectPoolNode = null;
+        GameObjectPoolDic.Clear();
+    }
+
+    /// <summary>A routine that parks <paramref name="count"/> copies of every template in a folder, a few a second.</summary>
+    public IEnumerable<Wait> StartPreLoad(string path, int count)
+    {
+        var templates = Assets.LoadAll<SceneObject>(path);
+        yield return Wait.Seconds(PreloadDelay);
+        foreach (var template in templates.SelectMany(template => Enumerable.Repeat(template, count)))
+        {
+            Pool.Return(Pool.CloneInactive(template));
+            yield return Wait.Seconds(PreloadInterval);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        GetGameobjectPoolNode();
+    }
+
+    static Queue<T> QueueOf<T>(Dictionary<int, Queue<T>> queues, int key) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(queues, key, out _) ??= [];
+
+    void Park(SceneObject parked)
+    {
+        parked.IsActive = false;
+        parked.SetParent(GetGameobjectPoolNode());
+    }
+}

@@ -1,0 +1,31 @@
+using Holdout.Engine.Resources;
+
+namespace Holdout.Game.Core;
+
+/// <summary>The six sealed files of the profile.</summary>
+public static class ProfileFiles
+{
+    /// <summary>Writes every part. One that fails is logged, and the others are still written.</summary>
+    public static void SaveAll()
+    {
+        PlayerInfo.Instance.Save();
+        WeaponInfo.Instance.Save();
+        PartnerInfo.Instance.Save();
+        PlayerPropertyInfo.Instance.Save();
+        MissionInfo.Instance.Save();
+        AchievementInfo.Instance.Save();
+    }
+
+    internal static string Read(string path) => DataSecurityUtils.AESDecrypt(File.ReadAllText(path));
+
+    internal static void Write(string path, string json) => SafeFile.Write(path, DataSecurityUtils.AESEncrypt(json));
+
+    /// <summary>Keeps a damaged file under the first free name, for whoever wants to rescue it.</summary>
+    internal static void MoveAside(string path)
+    {
+        int number = 1;
+        while (Path.Exists($"{path}.damaged{number}"))
+            number++;
+        File.Move(path, $"{path}.damaged{number}");
+    }
+}

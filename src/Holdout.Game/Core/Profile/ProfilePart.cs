@@ -1,0 +1,94 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+using Holdout.Engine;
+
+namespace Holdout.Game.Core;
+
+/// <summary>A part of the player's progress that lives in a file of its own.</summary>
+public abstract class ProfilePart<T> : SingletonT<T> where T : ProfilePart<T>, new()
+{
+    const string LoadFailedMessage = "初始化数据出错，使用默认初始化数据";
+
+    // The file may hold good progress that this run could not get at, so this run must not write over it.
+    bool fileIsOffLimits;
+
+    protected abstract string FilePath { get; }
+
+    /// <summary>False for a part that is not filled yet, which must never replace a good file.</summary>
+    protected virtual bool CanSave => true;
+
+    /// <summary>False for a file that parses but cannot be one of ours.</summary>
+    protected virtual bool IsPlausible => true;
+
+    /// <summary>Reads the part's file, or starts afresh when there is none that can be used.</summary>
+    public virtual void Init()
+    {
+        if (Load() is { } saved)
+        {
+            ProfileJson.CopyKept(saved, (T)this);
+            CompleteLoad();
+        }
+        else
+        {
+            DefaultInit();
+        }
+    }
+
+    /// <summary>Makes this the part of a new player.</summary>
+    public abstract void DefaultInit();
+
+    /// <summary>A failure is logged, not thrown: rules save in mid-step, and must go on to save the other parts.</summary>
+    public void Save()
+    {
+        if (fileIsOffLimits || !CanSave || ExceptionHandler.InstanceOrNull is { isException: true })
+            return;
+
+        try
+        {
+            ProfileFiles.Write(FilePath, ProfileJson.Write((T)this));
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Exception(error);
+        }
+    }
+
+    /// <summary>Adds what the file lacked and rebuilds what is not saved.</summary>
+    protected virtual void CompleteLoad()
+    {
+    }
+
+    T? Load()
+    {
+        try
+        {
+            return File.Exists(FilePath) ? ReadOrMoveAside() : null;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            fileIsOffLimits = true;
+            ReportLoadFailure(error);
+            return null;
+        }
+    }
+
+    T? ReadOrMoveAside()
+    {
+        try
+        {
+            var saved = ProfileJson.Read<T>(ProfileFiles.Read(FilePath));
+            return saved.IsPlausible ? saved : throw new JsonException($"The file holds no {typeof(T).Name}.");
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException or JsonException)
+        {
+            ProfileFiles.MoveAside(FilePath);
+            ReportLoadFailure(error);
+            return null;
+        }
+    }
+
+    void ReportLoadFailure(Exception error) =>
+        Log.Write(new LogEntry(LogKind.Exception, LoadFailedMessage, $"{FilePath}: {error}"));
+
+    static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+}

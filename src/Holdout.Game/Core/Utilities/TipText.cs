@@ -1,0 +1,23 @@
+namespace Holdout.Game.Core;
+
+/// <summary>Ids of the tips table that the rules and the platform show.</summary>
+public static class TipText
+{
+    public const int NotEnoughDiamonds = 20;
+    public const int PartnerLocked = 21;
+    public const int PartnerLevelTooLow = 23;
+    public const int NotEnoughSkillPoints = 24;
+    public const int HighestLevel = 25;
+    public const int PlayerLevelTooLow = 28;
+    public const int NeedsPlayerLevel = 29;
+    public const int StarTooLow = 31;
+    public const int PartnerSlotsFull = 32;
+    public const int NextTalentLevel = 33;
+    public const int TopTalentLevel = 34;
+    public const int NoVideoReady = 43;
+
+    public static string Get(int id) => LanguageDataTable.Instance.getTextContentByID(id);
+
+    /// <summary>Shows the text as a toast.</summary>
+    public static void Show(int id, string suffix = "") => CoreLinks.Toasts?.ShowTips(Get(id) + suffix);
+}
