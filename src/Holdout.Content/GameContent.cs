@@ -1,3 +1,5 @@
+using Holdout.Game.Core;
+
 namespace Holdout.Content;
 
 /// <summary>Everything the game is made of. Nothing is built until it is asked for.</summary>
@@ -10,5 +12,6 @@ public static class GameContent
     public static void Install()
     {
         SealedTables.Register();
+        Layers.Install();
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class SceneObject
     Quaternion worldRotation;
     bool hasMoved = true;
 
+    /// <summary>The layer changed, or the object moved for the first time since its world place was asked for.</summary>
+    internal event Action? PlaceChanged;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -124,6 +127,7 @@ public sealed partial class SceneObject
             return;
 
         hasMoved = true;
+        PlaceChanged?.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }

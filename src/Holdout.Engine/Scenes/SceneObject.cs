@@ -8,15 +8,25 @@ namespace Holdout.Engine.Scenes;
 /// </summary>
 public sealed partial class SceneObject(string name)
 {
+    public const string Untagged = "Untagged";
+
     readonly List<Component> components = [];
     readonly List<SceneObject> children = [];
     bool isActive = true;
 
     public string Name { get; set; } = name;
 
-    public string Tag { get; set; } = "";
+    public string Tag { get; set; } = Untagged;
 
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            PlaceChanged?.Invoke();
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
 
