@@ -13,5 +13,6 @@ public static class GameContent
     {
         SealedTables.Register();
         Layers.Install();
+        Sounds.SoundLibrary.Register();
     }
 }

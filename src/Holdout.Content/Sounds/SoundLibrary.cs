@@ -1,0 +1,31 @@
+using Holdout.Engine.Audio;
+using Holdout.Engine.Resources;
+
+namespace Holdout.Content.Sounds;
+
+/// <summary>Every sound of the game, in the resource folder "Audios" under its name.</summary>
+public static class SoundLibrary
+{
+    public const string Folder = "Audios";
+
+    /// <summary>Clips never change, so all runs of a process share them.</summary>
+    public static IReadOnlyList<AudioClip> All { get; } =
+    [
+        LobbyMusic.Clip,
+        .. LobbySounds.All,
+        BattleMusic.Clip,
+        .. BattleSounds.All,
+        .. GunSounds.All,
+        .. ZombieSounds.All,
+        .. PartnerSounds.All,
+        WheelMusic.Clip,
+    ];
+
+    public static AudioClip Clip(string name) => Assets.Load<AudioClip>($"{Folder}/{name}");
+
+    public static void Register()
+    {
+        foreach (var clip in All)
+            Assets.Register($"{Folder}/{clip.Name}", () => clip);
+    }
+}
