@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Holdout.Engine.Audio;
 using Holdout.Engine.Resources;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Scheduling;
@@ -18,6 +19,7 @@ public sealed class ObjectPoolManager : SingletonMono<ObjectPoolManager>
 
     readonly Dictionary<int, Queue<SceneObject>> GameObjectPoolDic = [];
     readonly Dictionary<int, Queue<object>> ObjectPoolDic = [];
+    readonly Queue<AudioSource> audioSoundSourcePool = [];
     SceneObject? GameObjectPoolNode;
 
     /// <summary>The oldest parked object of that key, inactive and still under the pool's node.</summary>
@@ -38,6 +40,24 @@ public sealed class ObjectPoolManager : SingletonMono<ObjectPoolManager>
         QueueOf(GameObjectPoolDic, objId).Enqueue(gameObj);
     }
 
+    public AudioSource? GetAudioSource()
+    {
+        while (audioSoundSourcePool.TryDequeue(out var parked))
+        {
+            if (parked.Exists())
+                return parked;
+        }
+        return null;
+    }
+
+    public void AddAudioGameObj(AudioSource? source)
+    {
+        if (!source.Exists())
+            return;
+        Park(source.Object);
+        audioSoundSourcePool.Enqueue(source);
+    }
+
     public object? GetObject(int objectId) => QueueOf(ObjectPoolDic, objectId).TryDequeue(out var parked) ? parked : null;
 
     public void AddObject(int objectid, object obj) => QueueOf(ObjectPoolDic, objectid).Enqueue(obj);
@@ -49,13 +69,14 @@ public sealed class ObjectPoolManager : SingletonMono<ObjectPoolManager>
     public void ReleasePool()
     {
         ObjectPoolDic.Clear();
-        if (GameObjectPoolNode is not { Children.Count: > 0 })
+        if (GameObjectPoolNode is not { Children.Count: > 0 } && audioSoundSourcePool.Count == 0)
             return;
 
         // The node lingers until the frame ends; what comes back before that goes under a new one.
         GameObjectPoolNode?.Destroy();
         GameObjectPoolNode = null;
         GameObjectPoolDic.Clear();
+        audioSoundSourcePool.Clear();
     }
 
     /// <summary>A routine that parks <paramref name="count"/> copies of every template in a folder, a few a second.</summary>
