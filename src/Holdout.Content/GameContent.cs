@@ -12,6 +12,7 @@ public static class GameContent
     public static void Install()
     {
         SealedTables.Register();
+        Templates.ServiceTemplates.Register();
         Layers.Install();
         Sounds.SoundLibrary.Register();
     }
