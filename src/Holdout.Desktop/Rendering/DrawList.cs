@@ -1,0 +1,129 @@
+using System.Numerics;
+using Holdout.Engine.Particles;
+using Holdout.Engine.Rendering;
+using Holdout.Engine.Scenes;
+using Holdout.Engine.Scheduling;
+
+namespace Holdout.Desktop.Rendering;
+
+/// <summary>What one view sees, sorted into the passes that draw it.</summary>
+sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows bakedShadows, SoftShadows softShadows)
+{
+    /// <summary>Decals lie no lower than this, which is above every marking of the ground.</summary>
+    const float DecalHeight = 0.11f;
+
+    public View View => view;
+    public MeshQueue Solid { get; } = new();
+
+    /// <summary>Glass, shields and light, of which every layer shows.</summary>
+    public MeshQueue Blended { get; } = new();
+
+    /// <summary>Solid things made see-through, of which only the nearest surface shows.</summary>
+    public MeshQueue Faded { get; } = new();
+
+    public QuadList Decals { get; } = new();
+    public QuadList Effects { get; } = new();
+    public QuadList Overlay { get; } = new();
+    public QuadList Text { get; } = new();
+    public Shadowing Shadowing { get; private set; }
+
+    public void Begin(Shadowing shadowing)
+    {
+        Shadowing = shadowing;
+        Solid.Clear();
+        Blended.Clear();
+        Faded.Clear();
+        Decals.Clear();
+        Effects.Clear();
+        Overlay.Clear();
+        Text.Clear();
+    }
+
+    /// <summary>Adds an object, whatever its own switch says, and what is active below it.</summary>
+    public void AddTree(SceneObject top)
+    {
+        foreach (var component in top.Components)
+        {
+            if (component is Renderer { IsEnabled: true } renderer)
+                Add(renderer);
+        }
+
+        foreach (var child in top.Children)
+            AddIfShown(child);
+    }
+
+    public void AddIfShown(SceneObject top)
+    {
+        if (top.IsActive && (top.Layer != Camera.InterfaceLayer || Shadowing != Shadowing.Scene))
+            AddTree(top);
+    }
+
+    public void AddMesh(Mesh mesh, in Matrix4x4 world, in Material material, ShadowKind shadow)
+    {
+        if (material.Alpha <= 0f || world.X.AsVector3() == Vector3.Zero)
+            return;
+
+        var box = mesh.Bounds.Transformed(world);
+        var isBody = !material.Unlit && material.Blend == BlendMode.Normal;
+        if (view.Sees(box))
+            (material.IsOpaque ? Solid : isBody ? Faded : Blended).Add(mesh, world, material, box.Max.Y);
+
+        if (!isBody || shadow == ShadowKind.None || Shadowing == Shadowing.None || box.Max.Y <= DecalHeight)
+            return;
+
+        if (shadow == ShadowKind.Baked || Shadowing == Shadowing.Still)
+            bakedShadows.Add(mesh, world, box);
+        else
+            softShadows.Add(view, mesh, world, box, material.Alpha);
+    }
+
+    /// <summary>The ground below a point. A model in a widget has none.</summary>
+    public Vector3 OnGround(Vector3 point) => Shadowing == Shadowing.None ? point : point with { Y = DecalHeight };
+
+    Vector3 AboveGround(Vector3 point) => point.Y < DecalHeight ? OnGround(point) : point;
+
+    void Add(Renderer renderer)
+    {
+        switch (renderer)
+        {
+            case MeshRenderer { Mesh: { } mesh } model:
+                AddMesh(mesh, model.Object.WorldMatrix, model.Material, model.Shadow);
+                break;
+            case ParticleSystem { IsPlaying: true } effect:
+                ParticleQuads.Add(this, effect);
+                break;
+            case SpriteRenderer { Color.A: > 0f } sprite:
+                AddSprite(sprite);
+                break;
+            case Ribbon ribbon:
+                RibbonQuads.Add(ribbon.IsLevel ? Decals : Effects, view, ribbon);
+                break;
+            case GroundRing ring:
+                RingQuads.Add(Decals, AboveGround(ring.Position), ring);
+                break;
+            case WorldText text:
+                TextQuads.Add(Text, glyphs, text);
+                break;
+        }
+    }
+
+    void AddSprite(SpriteRenderer sprite)
+    {
+        ref readonly var world = ref sprite.Object.WorldMatrix;
+        var (x, y, z) = (world.X.AsVector3(), world.Y.AsVector3(), world.Z.AsVector3());
+        var (quads, center, right, up) = sprite.Facing switch
+        {
+            SpriteFacing.Camera => (Effects, world.Translation, view.Right * x.Length(), view.Up * y.Length()),
+            SpriteFacing.Level => (Effects, world.Translation, x, z),
+            SpriteFacing.Ground => (Decals, AboveGround(world.Translation), x, z),
+            SpriteFacing.Upright => (Effects, world.Translation, x, y),
+            _ => (Overlay, world.Translation, x, y),
+        };
+
+        center += right * sprite.Offset.X + up * sprite.Offset.Y;
+        QuadList.Turn(ref right, ref up, (float)(sprite.Spin * GameTime.Now % 360));
+        right *= sprite.Size.X / 2f;
+        up *= sprite.Size.Y / 2f;
+        quads.Add(center, right, up, SpriteAtlas.Region(sprite.Sprite), new SpriteTint(sprite.Color, sprite.Blend));
+    }
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Holdout.Engine.Rendering;
+
+namespace Holdout.Desktop.Rendering;
+
+/// <summary>The last step of a picture: copies it into the bound viewport, and treats it on the way.</summary>
+sealed class Finisher(GraphicsDevice device) : IDisposable
+{
+    const string Inputs = """
+        uniform sampler2D picture;
+        uniform vec2 pixelSize;
+        in vec2 uv;
+        out vec4 result;
+
+        """;
+
+    const string Copy = Inputs + "void main() { result = texture(picture, uv); }";
+
+    // Finds the direction of an edge from four samples round the pixel, and blurs along it.
+    const string Smooth = Inputs + """
+        void main()
+        {
+            const vec4 brightness = vec4(0.35, 0.5, 0.15, 0.5);
+            vec2 corner = pixelSize * 0.5;
+            float rising = dot(texture(picture, uv + corner) - texture(picture, uv - corner), brightness);
+            corner.x = -corner.x;
+            float falling = dot(texture(picture, uv + corner) - texture(picture, uv - corner), brightness);
+            vec2 edge = vec2(rising + falling, falling - rising);
+            vec2 reach = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.03), -3.0, 3.0) * pixelSize * 0.3;
+            result = 0.5 * (texture(picture, uv + reach) + texture(picture, uv - reach));
+        }
+        """;
+
+    const string Frame = Inputs + """
+        uniform vec4 outline, cover;
+        uniform float thickness;
+
+        void main()
+        {
+            float around = 0.0;
+            for (int i = 0; i < 24; i++)
+            {
+                float angle = float(i) * 0.5236;
+                float reach = i < 12 ? thickness : thickness * 0.5;
+                around = max(around, texture(picture, uv + vec2(cos(angle), sin(angle)) * pixelSize * reach).a);
+            }
+
+            vec4 model = texture(picture, uv);
+            model.rgb = mix(model.rgb, cover.rgb * model.a, cover.a);
+            result = model + vec4(outline.rgb, 1.0) * outline.a * around * around * (1.0 - model.a);
+        }
+        """;
+
+    readonly ShaderProgram copy = new(device.Gl, GraphicsDevice.FullScreenShader, Copy);
+    readonly ShaderProgram smooth = new(device.Gl, GraphicsDevice.FullScreenShader, Smooth);
+    readonly ShaderProgram frame = new(device.Gl, GraphicsDevice.FullScreenShader, Frame);
+
+    public void Show(RenderTarget source, bool smoothEdges)
+    {
+        Prepare(smoothEdges ? smooth : copy, source);
+        device.DrawFullScreen();
+    }
+
+    /// <summary>Gives a model its outline, <paramref name="thickness"/> pixels wide, and its cover.</summary>
+    public void ShowFramed(RenderTarget source, ModelPicture picture, float thickness)
+    {
+        Prepare(frame, source);
+        frame.Set("outline", picture.Outline);
+        frame.Set("cover", picture.Cover);
+        frame.Set("thickness", thickness);
+        device.DrawFullScreen();
+    }
+
+    public void Dispose()
+    {
+        copy.Dispose();
+        smooth.Dispose();
+        frame.Dispose();
+    }
+
+    static void Prepare(ShaderProgram shader, RenderTarget source)
+    {
+        shader.Use();
+        shader.SetTexture("picture", 0, source.Texture);
+        shader.Set("pixelSize", Vector2.One / new Vector2(source.Width, source.Height));
+    }
+}

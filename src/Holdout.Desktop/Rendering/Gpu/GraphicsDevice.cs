@@ -1,0 +1,133 @@
+using Holdout.Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Holdout.Desktop.Rendering;
+
+/// <summary>The GL context as the passes share it: the few states they switch between, and a count of their draws.</summary>
+sealed unsafe class GraphicsDevice : IDisposable
+{
+    /// <summary>Covers the viewport with one triangle and hands the fragment shader its <c>uv</c>.</summary>
+    public const string FullScreenShader = """
+        out vec2 uv;
+        void main()
+        {
+            uv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
+            gl_Position = vec4(uv * 2.0 - 1.0, 0.0, 1.0);
+        }
+        """;
+
+    static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    readonly uint emptyLayout;
+
+    public GraphicsDevice(GL gl)
+    {
+        Gl = gl;
+        string driver = gl.GetStringS(StringName.Renderer) ?? "";
+        IsSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        Samples = Math.Min(4, gl.GetInteger((GetPName)GLEnum.MaxSamples));
+        emptyLayout = gl.GenVertexArray();
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The processor does the drawing, so every pixel counts.</summary>
+    public bool IsSoftware { get; }
+
+    public int Samples { get; }
+    public int DrawCalls { get; set; }
+
+    /// <summary>Undoes whatever the widget painter, which shares the context, has left switched on.</summary>
+    public void Reset()
+    {
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.Disable(EnableCap.StencilTest);
+        Gl.Disable(EnableCap.FramebufferSrgb);
+        Gl.Disable(EnableCap.Dither);
+        Gl.Enable(EnableCap.Multisample);
+        Gl.ColorMask(true, true, true, true);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.CullFace(TriangleFace.Back);
+        Gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+    }
+
+    public void SetState(Blending blending, Depth depth)
+    {
+        Switch(EnableCap.Blend, blending != Blending.Replace);
+        Gl.BlendEquation(blending == Blending.Greatest ? BlendEquationModeEXT.Max : BlendEquationModeEXT.FuncAdd);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Switch(EnableCap.DepthTest, depth != Depth.Ignore);
+        Gl.DepthMask(depth == Depth.Write);
+    }
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+        {
+            Gl.Enable(capability);
+        }
+        else
+        {
+            Gl.Disable(capability);
+        }
+    }
+
+    public void Clear(Color color)
+    {
+        Gl.DepthMask(true);
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    public void DrawFullScreen()
+    {
+        SetState(Blending.Replace, Depth.Ignore);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.BindVertexArray(emptyLayout);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        DrawCalls++;
+    }
+
+    /// <summary>Makes and binds a smoothly filtered RGBA texture; without <paramref name="pixels"/> it is left unfilled.</summary>
+    public uint CreateTexture(int width, int height, ReadOnlySpan<uint> pixels = default)
+    {
+        uint texture = Gl.GenTexture();
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+        fixed (uint* data = pixels)
+        {
+            Gl.TexImage2D(
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        }
+
+        SetTextureOption(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        SetTextureOption(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        SetTextureOption(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        SetTextureOption(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+        return texture;
+    }
+
+    public void SetTextureOption(TextureParameterName option, GLEnum value) =>
+        Gl.TexParameter(TextureTarget.Texture2D, option, (int)value);
+
+    /// <summary>Describes the bound buffer's elements to the bound vertex array, from attribute <paramref name="first"/> on.</summary>
+    public void DescribeLayout<T>(uint first, bool perInstance, params ReadOnlySpan<Field> fields)
+        where T : unmanaged
+    {
+        int offset = 0;
+        uint index = first;
+        foreach (var field in fields)
+        {
+            bool isBytes = field == Field.Bytes;
+            var type = isBytes ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
+            Gl.EnableVertexAttribArray(index);
+            Gl.VertexAttribPointer(index, isBytes ? 4 : (int)field, type, isBytes, (uint)sizeof(T), (void*)offset);
+            Gl.VertexAttribDivisor(index++, perInstance ? 1u : 0u);
+            offset += isBytes ? 4 : (int)field * sizeof(float);
+        }
+    }
+
+    public void Dispose() => Gl.DeleteVertexArray(emptyLayout);
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Holdout.Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Holdout.Desktop.Rendering;
+
+sealed class ShaderProgram : IDisposable
+{
+    const string Header = "#version 330 core\n";
+
+    readonly GL gl;
+    readonly uint handle;
+    readonly Dictionary<string, int> locations = [];
+
+    public ShaderProgram(GL gl, string vertexSource, string fragmentSource)
+    {
+        this.gl = gl;
+        handle = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, vertexSource);
+        Attach(ShaderType.FragmentShader, fragmentSource);
+        gl.LinkProgram(handle);
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+        {
+            throw new InvalidOperationException($"A shader does not link: {gl.GetProgramInfoLog(handle)}");
+        }
+    }
+
+    public void Use() => gl.UseProgram(handle);
+
+    public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
+
+    public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value.X, value.Y);
+
+    public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value.X, value.Y, value.Z);
+
+    public void Set(string name, Color value) => gl.Uniform4(Locate(name), value.R, value.G, value.B, value.A);
+
+    public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
+
+    public void SetTexture(string name, int unit, uint texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.BindSampler((uint)unit, 0);
+        gl.Uniform1(Locate(name), unit);
+    }
+
+    public void Dispose() => gl.DeleteProgram(handle);
+
+    int Locate(string name)
+    {
+        if (!locations.TryGetValue(name, out int location))
+        {
+            locations[name] = location = gl.GetUniformLocation(handle, name);
+        }
+
+        return location;
+    }
+
+    void Attach(ShaderType type, string source)
+    {
+        uint shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, Header + source);
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+        {
+            throw new InvalidOperationException($"A shader does not compile: {gl.GetShaderInfoLog(shader)}");
+        }
+
+        gl.AttachShader(handle, shader);
+        gl.DeleteShader(shader);
+    }
+}

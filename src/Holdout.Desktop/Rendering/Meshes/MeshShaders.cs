@@ -1,0 +1,86 @@
+namespace Holdout.Desktop.Rendering;
+
+/// <summary>Colours are flat, so all lighting is done for each vertex; a pixel only looks up its shadows.</summary>
+static class MeshShaders
+{
+    /// <summary>The attributes of a mesh, and how a point of it falls along the sunlight onto the baked shadows.</summary>
+    public const string Placement = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec4 color;
+        layout(location = 3) in vec4 surface; // the share of each skin slot, then the glow
+        layout(location = 4) in mat3x4 placement;
+        layout(location = 7) in vec4 tint;
+        layout(location = 8) in vec4 flash;
+        layout(location = 9) in mat3x4 skin;
+        layout(location = 12) in vec4 options; // unlit, cover
+        uniform mat4 worldToShadow;
+
+        vec3 worldPosition() { return vec4(position, 1.0) * placement; }
+        vec3 onShadowMap(vec3 point) { return (worldToShadow * vec4(point, 1.0)).xyz; }
+
+        """;
+
+    public const string Vertex = Placement + """
+        uniform mat4 worldToClip;
+        uniform vec3 toSun, toEye, toRim;
+        uniform vec4 sun, sky, bounce, rim, fog;
+        uniform vec2 fogRange;
+        uniform float grounded, shadowOffset;
+        out vec4 shaded;   // the colour in shadow, and the cover
+        out vec4 sunlit;   // what the sun adds, and the depth into the fog
+        out vec4 shadowAt; // the place on the shadow map, the height, and how much this is ground
+
+        void main()
+        {
+            vec3 point = worldPosition();
+            mat3 axes = transpose(mat3(placement));
+            vec3 squares = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
+            vec3 n = normalize(axes * (normal / max(squares, 1e-9)) + 1e-9);
+            vec4 swap = skin * surface.xyz;
+            vec3 base = mix(color.rgb, swap.rgb, swap.a) * tint.rgb;
+
+            float facing = dot(n, toEye);
+            float nearGround = grounded * clamp(1.0 - point.y, 0.0, 1.0);
+            vec3 fill = mix(bounce.rgb, sky.rgb, n.y * 0.5 + 0.5) * (1.0 + 0.22 * facing);
+            fill *= 1.0 - 0.2 * nearGround * (1.0 - max(n.y, 0.0));
+            float edge = smoothstep(0.7, 0.15, facing) * smoothstep(0.35, 0.9, dot(n, toRim));
+            vec3 inShade = base * fill + rim.rgb * edge * (0.4 + 0.6 * base);
+            vec3 inSun = base * sun.rgb * smoothstep(-0.25, 1.0, dot(n, toSun)) * 0.86;
+
+            float glow = max(surface.w, options.x);
+            float alpha = color.a * tint.a;
+            gl_Position = worldToClip * vec4(point, 1.0);
+            shaded = vec4(mix(mix(inShade, base, glow), flash.rgb, flash.a), options.y) * alpha;
+            sunlit.rgb = inSun * (1.0 - glow) * (1.0 - flash.a) * alpha;
+            sunlit.a = (gl_Position.w - fogRange.x) * fogRange.y * (1.0 - 0.7 * glow);
+            shadowAt.xyz = onShadowMap(point + n * shadowOffset * (1.0 - 0.8 * max(n.y, 0.0)));
+            shadowAt.w = grounded * (1.0 - glow) * max(n.y, 0.0) * clamp(2.0 - 3.0 * point.y, 0.0, 1.0);
+        }
+        """;
+
+    public const string Fragment = """
+        uniform sampler2D bakedShadows; // cover, the casters' height, grain
+        uniform sampler2D softShadows;
+        uniform vec2 pixelSize;
+        uniform vec4 fog;
+        uniform float grain, vignette;
+        in vec4 shaded, sunlit, shadowAt;
+        out vec4 result;
+
+        void main()
+        {
+            vec2 onScreen = gl_FragCoord.xy * pixelSize;
+            vec3 map = texture(bakedShadows, shadowAt.xy).rgb;
+            float baked = map.r * clamp((map.g - shadowAt.z) * 60.0 - 0.3, 0.0, 1.0);
+            float soft = texture(softShadows, onScreen).a * shadowAt.w;
+
+            vec3 lit = shaded.rgb + sunlit.rgb * (1.0 - max(baked, soft));
+            lit *= 1.0 - 0.14 * soft + (map.b - 0.5) * grain * shadowAt.w;
+            lit = mix(lit, fog.rgb * shaded.a, clamp(sunlit.a, 0.0, 1.0) * fog.a);
+            vec2 fromMiddle = onScreen * 2.0 - 1.0;
+            float corner = dot(fromMiddle, fromMiddle) * 0.5;
+            result = vec4(lit * (1.0 - vignette * corner * vec3(1.0, 1.1, 0.7)), shaded.a);
+        }
+        """;
+}

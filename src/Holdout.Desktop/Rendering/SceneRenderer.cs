@@ -1,0 +1,79 @@
+using System.Numerics;
+using Holdout.Engine;
+using Holdout.Engine.Rendering;
+using Holdout.Engine.Scenes;
+using Silk.NET.OpenGL;
+
+namespace Holdout.Desktop.Rendering;
+
+/// <summary>Draws the running scene, and models for the widgets. It leaves the context's state as it pleases.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    /// <summary>The baked shadows cover a square this wide, whose middle stays within the slack of what the camera looks at.</summary>
+    const float ShadowedWidth = 64f;
+    const float ShadowSlack = 14f;
+    const float FocusAhead = 16f;
+
+    readonly GraphicsDevice device;
+    readonly Pipeline pipeline;
+    readonly Sweeper sweeper;
+
+    public SceneRenderer(GL gl, string contentFolder)
+    {
+        device = new(gl);
+        pipeline = new(device, contentFolder);
+        sweeper = new(Sweep);
+        Models = new(device, pipeline, sweeper);
+    }
+
+    public ModelRenderer Models { get; }
+
+    /// <summary>How many draws the last picture of the scene took.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Fills a rectangle of a framebuffer with what the main camera sees; without a camera, it draws nothing.</summary>
+    public void Draw(uint framebuffer, int x, int y, int width, int height)
+    {
+        DrawCalls = device.DrawCalls = 0;
+        if (Camera.Main is not { } camera || width <= 0 || height <= 0)
+            return;
+
+        sweeper.SweepIfDue();
+        device.Reset();
+        var lighting = SceneLighting.Current?.Lighting ?? Lighting.Daylight;
+        Collect(camera, lighting, width / (float)height);
+
+        var fog = SceneLighting.Current is { ShowsFog: true } ? lighting.Fog : Color.Clear;
+        var picture = pipeline.Draw(lighting, lighting.Background, fog, width, height, multisampled: !device.IsSoftware);
+        device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        device.Gl.Viewport(x, y, (uint)width, (uint)height);
+        pipeline.Finisher.Show(picture, smoothEdges: device.IsSoftware);
+        pipeline.DrawOverlay();
+        DrawCalls = device.DrawCalls;
+    }
+
+    public void Dispose()
+    {
+        Models.Dispose();
+        pipeline.Dispose();
+        device.Dispose();
+    }
+
+    void Collect(Camera camera, Lighting lighting, float aspect)
+    {
+        var sun = SunProjection.Of(lighting);
+        var focus = camera.Position + camera.Object.Forward.Flat.Normalized * FocusAhead;
+        pipeline.View.Set(camera.Eye, camera.Lens(aspect));
+        pipeline.BakedShadows.Begin(sun, new Vector2(focus.X, focus.Z), ShadowedWidth, ShadowSlack);
+        pipeline.SoftShadows.Begin(sun);
+        pipeline.List.Begin(Shadowing.Scene);
+        foreach (var root in World.Roots)
+            pipeline.List.AddIfShown(root);
+    }
+
+    void Sweep()
+    {
+        pipeline.Sweep();
+        Models.Sweep();
+    }
+}

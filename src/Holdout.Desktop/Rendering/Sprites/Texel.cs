@@ -1,0 +1,26 @@
+using Holdout.Engine.Rendering;
+
+namespace Holdout.Desktop.Rendering;
+
+/// <summary>A point of a sprite.</summary>
+/// <param name="Heat">How far the tint gives way to white.</param>
+/// <param name="Shade">Darkens the tint when below 1.</param>
+readonly record struct Texel(float Alpha, float Heat = 0f, float Shade = 1f)
+{
+    public uint Packed
+    {
+        get
+        {
+            float alpha = Math.Clamp(Alpha, 0f, 1f);
+            float heat = Math.Clamp(Heat, 0f, 1f);
+            return new Color(Shade * (1f - heat) * alpha, heat * alpha, 0f, alpha).Packed;
+        }
+    }
+
+    /// <summary>Rises smoothly from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>, in either direction.</summary>
+    public static float Ramp(float from, float to, float value)
+    {
+        float t = Math.Clamp((value - from) / (to - from), 0f, 1f);
+        return t * t * (3f - 2f * t);
+    }
+}
