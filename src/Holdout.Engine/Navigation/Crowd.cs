@@ -1,0 +1,105 @@
+using System.Numerics;
+
+namespace Holdout.Engine.Navigation;
+
+/// <summary>
+/// Keeps walkers apart. They take their places one after another, in order of right of way, and each steps round those placed
+/// before it. Nobody pushes the one in front, so a crowd is never pressed together and a gateway never jams.
+/// </summary>
+sealed class Crowd(Walls walls)
+{
+    const float CellSize = 1.5f;
+    const int Passes = 4;
+
+    /// <summary>How fast walkers that find themselves inside each other come apart.</summary>
+    const float PartingSpeed = 5;
+
+    /// <summary>The share of a blocked move that goes into a step aside.</summary>
+    const float Sidestep = 0.5f;
+    const float NeighbourMargin = 0.2f;
+
+    readonly Lattice cells = new(walls.Min, walls.Max, CellSize);
+    readonly List<Placed> placed = [];
+    readonly List<Placed> neighbours = [];
+    float largestRadius;
+
+    /// <summary>For each cell, the number (from 1) of the walker placed in it last.</summary>
+    int[] LastInCell => field ??= new int[cells.Count];
+
+    public void Clear()
+    {
+        Array.Clear(LastInCell);
+        placed.Clear();
+        largestRadius = 0;
+    }
+
+    /// <summary>Where a walker's move ends, clear of the others and <paramref name="room"/> away from the walls.</summary>
+    public Vector2 Place(Vector2 from, Vector2 move, float radius, float room, float seconds)
+    {
+        var wanted = walls.Slide(from, move, room);
+        var longestDetour = move.Length() + PartingSpeed * seconds;
+        FindNeighbours(wanted, radius + NeighbourMargin);
+
+        var spot = wanted;
+        for (var pass = 0; pass < Passes; pass++)
+        {
+            var free = StepClear(spot, radius, pass == 0 ? move : Vector2.Zero);
+            if (free == spot)
+                break;
+
+            var detour = free - wanted;
+            spot = walls.Slide(spot, wanted + detour.Direction * MathF.Min(detour.Length(), longestDetour) - spot, room);
+        }
+
+        ref var last = ref LastInCell[cells.CellAt(spot)];
+        placed.Add(new Placed(spot, radius, last));
+        last = placed.Count;
+        largestRadius = MathF.Max(largestRadius, radius);
+        return spot;
+    }
+
+    Vector2 StepClear(Vector2 spot, float radius, Vector2 move)
+    {
+        var aside = Vector2.Zero;
+        foreach (var other in neighbours)
+        {
+            var offset = spot - other.Spot;
+            var depth = radius + other.Radius - offset.Length();
+            if (depth <= Plan.Tiny)
+                continue;
+
+            // Walkers on the very same spot each leave it another way.
+            var away = offset.Length() > Plan.Tiny ? offset.Direction : new Vector2(MathF.Cos(placed.Count), MathF.Sin(placed.Count));
+            var blocked = Math.Clamp(-Vector2.Dot(move, away), 0, depth);
+            spot += away * depth;
+            aside += away.Sideways * MathF.CopySign(blocked * Sidestep, Vector2.Dot(move, away.Sideways));
+        }
+
+        return spot + aside;
+    }
+
+    void FindNeighbours(Vector2 spot, float radius)
+    {
+        var reach = radius + largestRadius;
+        var (left, right) = (cells.ColumnAt(spot.X - reach), cells.ColumnAt(spot.X + reach));
+        neighbours.Clear();
+        for (int row = cells.RowAt(spot.Y - reach), top = cells.RowAt(spot.Y + reach); row <= top; row++)
+        {
+            foreach (var last in LastInCell.AsSpan(row * cells.Columns + left, right - left + 1))
+                AddNeighbours(last, spot, radius);
+        }
+    }
+
+    void AddNeighbours(int number, Vector2 spot, float radius)
+    {
+        while (number > 0)
+        {
+            var other = placed[number - 1];
+            if (Vector2.Distance(spot, other.Spot) < radius + other.Radius)
+                neighbours.Add(other);
+            number = other.EarlierInCell;
+        }
+    }
+
+    readonly record struct Placed(Vector2 Spot, float Radius, int EarlierInCell);
+}
