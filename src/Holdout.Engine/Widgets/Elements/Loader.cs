@@ -1,0 +1,4 @@
+namespace Holdout.Engine.Widgets;
+
+/// <summary>A picture chosen by code, through its URL.</summary>
+public sealed class Loader : PictureWidget;

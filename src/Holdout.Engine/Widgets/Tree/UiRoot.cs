@@ -1,0 +1,106 @@
+using System.Numerics;
+using Holdout.Engine.Scheduling;
+
+namespace Holdout.Engine.Widgets;
+
+/// <summary>The top of the widget tree. It answers the pointer and advances every widget animation.</summary>
+public sealed class UiRoot : Container, IEngineSystem, IDisposable
+{
+    /// <summary>How many points across and down are tried when a widget's middle is covered.</summary>
+    const int ProbesPerSide = 7;
+
+    readonly List<IAnimation> animations = [];
+    readonly TouchDispatcher dispatcher;
+
+    public UiRoot()
+    {
+        Size = DesignSize;
+        dispatcher = new(this);
+    }
+
+    /// <summary>Raised every frame, once the pointer has been answered.</summary>
+    internal event Action? InputHandled;
+
+    public static UiRoot Current => PerRun<UiRoot>.Value;
+    public static Vector2 DesignSize => new(Screen.DesignWidth, Screen.DesignHeight);
+
+    public UiPackages Packages { get; } = new();
+    public FontRegistry Fonts { get; } = new();
+    public ButtonSound ButtonSound { get; } = new();
+    public bool BringsWindowsToFront { get; set; }
+
+    Vector2 UnitsPerPixel => Size / new Vector2(Screen.Width, Screen.Height);
+
+    public Vector2 ScreenToRoot(Vector2 pixel) => new Vector2(pixel.X, Screen.Height - pixel.Y) * UnitsPerPixel;
+
+    public Vector2 RootToScreen(Vector2 point) => new Vector2(point.X, Height - point.Y) / UnitsPerPixel;
+
+    /// <summary>The widget that a touch at a point of the root would land on.</summary>
+    public Widget? WidgetAt(Vector2 point) => HitTest(point);
+
+    /// <summary>The widgets of a kind that are on screen.</summary>
+    public IEnumerable<T> OnScreen<T>() where T : Widget => Descendants().OfType<T>().Where(widget => widget.IsOnScreen);
+
+    /// <summary>A screen point at which a touch reaches the widget, its middle if possible; null if there is none.</summary>
+    public Vector2? FindTouchPoint(Widget widget)
+    {
+        var probes = Enumerable.Range(0, ProbesPerSide * ProbesPerSide)
+            .Select(i => new Vector2(i % ProbesPerSide + 0.5f, i / ProbesPerSide + 0.5f) / ProbesPerSide)
+            .OrderBy(fraction => Vector2.Distance(fraction, new(0.5f)));
+        return probes.Select(fraction => widget.LocalToRoot(fraction * widget.Size))
+            .Where(point => BoxContains(point) && widget.Contains(WidgetAt(point)))
+            .Select(point => (Vector2?)RootToScreen(point))
+            .FirstOrDefault();
+    }
+
+    internal void Animate(IAnimation animation)
+    {
+        if (!animations.Contains(animation))
+        {
+            animations.Add(animation);
+        }
+    }
+
+    void IEngineSystem.Run(FramePhase phase)
+    {
+        if (phase == FramePhase.Input)
+        {
+            dispatcher.Run();
+            InputHandled?.Invoke();
+        }
+        else if (phase == FramePhase.Widgets)
+        {
+            AdvanceAnimations();
+        }
+    }
+
+    /// <summary>An animation that another one's callback starts waits for the next frame.</summary>
+    void AdvanceAnimations()
+    {
+        var index = 0;
+        for (var left = animations.Count; left > 0; left--)
+        {
+            if (Advance(animations[index]))
+            {
+                index++;
+            }
+            else
+            {
+                animations.RemoveAt(index);
+            }
+        }
+    }
+
+    static bool Advance(IAnimation animation)
+    {
+        try
+        {
+            return animation.Advance(GameTime.RealDelta);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return true;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Holdout.Engine.Widgets;
+
+public enum WidgetBlend
+{
+    Normal,
+    Add,
+}
