@@ -14,6 +14,7 @@ public static class GameContent
         SealedTables.Register();
         Templates.ServiceTemplates.Register();
         Layers.Install();
+        UiContent.Register();
         Sounds.SoundLibrary.Register();
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Holdout.Engine.Tweens;
 
 namespace Holdout.Engine.Widgets;
 
@@ -20,6 +21,7 @@ public class ProgressBar : Container
     TextField? title;
     float fullWidth;
     float shownValue;
+    Tween tween;
 
     public float Min
     {
@@ -33,10 +35,15 @@ public class ProgressBar : Container
         set => Change(ref field, value);
     } = 100f;
 
+    /// <summary>Setting it ends a tween under way.</summary>
     public float Value
     {
         get => shownValue;
-        set => Change(ref shownValue, value);
+        set
+        {
+            tween.Kill();
+            Change(ref shownValue, value);
+        }
     }
 
     public ProgressTitle TitleType
@@ -46,6 +53,14 @@ public class ProgressBar : Container
     }
 
     public float Fraction => Max > Min ? Math.Clamp((Value - Min) / (Max - Min), 0f, 1f) : 0f;
+
+    /// <summary>Moves the value evenly, on scaled time, in place of any tween under way.</summary>
+    public Tween TweenValue(float to, float seconds)
+    {
+        tween.Kill();
+        tween = Tween.Value(this, Value, to, seconds, static (target, value) => target.Change(ref target.shownValue, value));
+        return tween.Eased(Ease.Linear);
+    }
 
     protected internal override void ConstructFromXML(ComponentDescription description)
     {

@@ -1,3 +1,6 @@
+using Holdout.Engine.Audio;
+using Holdout.Engine.Resources;
+
 namespace Holdout.Engine.Widgets;
 
 /// <summary>The sound that every button makes when it is clicked.</summary>
@@ -10,9 +13,9 @@ public sealed class ButtonSound
 
     internal void Play()
     {
-        if (IsEnabled && Url is not null)
+        if (IsEnabled && Url is not null && Assets.Find<AudioClip>(Url) is { } clip)
         {
-            Log.Info(Url);
+            Mixer.Current.Play(clip, new Playback(Volume: 1f));
         }
     }
 }

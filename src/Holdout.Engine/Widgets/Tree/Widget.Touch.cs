@@ -5,15 +5,15 @@ namespace Holdout.Engine.Widgets;
 public abstract partial class Widget
 {
     /// <summary>Pressed and released on this widget or on something inside it.</summary>
-    public TouchEvent Clicked => field ??= new();
+    public TouchEvent Clicked { get; } = new();
 
-    public TouchEvent TouchBegan => field ??= new();
+    public TouchEvent TouchBegan { get; } = new();
 
     /// <summary>The pointer moved after a press on this widget, wherever it is now.</summary>
-    public TouchEvent TouchMoved => field ??= new();
+    public TouchEvent TouchMoved { get; } = new();
 
     /// <summary>A press on this widget was released, wherever the pointer is now.</summary>
-    public TouchEvent TouchEnded => field ??= new();
+    public TouchEvent TouchEnded { get; } = new();
 
     /// <summary>Whether the steering keys count as a drag on this widget.</summary>
     public bool AcceptsKeyDrag { get; set; }

@@ -1,10 +1,10 @@
-using System.Numerics;
 using Holdout.Engine.Rendering;
+using Holdout.Engine.Tweens;
 
 namespace Holdout.Engine.Widgets;
 
 /// <summary>Anything in the widget tree. Coordinates are design units, y down; the position is the top-left corner.</summary>
-public abstract partial class Widget
+public abstract partial class Widget : ITweenTarget
 {
     public string Name { get; set; } = "";
     public Container? Parent { get; internal set; }
