@@ -39,7 +39,8 @@ public sealed class DialConfigDataTable() : DataTable<DialConfigDataTable, DialC
         dic.Values.FirstOrDefault(row => row.Lv > lv) ?? dic.Values.Last();
 
     /// <summary>The same rows under the keys 1, 2, 3 and so on.</summary>
-    public Dictionary<int, DialConfigDataTableItem> sortDic(Dictionary<int, DialConfigDataTableItem> rows) => Numbered(rows.Values);
+    public Dictionary<int, DialConfigDataTableItem> sortDic(Dictionary<int, DialConfigDataTableItem> rows) =>
+        Numbered(rows.Values);
 
     protected override void BuildIndexes()
     {

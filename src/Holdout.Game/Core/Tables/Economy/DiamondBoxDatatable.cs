@@ -58,9 +58,10 @@ public sealed class DiamondBoxDatatable() : DataTable<DiamondBoxDatatable, Diamo
         }
     }
 
-    (int Earliest, int Sure) DropWindow(DiamondBoxDatatableItem item) => CSVHelper.GetIntArray(item.time) is [var earliest, var sure]
-        ? (earliest, sure)
-        : throw Malformed(item.ID, nameof(item.time), "two integers joined by '#' are needed");
+    (int Earliest, int Sure) DropWindow(DiamondBoxDatatableItem item) =>
+        CSVHelper.GetIntArray(item.time) is [var earliest, var sure]
+            ? (earliest, sure)
+            : throw Malformed(item.ID, nameof(item.time), "two integers joined by '#' are needed");
 
     static bool IsOwned(DiamondBoxDatatableItem item) => (AwardType)item.typeID == AwardType.GunWeapon
         ? WeaponInfo.Instance.HasUnlockWeapon(item.number)

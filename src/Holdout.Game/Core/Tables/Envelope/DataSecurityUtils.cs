@@ -57,5 +57,6 @@ public static class DataSecurityUtils
     }
 
     static string BuildSetting(string name) =>
-        typeof(DataSecurityUtils).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == name).Value!;
+        typeof(DataSecurityUtils).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(entry => entry.Key == name).Value!;
 }

@@ -26,7 +26,8 @@ public sealed class GlobalConfigDataTable() : DataTable<GlobalConfigDataTable, G
     protected override void BuildIndexes()
     {
         config_DialDataDic = dic.Values.Where(row => row.Id is >= FirstWheelId and <= LastWheelId).Index().ToDictionary();
-        config_DialParamDic = config_DialDataDic.ToDictionary(slot => slot.Key, slot => Read(slot.Value.Id, CSVHelper.ParseWhole));
+        config_DialParamDic =
+            config_DialDataDic.ToDictionary(slot => slot.Key, slot => Read(slot.Value.Id, CSVHelper.ParseWhole));
     }
 }
 

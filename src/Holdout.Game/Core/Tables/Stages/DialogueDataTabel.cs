@@ -6,7 +6,7 @@ public sealed class DialogueDataTabel() : DataTable<DialogueDataTabel, DialogueD
     public const int Opening = 1;
     public const int Closing = 2;
 
-    /// <summary>A stage's lines under the keys <see cref="Opening"/> and <see cref="Closing"/>; either list may be empty.</summary>
+    /// <summary>A stage's lines under <see cref="Opening"/> and <see cref="Closing"/>; either list may be empty.</summary>
     public Dictionary<int, List<DialogueDataTabelItem>> getItemDataByLevel(int level) => new()
     {
         [Opening] = [.. dic.Values.Where(line => line.level == level && line.type == Opening)],
