@@ -17,8 +17,11 @@ public sealed class PictureLibrary
     {
         this.fonts = fonts;
         house = new SvgDocument(XElement.Load(Path.Combine(folder, HouseStyle + ".svg")), null);
-        foreach (string file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Order())
+        foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Order())
+        {
             files[Path.GetFileNameWithoutExtension(file)] = file;
+        }
+
         files.Remove(HouseStyle);
     }
 
@@ -27,7 +30,10 @@ public sealed class PictureLibrary
     public SvgDocument? Find(string name)
     {
         if (!pictures.TryGetValue(name, out var picture) && files.TryGetValue(name, out string? file))
+        {
             pictures[name] = picture = new SvgDocument(XElement.Load(file), house);
+        }
+
         return picture;
     }
 

@@ -25,17 +25,20 @@ sealed record SvgArtist(SKCanvas Canvas, PictureLibrary Library, FontBook Fonts)
         var scale = new SKPoint(box.Width / size.Width, box.Height / size.Height);
         if (root["preserveAspectRatio"] != "none")
         {
-            float fitting = Math.Min(scale.X, scale.Y);
+            var fitting = Math.Min(scale.X, scale.Y);
             scale.X = scale.Y = root["stretch"] == "corners" ? Math.Min(fitting, 1) : fitting;
         }
 
         var spare = new SKSize(box.Width / scale.X - size.Width, box.Height / scale.Y - size.Height);
-        bool stretches = root["stretch"] is not null;
+        var stretches = root["stretch"] is not null;
         Canvas.Save();
         Canvas.Translate(box.Location);
         Canvas.Scale(scale);
         if (!stretches)
+        {
             Canvas.Translate(spare.Width / 2, spare.Height / 2);
+        }
+
         (this with { Gap = stretches ? spare : SKSize.Empty }).Draw(root);
         Canvas.Restore();
     }
@@ -43,16 +46,23 @@ sealed record SvgArtist(SKCanvas Canvas, PictureLibrary Library, FontBook Fonts)
     void Draw(SvgNode node)
     {
         if (node.Kind is "defs" or "style" or "title" or "clipPath" or "linearGradient" or "radialGradient")
+        {
             return;
+        }
 
-        float opacity = node.Number("opacity", 1);
+        var opacity = node.Number("opacity", 1);
         if (Silhouette > 0 && (opacity < 1 || node.Number("blur") > 0))
+        {
             return;
+        }
 
-        int depth = Canvas.Save();
+        var depth = Canvas.Save();
         Canvas.Concat(SvgValues.Transform(node["transform"]));
         if (node["clip-path"] is { } clip)
+        {
             Clip(node.Follow(clip));
+        }
+
         if (opacity < 1)
         {
             using var fade = new SKPaint { Color = SKColors.Black.WithAlpha((byte)(opacity * 255)) };
@@ -60,7 +70,10 @@ sealed record SvgArtist(SKCanvas Canvas, PictureLibrary Library, FontBook Fonts)
         }
 
         if (Silhouette == 0 && node.Number("outline") is > 0 and var outline)
+        {
             DrawOutline(node, outline);
+        }
+
         DrawContent(node);
         Canvas.RestoreToCount(depth);
     }
@@ -81,7 +94,9 @@ sealed record SvgArtist(SKCanvas Canvas, PictureLibrary Library, FontBook Fonts)
         if (node.Kind is "svg" or "g")
         {
             foreach (var child in node.Children)
+            {
                 Draw(child);
+            }
         }
         else if (node.Kind == "use")
         {
@@ -105,7 +120,7 @@ sealed record SvgArtist(SKCanvas Canvas, PictureLibrary Library, FontBook Fonts)
         {
             var picture = Library.Find(Path.GetFileNameWithoutExtension(reference))
                 ?? throw new FormatException($"There is no picture {reference}.");
-            float width = node.Number("width", picture.Size.Width);
+            var width = node.Number("width", picture.Size.Width);
             Draw(picture, SKRect.Create(width, node.Number("height", width * picture.Size.Height / picture.Size.Width)), node);
         }
 
@@ -123,22 +138,36 @@ sealed record SvgArtist(SKCanvas Canvas, PictureLibrary Library, FontBook Fonts)
             return;
         }
 
-        bool strokeFirst = node.Inherited("paint-order") == "stroke";
+        var strokeFirst = node.Inherited("paint-order") == "stroke";
         if (stroke is not null && strokeFirst)
+        {
             Canvas.DrawPath(path, stroke);
+        }
+
         if (fill is not null)
+        {
             Canvas.DrawPath(path, fill);
+        }
+
         if (fill is not null && node.InheritedNumber("bevel") is > 0 and var bevel)
+        {
             DrawBevel(path, bevel, stroke is null || strokeFirst ? 0 : stroke.StrokeWidth / 2);
+        }
+
         if (stroke is not null && !strokeFirst)
+        {
             Canvas.DrawPath(path, stroke);
+        }
     }
 
     void DrawSilhouette(SKPath path, bool isFilled, float strokeWidth)
     {
         using var paint = new SKPaint { IsAntialias = true, Color = Ink, StrokeCap = SKStrokeCap.Round };
         if (isFilled)
+        {
             Canvas.DrawPath(path, paint);
+        }
+
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeJoin = SKStrokeJoin.Round;
         paint.StrokeWidth = strokeWidth + 2 * Silhouette / PixelsPerUnit;
@@ -155,7 +184,7 @@ sealed record SvgArtist(SKCanvas Canvas, PictureLibrary Library, FontBook Fonts)
 
     void DrawRim(SKPath path, float depth, SKColor color, SKBlendMode blend)
     {
-        float pixels = depth * PixelsPerUnit;
+        var pixels = depth * PixelsPerUnit;
         Canvas.Save();
         Canvas.ClipPath(path, antialias: true);
         Canvas.SetMatrix(Canvas.TotalMatrix.PostConcat(SKMatrix.CreateTranslation(pixels * 0.45f, pixels)));
@@ -182,12 +211,19 @@ sealed record SvgArtist(SKCanvas Canvas, PictureLibrary Library, FontBook Fonts)
     {
         var path = SvgShapes.PathOf(node, Fonts);
         if (node.Inherited("fill-rule") == "evenodd")
+        {
             path.FillType = SKPathFillType.EvenOdd;
+        }
+
         if (Gap.IsEmpty)
+        {
             return path;
+        }
 
         using (path)
+        {
             return SvgShapes.PullApart(path, new SKPoint(node.Document.Size.Width / 2, node.Document.Size.Height / 2), Gap);
+        }
     }
 
     static float Determinant(SKMatrix matrix) => matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY;

@@ -10,7 +10,9 @@ static class SvgBrushes
     public static SKPaint? Stroke(SvgNode node, SKRect bounds)
     {
         if (Brush(node, "stroke", node.Inherited("stroke") ?? "none", bounds) is not { } paint)
+        {
             return null;
+        }
 
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = node.InheritedNumber("stroke-width", 1);
@@ -28,13 +30,18 @@ static class SvgBrushes
     static SKPaint? Brush(SvgNode node, string property, string value, SKRect bounds)
     {
         if (value == "none")
+        {
             return null;
-        if (value == "currentColor")
-            value = node.Inherited("color") ?? "black";
+        }
 
-        bool isGradient = value.StartsWith("url(", StringComparison.Ordinal);
+        if (value == "currentColor")
+        {
+            value = node.Inherited("color") ?? "black";
+        }
+
+        var isGradient = value.StartsWith("url(", StringComparison.Ordinal);
         using var shader = isGradient ? Gradient(node.Follow(value), bounds) : null;
-        float blur = node.InheritedNumber("blur");
+        var blur = node.InheritedNumber("blur");
         using var softener = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
         var color = Faded(isGradient ? SKColors.Black : SvgValues.Color(value), node.InheritedNumber(property + "-opacity", 1));
         return new SKPaint { IsAntialias = true, IsDither = isGradient, Color = color, Shader = shader, MaskFilter = softener };
@@ -44,7 +51,7 @@ static class SvgBrushes
     {
         var stops = gradient.Children.ToArray();
         var colors = Array.ConvertAll(stops, StopColor);
-        float[] offsets = Array.ConvertAll(stops, stop => stop.Number("offset"));
+        var offsets = Array.ConvertAll(stops, stop => stop.Number("offset"));
         var space = gradient["gradientUnits"] == "userSpaceOnUse"
             ? SKMatrix.Identity
             : SKMatrix.CreateScaleTranslation(Math.Max(bounds.Width, 1), Math.Max(bounds.Height, 1), bounds.Left, bounds.Top);

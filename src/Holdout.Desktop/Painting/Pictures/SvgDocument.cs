@@ -22,9 +22,14 @@ public sealed partial class SvgDocument
         foreach (var element in root.Descendants())
         {
             if (element.Attribute("id") is { } id)
+            {
                 ids[id.Value] = element;
+            }
+
             if (element.Name.LocalName == "style")
+            {
                 ReadRules(element.Value);
+            }
         }
     }
 
@@ -34,7 +39,7 @@ public sealed partial class SvgDocument
     /// <summary>The element that "#id" or "url(#id)" names.</summary>
     public XElement Find(string reference)
     {
-        string id = reference[(reference.IndexOf('#') + 1)..].TrimEnd(')');
+        var id = reference[(reference.IndexOf('#') + 1)..].TrimEnd(')');
         return ids.GetValueOrDefault(id) ?? house?.Find(reference) ?? throw new FormatException($"Nothing has the id {id}.");
     }
 
@@ -48,7 +53,9 @@ public sealed partial class SvgDocument
             foreach (Capture selector in rule.Groups["class"].Captures)
             {
                 foreach (Match declaration in DeclarationPattern().Matches(rule.Groups["body"].Value))
+                {
                     rules[(selector.Value, declaration.Groups[1].Value)] = declaration.Groups[2].Value.Trim();
+                }
             }
         }
     }

@@ -26,8 +26,11 @@ static class SvgShapes
         var points = new SKPoint[4];
         for (var verb = segments.Next(points); verb != SKPathVerb.Done; verb = segments.Next(points))
         {
-            for (int i = 0; i < points.Length; i++)
+            for (var i = 0; i < points.Length; i++)
+            {
                 points[i].Offset(Share(points[i].X, seam.X) * gap.Width, Share(points[i].Y, seam.Y) * gap.Height);
+            }
+
             Append(builder, verb, points, segments);
         }
 
@@ -82,7 +85,7 @@ static class SvgShapes
     static SKPath Lettering(SvgNode node, FontBook fonts)
     {
         var path = fonts.Outline(node.Text, node.InheritedNumber("font-size", 16));
-        float shift = node.Inherited("text-anchor") switch
+        var shift = node.Inherited("text-anchor") switch
         {
             "middle" => path.TightBounds.MidX,
             "end" => path.TightBounds.Right,

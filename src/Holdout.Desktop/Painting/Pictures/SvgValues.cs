@@ -27,9 +27,9 @@ static class SvgValues
     public static SKMatrix Transform(string? text)
     {
         var matrix = SKMatrix.Identity;
-        foreach (string step in (text ?? "").Split(')', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        foreach (var step in (text ?? "").Split(')', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
-            string name = step.Split('(')[0];
+            var name = step.Split('(')[0];
             matrix = matrix.PreConcat(Step(name, Numbers(step[name.Length..].TrimStart('('))));
         }
 

@@ -9,14 +9,16 @@ public sealed class FontBook(string folder) : IDisposable
     /// <summary>The size at which text is measured; every other size is a scale of it.</summary>
     public const float Em = 64f;
 
+    /// <summary>The resource name of the body face. Every other name stands for the display face.</summary>
+    public const string BodyResource = "Fonts/NotoSansSC-Bold";
+
     public SKFont Display { get; } = Load(Path.Combine(folder, "LilitaOne-Regular.ttf"));
     public SKFont Body { get; } = Load(Path.Combine(folder, "NotoSansSC-Bold.ttf"));
 
-    public SKFont FontFor(Rune character) => Display.ContainsGlyph(character.Value) ? Display : Body;
+    public SKFont FontFor(Rune character, bool prefersBody = false) =>
+        !prefersBody && Display.ContainsGlyph(character.Value) ? Display : Body;
 
     public bool HasGlyph(Rune character) => FontFor(character).ContainsGlyph(character.Value);
-
-    public float Advance(Rune character) => FontFor(character).MeasureText(character.ToString());
 
     /// <summary>The outline of one line of text that starts at the origin, on its baseline.</summary>
     public SKPath Outline(string text, float size)
@@ -25,9 +27,10 @@ public sealed class FontBook(string folder) : IDisposable
         float x = 0;
         foreach (var character in text.EnumerateRunes())
         {
-            using var glyph = FontFor(character).GetTextPath(character.ToString(), new SKPoint(x, 0));
+            var font = FontFor(character);
+            using var glyph = font.GetTextPath(character.ToString(), new SKPoint(x, 0));
             builder.AddPath(glyph, SKMatrix.CreateScale(size / Em, size / Em));
-            x += Advance(character);
+            x += font.MeasureText(character.ToString());
         }
 
         return builder.Detach();

@@ -1,0 +1,57 @@
+using Holdout.Engine;
+using Holdout.Engine.Widgets;
+using SkiaSharp;
+
+namespace Holdout.Desktop.Painting;
+
+/// <summary>Pictures by name, from a file or else from a model, drawn once for each size that they are shown at.</summary>
+sealed class PictureSprites(PictureLibrary library, IModelViews? models) : SpriteCache<PictureSprites.Key>(megabytes: 32)
+{
+    readonly HashSet<string> reported = [];
+
+    public Sprite? For(PictureWidget widget, float density) =>
+        widget.Picture is { } name ? Get(new Key(name, widget.Fit, widget.Size.OnPixels(density), density)) : null;
+
+    public void Draw(SKCanvas canvas, string name, SKRect box, PictureFit fit)
+    {
+        if (library.Find(name) is { } picture)
+        {
+            DrawFile(canvas, picture, box, fit);
+            return;
+        }
+
+        using var image = models?.Picture(name, SKRectI.Round(canvas.TotalMatrix.MapRect(box)).Size);
+        if (image is not null)
+        {
+            canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+        else if (reported.Add(name))
+        {
+            Log.Warning($"There is no picture \"{name}\".");
+        }
+    }
+
+    protected override Sprite? Make(Key key)
+    {
+        var box = SKRect.Create(key.Box);
+        return Sprite.Rasterise(box, key.Density, canvas => Draw(canvas, key.Name, box, key.Fit));
+    }
+
+    void DrawFile(SKCanvas canvas, SvgDocument picture, SKRect box, PictureFit fit)
+    {
+        if (fit == PictureFit.Stretch && picture.Root.Attribute("stretch") is null)
+        {
+            canvas.Save();
+            canvas.Translate(box.Location);
+            canvas.Scale(box.Width / picture.Size.Width, box.Height / picture.Size.Height);
+            library.Draw(canvas, picture, SKRect.Create(picture.Size));
+            canvas.Restore();
+        }
+        else
+        {
+            library.Draw(canvas, picture, fit == PictureFit.Cover ? box.AspectFill(picture.Size) : box);
+        }
+    }
+
+    internal readonly record struct Key(string Name, PictureFit Fit, SKSize Box, float Density);
+}

@@ -1,0 +1,48 @@
+using Holdout.Engine.Widgets;
+using SkiaSharp;
+
+namespace Holdout.Desktop.Painting;
+
+/// <summary>Texts laid out, outlined and drawn once for as long as they read the same.</summary>
+sealed class TextSprites(FontBook fonts, PictureSprites pictures) : SpriteCache<TextSprites.Key>(megabytes: 6)
+{
+    public Sprite? For(TextField field, float density)
+    {
+        if (field.Runs.Count == 0)
+        {
+            return null;
+        }
+
+        var prefersBody = field.Root?.Fonts.Resolve(field.Style.Font) == FontBook.BodyResource;
+        return Get(new Key(new Wording(field.Runs), field.Style, field.Align, prefersBody, field.Size.ToSkia(), density));
+    }
+
+    protected override Sprite? Make(Key key)
+    {
+        var layout = new TextLayout(Letter.Spell(key.Wording.Runs, fonts, key.PrefersBody), key.Style, key.Box);
+        var block = new TextBlock(layout, key.Style with { Align = key.Align }, key.Box);
+        return Sprite.Rasterise(block.Bounds, key.Density, canvas => block.Draw(canvas, pictures));
+    }
+
+    internal readonly record struct Key(
+        Wording Wording, TextStyle Style, TextAlign Align, bool PrefersBody, SKSize Box, float Density);
+
+    /// <summary>Runs compared by what they say, so that equal texts share a sprite.</summary>
+    internal readonly record struct Wording(IReadOnlyList<TextRun> Runs)
+    {
+        public bool Equals(Wording other) => ReferenceEquals(Runs, other.Runs) || SameRuns(other.Runs);
+
+        public override int GetHashCode() => HashCode.Combine(Runs[0].Value, Runs[^1].Value);
+
+        bool SameRuns(IReadOnlyList<TextRun> others)
+        {
+            var same = Runs.Count == others.Count;
+            for (var i = 0; same && i < Runs.Count; i++)
+            {
+                same = Runs[i] == others[i];
+            }
+
+            return same;
+        }
+    }
+}

@@ -1,0 +1,163 @@
+using System.Numerics;
+using Holdout.Engine.Widgets;
+using SkiaSharp;
+
+namespace Holdout.Desktop.Painting;
+
+/// <summary>
+/// Draws the widget tree. Every picture, text and shape is rasterised once at its real pixel size, so a frame is only a row
+/// of textured rectangles.
+/// </summary>
+public sealed class WidgetPainter : IDisposable
+{
+    /// <summary>A widget enlarged beyond this is rasterised twice as finely, unless it is a large one.</summary>
+    const float FineZoom = 1.3f;
+
+    const float LargeSide = 480f;
+    const float Invisible = 0.002f;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly IModelViews? models;
+    readonly FontBook fonts;
+    readonly PictureSprites pictures;
+    readonly TextSprites texts;
+    readonly ShapeSprites shapes = new();
+    readonly Clipper clipper = new();
+    readonly Brush brush = new();
+    float screenDensity;
+
+    public WidgetPainter(string contentFolder, IModelViews? models = null)
+    {
+        this.models = models;
+        fonts = new FontBook(Path.Combine(contentFolder, "fonts"));
+        pictures = new PictureSprites(new PictureLibrary(Path.Combine(contentFolder, "pictures"), fonts), models);
+        texts = new TextSprites(fonts, pictures);
+    }
+
+    /// <summary>Paints onto a canvas whose matrix maps design units to pixels.</summary>
+    public void Paint(SKCanvas canvas, Widget root)
+    {
+        var view = canvas.TotalMatrix;
+        screenDensity = view.ScaleX;
+        var depth = canvas.Save();
+        try
+        {
+            Paint(canvas, root, new Placement(new Matrix3x2(view.ScaleX, 0, 0, view.ScaleX, view.TransX, view.TransY)).Of(root));
+        }
+        finally
+        {
+            canvas.RestoreToCount(depth);
+        }
+
+        pictures.EndFrame();
+        texts.EndFrame();
+        shapes.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        pictures.Dispose();
+        texts.Dispose();
+        shapes.Dispose();
+        clipper.Dispose();
+        brush.Dispose();
+        fonts.Dispose();
+    }
+
+    void Paint(SKCanvas canvas, Widget widget, Placement place)
+    {
+        if (place.Alpha < Invisible || place.Density < Invisible)
+        {
+            return;
+        }
+
+        canvas.SetMatrix(place.Matrix.ToSkia());
+        if (widget is PictureWidget { FillMethod: not FillMethod.None, FillAmount: < 1f } filled)
+        {
+            canvas.Save();
+            clipper.ToFill(canvas, filled);
+            PaintOwn(canvas, widget, place);
+            canvas.Restore();
+        }
+        else if (widget.Size == Vector2.Zero || !canvas.QuickReject(SKRect.Create(widget.Size.ToSkia())))
+        {
+            PaintOwn(canvas, widget, place);
+        }
+
+        if (widget is Container container)
+        {
+            PaintChildren(canvas, container, place);
+        }
+    }
+
+    void PaintOwn(SKCanvas canvas, Widget widget, Placement place)
+    {
+        var isEnlarged = place.Density > screenDensity * FineZoom && Math.Max(widget.Width, widget.Height) < LargeSide;
+        var density = isEnlarged ? screenDensity * 2 : screenDensity;
+        if (widget.Shape is { } shape && (shape.Top.A > 0f || shape.Bottom.A > 0f || shape.OutlineWidth > 0f))
+        {
+            Stamp(canvas, shapes.For(widget, shape, density), widget, place);
+        }
+
+        switch (widget)
+        {
+            case PictureWidget picture:
+                Stamp(canvas, pictures.For(picture, density), widget, place.Flipped(picture));
+                break;
+            case TextField text:
+                Stamp(canvas, texts.For(text, density), widget, place);
+                break;
+            case Graph graph:
+                Stamp(canvas, Hosted(graph), widget, place);
+                break;
+        }
+    }
+
+    void PaintChildren(SKCanvas canvas, Container container, Placement place)
+    {
+        var depth = canvas.Save();
+        if (container.Clips)
+        {
+            canvas.SetMatrix(place.Matrix.ToSkia());
+            canvas.ClipRect(SKRect.Create(container.Size.ToSkia()));
+        }
+
+        if (container.Mask is { } mask)
+        {
+            canvas.SetMatrix(place.Of(mask).Matrix.ToSkia());
+            clipper.ToMask(canvas, mask, container.InvertsMask);
+        }
+
+        foreach (var child in container.DrawOrder)
+        {
+            if (child.IsShown)
+            {
+                Paint(canvas, child, place.Of(child));
+            }
+        }
+
+        canvas.RestoreToCount(depth);
+    }
+
+    Sprite? Hosted(Graph graph)
+    {
+        if (models is null || graph.Content is not { } content)
+        {
+            return null;
+        }
+
+        var area = SKRect.Create(graph.Size.OnPixels(screenDensity));
+        var pixels = Vector2.Round(graph.Size * screenDensity).ToSkia().ToSizeI();
+        return new Sprite(models.Hosted(content, area, pixels), area);
+    }
+
+    void Stamp(SKCanvas canvas, Sprite? sprite, Widget widget, Placement place)
+    {
+        if (sprite is var (image, area))
+        {
+            canvas.SetMatrix(place.Snapped(screenDensity).ToSkia());
+            canvas.DrawImage(image, area, Smooth, brush.For(place, widget.Tint));
+        }
+    }
+}
