@@ -13,7 +13,7 @@ readonly record struct Sprite(SKImage Image, SKRect Area)
     public static Sprite? Rasterise(SKRect area, float density, Action<SKCanvas> draw)
     {
         density = Math.Min(density, LargestSide / Math.Max(area.Width, area.Height));
-        var pixels = SKRectI.Round(SKMatrix.CreateScale(density, density).MapRect(area));
+        (var pixels, area) = OnPixels(area, density);
         if (pixels.Width <= 0 || pixels.Height <= 0)
         {
             return null;
@@ -23,6 +23,13 @@ readonly record struct Sprite(SKImage Image, SKRect Area)
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(density);
         draw(surface.Canvas);
-        return new Sprite(surface.Snapshot(), SKMatrix.CreateScale(1 / density, 1 / density).MapRect(pixels));
+        return new Sprite(surface.Snapshot(), area);
+    }
+
+    /// <summary>The whole pixels nearest to an area, and the area that they cover.</summary>
+    public static (SKRectI Pixels, SKRect Area) OnPixels(SKRect area, float density)
+    {
+        var pixels = SKRectI.Round(SKMatrix.CreateScale(density, density).MapRect(area));
+        return (pixels, SKMatrix.CreateScale(1 / density, 1 / density).MapRect(pixels));
     }
 }

@@ -31,7 +31,7 @@ public sealed class WidgetPainter : IDisposable
     {
         this.models = models;
         fonts = new FontBook(Path.Combine(contentFolder, "fonts"));
-        pictures = new PictureSprites(new PictureLibrary(Path.Combine(contentFolder, "pictures"), fonts), models);
+        pictures = new PictureSprites(new PictureLibrary(Path.Combine(contentFolder, "pictures"), fonts, models));
         texts = new TextSprites(fonts, pictures);
     }
 
@@ -147,9 +147,9 @@ public sealed class WidgetPainter : IDisposable
             return null;
         }
 
-        var area = SKRect.Create(graph.Size.OnPixels(screenDensity));
-        var pixels = Vector2.Round(graph.Size * screenDensity).ToSkia().ToSizeI();
-        return new Sprite(models.Hosted(content, area, pixels), area);
+        var reach = SKRect.Inflate(SKRect.Create(graph.Size.ToSkia()), graph.Reach, graph.Reach);
+        var (pixels, area) = Sprite.OnPixels(reach, screenDensity);
+        return pixels.Width > 0 && pixels.Height > 0 ? new Sprite(models.Hosted(content, area, pixels.Size), area) : null;
     }
 
     void Stamp(SKCanvas canvas, Sprite? sprite, Widget widget, Placement place)

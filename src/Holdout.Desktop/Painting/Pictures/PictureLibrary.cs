@@ -9,13 +9,14 @@ public sealed class PictureLibrary
     const string HouseStyle = "house";
 
     readonly FontBook fonts;
+    readonly IModelViews? models;
     readonly SvgDocument house;
     readonly Dictionary<string, string> files = [];
     readonly Dictionary<string, SvgDocument> pictures = [];
 
-    public PictureLibrary(string folder, FontBook fonts)
+    public PictureLibrary(string folder, FontBook fonts, IModelViews? models = null)
     {
-        this.fonts = fonts;
+        (this.fonts, this.models) = (fonts, models);
         house = new SvgDocument(XElement.Load(Path.Combine(folder, HouseStyle + ".svg")), null);
         foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Order())
         {
@@ -39,4 +40,16 @@ public sealed class PictureLibrary
 
     /// <summary>Draws a picture into a box: centred and as large as fits, unless it is one that stretches.</summary>
     public void Draw(SKCanvas canvas, SvgDocument picture, SKRect box) => new SvgArtist(canvas, this, fonts).Draw(picture, box);
+
+    /// <summary>Draws the picture of that name that is rendered from a model; false if there is none.</summary>
+    public bool DrawModel(SKCanvas canvas, string name, SKRect box)
+    {
+        using var image = models?.Picture(name, SKRectI.Round(canvas.TotalMatrix.MapRect(box)).Size);
+        if (image is not null)
+        {
+            canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        return image is not null;
+    }
 }

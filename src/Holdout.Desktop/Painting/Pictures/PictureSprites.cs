@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Holdout.Desktop.Painting;
 
 /// <summary>Pictures by name, from a file or else from a model, drawn once for each size that they are shown at.</summary>
-sealed class PictureSprites(PictureLibrary library, IModelViews? models) : SpriteCache<PictureSprites.Key>(megabytes: 32)
+sealed class PictureSprites(PictureLibrary library) : SpriteCache<PictureSprites.Key>(megabytes: 32)
 {
     readonly HashSet<string> reported = [];
 
@@ -17,15 +17,8 @@ sealed class PictureSprites(PictureLibrary library, IModelViews? models) : Sprit
         if (library.Find(name) is { } picture)
         {
             DrawFile(canvas, picture, box, fit);
-            return;
         }
-
-        using var image = models?.Picture(name, SKRectI.Round(canvas.TotalMatrix.MapRect(box)).Size);
-        if (image is not null)
-        {
-            canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear));
-        }
-        else if (reported.Add(name))
+        else if (!library.DrawModel(canvas, name, box) && reported.Add(name))
         {
             Log.Warning($"There is no picture \"{name}\".");
         }

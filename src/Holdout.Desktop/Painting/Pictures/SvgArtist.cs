@@ -102,6 +102,10 @@ sealed record SvgArtist(SKCanvas Canvas, PictureLibrary Library, FontBook Fonts)
         {
             DrawUse(node, node["href"] ?? throw new FormatException("A <use> needs an href."));
         }
+        else if (node.Kind == "image")
+        {
+            DrawModel(node, node["href"] ?? throw new FormatException("An <image> needs an href."));
+        }
         else
         {
             DrawShape(node);
@@ -125,6 +129,14 @@ sealed record SvgArtist(SKCanvas Canvas, PictureLibrary Library, FontBook Fonts)
         }
 
         Canvas.Restore();
+    }
+
+    void DrawModel(SvgNode node, string name)
+    {
+        if (Silhouette == 0)
+        {
+            Library.DrawModel(Canvas, name, SvgShapes.BoxOf(node));
+        }
     }
 
     void DrawShape(SvgNode node)

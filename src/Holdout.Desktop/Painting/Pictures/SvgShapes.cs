@@ -18,6 +18,9 @@ static class SvgShapes
         _ => throw new FormatException($"Cannot draw <{node.Kind}>."),
     };
 
+    public static SKRect BoxOf(SvgNode node) =>
+        SKRect.Create(node.Number("x"), node.Number("y"), node.Number("width"), node.Number("height"));
+
     /// <summary>Pulls a path apart at a point: what lies beyond it moves by the gap, so corners keep their shape.</summary>
     public static SKPath PullApart(SKPath path, SKPoint seam, SKSize gap)
     {
@@ -69,9 +72,8 @@ static class SvgShapes
 
     static SKPath Rectangle(SvgNode node)
     {
-        var box = SKRect.Create(node.Number("x"), node.Number("y"), node.Number("width"), node.Number("height"));
         using var builder = new SKPathBuilder();
-        builder.AddRoundRect(box, node.Number("rx"), node.Number("ry", node.Number("rx")));
+        builder.AddRoundRect(BoxOf(node), node.Number("rx"), node.Number("ry", node.Number("rx")));
         return builder.Detach();
     }
 

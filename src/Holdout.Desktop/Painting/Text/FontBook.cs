@@ -9,7 +9,7 @@ public sealed class FontBook(string folder) : IDisposable
     /// <summary>The size at which text is measured; every other size is a scale of it.</summary>
     public const float Em = 64f;
 
-    /// <summary>The resource name of the body face. Every other name stands for the display face.</summary>
+    public const string DisplayResource = "Fonts/Ennis-Bold";
     public const string BodyResource = "Fonts/NotoSansSC-Bold";
 
     public SKFont Display { get; } = Load(Path.Combine(folder, "LilitaOne-Regular.ttf"));

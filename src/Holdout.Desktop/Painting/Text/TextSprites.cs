@@ -13,7 +13,7 @@ sealed class TextSprites(FontBook fonts, PictureSprites pictures) : SpriteCache<
             return null;
         }
 
-        var prefersBody = field.Root?.Fonts.Resolve(field.Style.Font) == FontBook.BodyResource;
+        var prefersBody = FontOf(field) == FontBook.BodyResource;
         return Get(new Key(new Wording(field.Runs), field.Style, field.Align, prefersBody, field.Size.ToSkia(), density));
     }
 
@@ -23,6 +23,11 @@ sealed class TextSprites(FontBook fonts, PictureSprites pictures) : SpriteCache<
         var block = new TextBlock(layout, key.Style with { Align = key.Align }, key.Box);
         return Sprite.Rasterise(block.Bounds, key.Density, canvas => block.Draw(canvas, pictures));
     }
+
+    /// <summary>A style names a font by its resource or by an alias.</summary>
+    static string? FontOf(TextField field) => field.Style.Font is FontBook.DisplayResource or FontBook.BodyResource
+        ? field.Style.Font
+        : field.Root?.Fonts.Resolve(field.Style.Font);
 
     internal readonly record struct Key(
         Wording Wording, TextStyle Style, TextAlign Align, bool PrefersBody, SKSize Box, float Density);
