@@ -10,9 +10,9 @@ sealed class ShapeSprites() : SpriteCache<ShapeSprites.Key>(megabytes: 12)
     const float GlossHeight = 0.46f;
     static readonly SKColor ShadowColor = new(0x901B1633);
 
-    public Sprite? For(Widget widget, Shape shape, float density) => Get(new Key(shape, widget.Size.OnPixels(density), density));
+    public Sprite? For(Widget widget, WidgetShape shape, float density) => Get(new Key(shape, widget.Size.OnPixels(density), density));
 
-    public static SKPath PathOf(Shape shape, SKRect box)
+    public static SKPath PathOf(WidgetShape shape, SKRect box)
     {
         using var builder = new SKPathBuilder();
         switch (shape.Kind)
@@ -36,7 +36,7 @@ sealed class ShapeSprites() : SpriteCache<ShapeSprites.Key>(megabytes: 12)
         key.Density,
         canvas => Draw(canvas, key.Shape, SKRect.Create(key.Box)));
 
-    static void Draw(SKCanvas canvas, Shape shape, SKRect box)
+    static void Draw(SKCanvas canvas, WidgetShape shape, SKRect box)
     {
         using var paint = new SKPaint { IsAntialias = true, Color = ShadowColor, StrokeJoin = SKStrokeJoin.Round };
         if (shape.Shadow > 0f)
@@ -64,7 +64,7 @@ sealed class ShapeSprites() : SpriteCache<ShapeSprites.Key>(megabytes: 12)
         }
     }
 
-    static void DrawFill(SKCanvas canvas, Shape shape, SKPath form)
+    static void DrawFill(SKCanvas canvas, WidgetShape shape, SKPath form)
     {
         using var gradient = SKShader.CreateLinearGradient(
             SKPoint.Empty, new SKPoint(0, form.Bounds.Bottom), [shape.Top.ToSkia(), shape.Bottom.ToSkia()], SKShaderTileMode.Clamp);
@@ -72,8 +72,8 @@ sealed class ShapeSprites() : SpriteCache<ShapeSprites.Key>(megabytes: 12)
         canvas.DrawPath(form, paint);
     }
 
-    static SKPath Inset(Shape shape, SKRect box, float distance) =>
+    static SKPath Inset(WidgetShape shape, SKRect box, float distance) =>
         PathOf(shape with { Radius = Math.Max(shape.Radius - distance, 0f) }, SKRect.Inflate(box, -distance, -distance));
 
-    internal readonly record struct Key(Shape Shape, SKSize Box, float Density);
+    internal readonly record struct Key(WidgetShape Shape, SKSize Box, float Density);
 }

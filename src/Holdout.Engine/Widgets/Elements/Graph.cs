@@ -7,6 +7,9 @@ public sealed class Graph : Widget
 {
     public HostedObject? Hosted { get; private set; }
 
+    /// <summary>How far beyond the graph's box the object is still drawn.</summary>
+    public float Reach { get; set; }
+
     /// <summary>The object to draw now, without perspective. Its position counts in units, y up, from the top-left corner.</summary>
     public SceneObject? Content => Hosted is { Visible: true, Target: { IsDestroyed: false, IsActive: true } target } ? target : null;
 

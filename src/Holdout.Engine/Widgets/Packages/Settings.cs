@@ -27,6 +27,7 @@ static class Settings
         Of<Widget, bool>("touchable", bool.Parse, w => w.Touchable, (w, v) => w.Touchable = v),
         Of<Widget, bool>("greyed", bool.Parse, w => w.Greyed, (w, v) => w.Greyed = v),
         Of<Widget, bool>("keyDrag", bool.Parse, w => w.AcceptsKeyDrag, (w, v) => w.AcceptsKeyDrag = v),
+        Of<Graph, float>("reach", Values.Number, w => w.Reach, (w, v) => w.Reach = v),
         Of<Widget, WidgetBlend>("blend", Values.Choice<WidgetBlend>, w => w.Blend, (w, v) => w.Blend = v),
         Of<Widget, Rendering.Color>("tint", (values, text) => values.Color(text), w => w.Tint, (w, v) => w.Tint = v),
     ];
