@@ -23,6 +23,13 @@ public static class SoundLibrary
 
     public static AudioClip Clip(string name) => Assets.Load<AudioClip>($"{Folder}/{name}");
 
+    /// <summary>Synthesises the clips one by one, shortest first, so that each is ready before it is played.</summary>
+    public static void PrepareInBackground() => Task.Run(() =>
+    {
+        foreach (var clip in All.OrderBy(clip => clip.Length))
+            _ = clip.Samples;
+    });
+
     public static void Register()
     {
         foreach (var clip in All)

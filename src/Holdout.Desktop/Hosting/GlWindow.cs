@@ -7,6 +7,8 @@ namespace Holdout.Desktop.Hosting;
 /// <summary>A window with a current OpenGL 3.3 core context. Its framebuffer has depth and stencil.</summary>
 public sealed unsafe class GlWindow : IDisposable
 {
+    public const int StencilBits = 8;
+
     const SDL_WindowFlags ShownFlags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
     const float ShareOfDisplay = 0.9f;
     const int SmallestShare = 4;
@@ -23,7 +25,7 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
         window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = window == null ? null : SDL_GL_CreateContext(window);
@@ -54,7 +56,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     public float PixelsPerPoint => SDL_GetWindowPixelDensity(window);
 
-    public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+    public bool HasInputFocus => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
 
     /// <summary>Opens a window of the given shape, made smaller if the display cannot hold it.</summary>
     public static GlWindow Open(string title, int width, int height)
@@ -71,6 +73,7 @@ public sealed unsafe class GlWindow : IDisposable
         float scale = ScaleToFitDisplay(width, height);
         var opened = new GlWindow(title, (int)(width * scale), (int)(height * scale), ShownFlags);
         SDL_SetWindowMinimumSize(opened.window, width / SmallestShare, height / SmallestShare);
+        SDL_GL_SetSwapInterval(1);
         return opened;
     }
 
@@ -86,6 +89,14 @@ public sealed unsafe class GlWindow : IDisposable
     public static nint ProcAddress(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
+    /// <summary>Takes a square of RGBA pixels.</summary>
+    public void SetIcon(nint pixels, int side)
+    {
+        var icon = SDL_CreateSurfaceFrom(side, side, SDL_PIXELFORMAT_RGBA32, pixels, side * sizeof(uint));
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
     public void Present() => SDL_GL_SwapWindow(window);
 
     public void Dispose()
@@ -100,9 +111,7 @@ public sealed unsafe class GlWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-        {
             throw new StartupException($"The game needs a display, and none was found ({SDL_GetError()}).");
-        }
     }
 
     static float ScaleToFitDisplay(int width, int height)
@@ -110,9 +119,7 @@ public sealed unsafe class GlWindow : IDisposable
         var display = SDL_GetPrimaryDisplay();
         SDL_Rect usable;
         if (!SDL_GetDisplayUsableBounds(display, &usable))
-        {
             return 1f;
-        }
 
         float largest = ShareOfDisplay * Math.Min((float)usable.w / width, (float)usable.h / height);
         return Math.Min(largest, Math.Max(1f, SDL_GetDisplayContentScale(display)));

@@ -15,9 +15,7 @@ sealed class Limiter(float ceiling)
             float peak = Math.Max(Math.Abs(samples[i]), Math.Abs(samples[i + 1]));
             gain += (1f - gain) * Recovery;
             if (peak * gain > ceiling)
-            {
                 gain = ceiling / peak;
-            }
 
             samples[i] *= gain;
             samples[i + 1] *= gain;

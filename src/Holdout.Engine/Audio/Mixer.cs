@@ -31,9 +31,7 @@ public sealed class Mixer
         lock (gate)
         {
             if (!MakeRoomForCopy(clip, playback) || FreeOrOldestVoice() is not { } voice)
-            {
                 return NoVoice;
-            }
 
             voice.Start(++lastId, clip, playback, fromSeconds);
             return lastId;
@@ -74,9 +72,7 @@ public sealed class Mixer
         foreach (var voice in voices)
         {
             if (voice.Clip?.IsMusic == music)
-            {
                 voice.AddTo(bus);
-            }
         }
     }
 
@@ -87,23 +83,17 @@ public sealed class Mixer
         foreach (var voice in voices)
         {
             if (voice.Clip != clip || !voice.IsSounding)
-            {
                 continue;
-            }
 
             if (voice.Position < RepeatGapFrames && !playback.Loop)
-            {
                 return false;
-            }
 
             copies++;
             oldest = oldest == null || voice.Id < oldest.Id ? voice : oldest;
         }
 
         if (copies >= VoicesPerClip)
-        {
             oldest!.IsStopping = true;
-        }
 
         return true;
     }
@@ -114,15 +104,11 @@ public sealed class Mixer
         foreach (var voice in voices)
         {
             if (voice.Clip == null)
-            {
                 return voice;
-            }
 
             bool mustGoOn = voice.IsSounding && (voice.Clip.IsMusic || voice.Playback.Loop);
             if (!mustGoOn && (oldest == null || voice.Id < oldest.Id))
-            {
                 oldest = voice;
-            }
         }
 
         return oldest;
@@ -133,9 +119,7 @@ public sealed class Mixer
         foreach (var voice in voices)
         {
             if (voice.Id == id && voice.Clip != null)
-            {
                 return voice;
-            }
         }
 
         return null;

@@ -37,10 +37,12 @@ public sealed partial class TestGame : IDisposable
     public HashSet<string> Sounds { get; } = [];
 
     /// <summary>Starts the game as a player does, and plays its first frame.</summary>
-    public static TestGame Start(TestSetup? setup = null) => new TestGame(setup, loadsStartScene: true).Then(game => game.Launch());
+    public static TestGame Start(TestSetup? setup = null) =>
+        new TestGame(setup, loadsStartScene: true).Then(game => game.Launch());
 
     /// <summary>A run with all content installed and no scene loaded.</summary>
-    public static TestGame Empty(TestSetup? setup = null) => new TestGame(setup, loadsStartScene: false).Then(game => game.Launch());
+    public static TestGame Empty(TestSetup? setup = null) =>
+        new TestGame(setup, loadsStartScene: false).Then(game => game.Launch());
 
     /// <summary>Takes a new game through some steps. If they fail the run is ended, so that the next one can begin.</summary>
     public TestGame Then(Action<TestGame> steps)

@@ -18,9 +18,17 @@ static class BattleSounds
     [
         Effect("Land", 0.2f, Thump(150f, 0.06f), Noise(0.07f).BandPass(1100f, 600f).Swell(0.006f).Gain(0.6f)),
         Effect("playerHurt", 0.85f,
-            [Thump(210f, 0.12f), Crack(2800f, 0.06f).Gain(0.6f), .. HeroVoice.Cry(Vowel.Uh, Vowel.Oo, 0.2f, bend: 0.72f).At(0.02f)]),
+        [
+            Thump(210f, 0.12f),
+            Crack(2800f, 0.06f).Gain(0.6f),
+            .. HeroVoice.Cry(Vowel.Uh, Vowel.Oo, 0.2f, bend: 0.72f).At(0.02f),
+        ]),
         Ringing("playerDeath", 0.9f,
-            [.. HeroVoice.Cry(Vowel.Ah, Vowel.Oh, 0.8f, bend: 0.5f), Thump(130f, 0.3f).At(0.65f), Crack(1200f, 0.2f).At(0.65f).Gain(0.5f)]),
+        [
+            .. HeroVoice.Cry(Vowel.Ah, Vowel.Oh, 0.8f, bend: 0.5f),
+            Thump(130f, 0.3f).At(0.65f),
+            Crack(1200f, 0.2f).At(0.65f).Gain(0.5f),
+        ]),
     ];
 
     static AudioClip[] Weapons =>
@@ -30,7 +38,11 @@ static class BattleSounds
         Effect("RocketBomb", 0.8f, Explosion(0.62f)),
         Effect("enemyBeDamaged", 0.5f, Thump(220f, 0.1f), Noise(0.09f).BandPass(2000f, 450f, 2.5f).Gain(0.8f)),
         Loop("weaponNormal", 0.35f, 0.8f, Repeat(4, 0.2f, Whoosh(600f, 1900f, 0.34f))),
-        Effect("car_crash", 0.8f, Thump(130f, 0.25f), Crack(4200f, 0.22f), Clang(310f, 0.3f).Gain(0.5f), Clang(470f, 0.2f).At(0.06f).Gain(0.3f)),
+        Effect("car_crash", 0.8f,
+            Thump(130f, 0.25f),
+            Crack(4200f, 0.22f),
+            Clang(310f, 0.3f).Gain(0.5f),
+            Clang(470f, 0.2f).At(0.06f).Gain(0.3f)),
     ];
 
     static AudioClip[] Pickups =>

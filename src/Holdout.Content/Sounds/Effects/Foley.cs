@@ -21,7 +21,8 @@ static class Foley
 
     public static Tone Shard(float pitch) => Sine(pitch, 0.16f).Ring(1.41f, 0.8f);
 
-    public static Tone Spark(float pitch, float seconds) => Saw(pitch, seconds).Vibrato(67f, 0.55f).HighPass(700f).Flutter(41f, 0.7f);
+    public static Tone Spark(float pitch, float seconds) =>
+        Saw(pitch, seconds).Vibrato(67f, 0.55f).HighPass(700f).Drive(5f).Flutter(41f, 0.7f);
 
     public static Tone[] Coin(float pitch) =>
         [Sine(pitch, 0.06f).Ring(2f, 0.9f).Gain(0.7f), Sine(pitch * 4f / 3f, 0.24f).Ring(2f, 0.9f).At(0.05f)];

@@ -15,7 +15,10 @@ static class GunSounds
         Effect("shot_pistol", 0.7f, Crack(7500f, 0.13f), Thump(330f, 0.1f).Gain(0.9f), Click(3200f).At(0.07f).Gain(0.2f)),
         Effect("hit_pistol", 0.5f, Thump(260f, 0.08f), Noise(0.05f).BandPass(1500f, 700f).Gain(0.7f)),
 
-        Effect("shot_rifle", 0.6f, Crack(5200f, 0.09f), Square(210f, 0.07f).To(80f).LowPass(1500f).Gain(0.7f), Click(4500f).Gain(0.4f)),
+        Effect("shot_rifle", 0.6f,
+            Crack(5200f, 0.09f),
+            Square(210f, 0.07f).To(80f).LowPass(1500f).Gain(0.7f),
+            Click(4500f).Gain(0.4f)),
         Effect("hit_rifle", 0.42f, Thump(360f, 0.05f), Noise(0.04f).BandPass(2500f, 1100f).Gain(0.8f)),
 
         Effect("shot_shotgun", 0.9f,
@@ -27,7 +30,9 @@ static class GunSounds
 
         // The Gatling gun plays this burst over and over while it fires.
         Loop("shot_gatling", 0.7f, 0.6f,
-            [.. Repeat(6, 0.1f, Crack(4600f, 0.07f), Thump(230f, 0.06f), Crack(3800f, 0.06f).At(0.05f), Thump(200f, 0.05f).At(0.05f))]),
+        [
+            .. Repeat(6, 0.1f, Crack(4600f, 0.07f), Thump(230f, 0.06f), Crack(3800f, 0.06f).At(0.05f), Thump(200f, 0.05f).At(0.05f)),
+        ]),
         Effect("hit_gatling", 0.33f, Click(1900f), Thump(440f, 0.04f).Gain(0.7f)),
 
         Effect("shot_car", 0.55f, Crack(3400f, 0.1f), Thump(180f, 0.1f), Clang(720f, 0.05f).Gain(0.2f)),
@@ -35,7 +40,10 @@ static class GunSounds
 
     static AudioClip[] Launchers =>
     [
-        Effect("shot_missile", 0.6f, Thump(300f, 0.07f), Whoosh(900f, 4200f, 0.38f).Gain(0.8f), Sine(700f, 0.3f).To(1700f).Gain(0.15f)),
+        Effect("shot_missile", 0.6f,
+            Thump(300f, 0.07f),
+            Whoosh(900f, 4200f, 0.38f).Gain(0.8f),
+            Sine(700f, 0.3f).To(1700f).Gain(0.15f)),
         Effect("hit_missile", 0.7f, Explosion(0.45f)),
 
         Effect("shot_rocket", 0.8f,
@@ -48,7 +56,8 @@ static class GunSounds
             Sine(110f, 0.2f).To(290f, 0.07f).Drive(2f),
             Noise(0.18f).BandPass(420f, resonance: 7f).Gain(0.7f),
             Sine(1900f, 0.45f).To(1100f).Swell(0.12f).At(0.06f).Gain(0.1f)),
-        Effect("hit_mortar", 0.85f, [Spark(420f, 0.3f).Gain(0.7f), Noise(0.1f).HighPass(2500f), .. Explosion(0.7f).At(0.03f).Gain(0.7f)]),
+        Effect("hit_mortar", 0.85f,
+            [Spark(420f, 0.3f).Gain(0.7f), Noise(0.1f).HighPass(2500f), .. Explosion(0.7f).At(0.03f).Gain(0.7f)]),
     ];
 
     static AudioClip[] Beams =>
@@ -65,9 +74,13 @@ static class GunSounds
             Noise(1.1f).LowPass(1500f, 550f).Drive(2f).Swell(0.08f).Held(0.6f).Flutter(13f, 0.25f),
             .. Scatter(14, 0.9f, 1800f, 4200f, pitch => Click(pitch).Gain(0.4f)),
         ]),
-        Effect("hit_flame", 0.33f, [Noise(0.25f).HighPass(3200f).Swell(0.02f).Gain(0.6f), .. Scatter(3, 0.15f, 1400f, 3000f, Click)]),
+        Effect("hit_flame", 0.33f,
+            [Noise(0.25f).HighPass(3200f).Swell(0.02f).Gain(0.6f), .. Scatter(3, 0.15f, 1400f, 3000f, Click)]),
 
-        Effect("shot_lightning", 0.6f, Spark(240f, 0.36f), Saw(90f, 0.34f).LowPass(1400f).Flutter(30f, 0.5f).Gain(0.6f), Click(5000f)),
+        Effect("shot_lightning", 0.6f,
+            Spark(240f, 0.36f),
+            Saw(90f, 0.34f).LowPass(1400f).Flutter(30f, 0.5f).Gain(0.6f),
+            Click(5000f)),
         Effect("hit_lightning", 0.4f, Spark(760f, 0.12f), Noise(0.06f).HighPass(4000f).Gain(0.7f)),
 
         Effect("beam_off", 0.22f, Triangle(620f, 0.16f).To(140f).Swell(0.01f)),
@@ -75,11 +88,16 @@ static class GunSounds
 
     static AudioClip[] Oddities =>
     [
-        Effect("shot_frost", 0.5f, Noise(0.2f).BandPass(7000f, 2800f, 3f), Sine(2300f, 0.16f).To(1150f).Ring(1.41f, 1f).Gain(0.6f)),
-        Effect("hit_frost", 0.45f, [Noise(0.07f).HighPass(3000f), .. Scatter(5, 0.1f, 2200f, 4800f, pitch => Shard(pitch).Gain(0.5f))]),
+        Effect("shot_frost", 0.5f,
+            Noise(0.2f).BandPass(7000f, 2800f, 3f),
+            Sine(2300f, 0.16f).To(1150f).Ring(1.41f, 1f).Gain(0.6f)),
+        Effect("hit_frost", 0.45f,
+            [Noise(0.07f).HighPass(3000f), .. Scatter(5, 0.1f, 2200f, 4800f, pitch => Shard(pitch).Gain(0.5f))]),
 
         Effect("shot_seed", 0.6f, Sine(260f, 0.09f).To(820f, 0.04f), Noise(0.06f).BandPass(1100f, 2400f).Gain(0.45f)),
-        Effect("hit_seed", 0.5f, Sine(420f, 0.07f).Ring(2.4f, 1.2f), Noise(0.22f).BandPass(2300f, 3800f).Flutter(45f, 0.8f).Gain(0.5f)),
+        Effect("hit_seed", 0.5f,
+            Sine(420f, 0.07f).Ring(2.4f, 1.2f),
+            Noise(0.22f).BandPass(2300f, 3800f).Flutter(45f, 0.8f).Gain(0.5f)),
 
         Effect("shot_whirlwind", 0.7f,
             Thump(150f, 0.12f).Gain(0.5f),
@@ -91,6 +109,9 @@ static class GunSounds
         Effect("hit_ricochet", 0.42f, Sine(3100f, 0.24f).To(1250f).Vibrato(60f, 0.03f).Gain(0.6f), Clang(1150f, 0.06f)),
 
         Effect("shot_blade", 0.5f, Whoosh(1500f, 5200f, 0.24f).Flutter(30f, 0.7f), Clang(2350f, 0.26f).Gain(0.3f)),
-        Effect("hit_blade", 0.48f, Noise(0.1f).BandPass(6200f, 1500f, 3f), Clang(1650f, 0.13f).Gain(0.35f), Thump(300f, 0.05f).Gain(0.5f)),
+        Effect("hit_blade", 0.48f,
+            Noise(0.1f).BandPass(6200f, 1500f, 3f),
+            Clang(1650f, 0.13f).Gain(0.35f),
+            Thump(300f, 0.05f).Gain(0.5f)),
     ];
 }

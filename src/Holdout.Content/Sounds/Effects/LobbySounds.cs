@@ -15,7 +15,8 @@ static class LobbySounds
         Effect("button_click_sound", 0.3f, Sine(520f, 0.08f).To(880f, 0.025f).Ring(2f, 0.5f), Click(2600f).Gain(0.25f)),
 
         // Coins pouring into the counter.
-        Loop("计数_金币", 0.7f, 0.42f, [.. Repeat(3, 0.14f, Coin(Pitch("E6"))), .. Repeat(3, 0.14f, Coin(Pitch("G6"))).At(0.07f).Gain(0.6f)]),
+        Loop("计数_金币", 0.7f, 0.42f,
+            [.. Repeat(3, 0.14f, Coin(Pitch("E6"))), .. Repeat(3, 0.14f, Coin(Pitch("G6"))).At(0.07f).Gain(0.6f)]),
 
         Ringing("getDiamond", 0.7f, [.. Phrase(Bell, 0.06f, "A5 D6 F6 A6 D7"), .. Sparkle(9, 0.6f).At(0.15f)]),
 

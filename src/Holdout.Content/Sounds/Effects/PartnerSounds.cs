@@ -14,10 +14,15 @@ static class PartnerSounds
 
     public static AudioClip[] All =>
     [
-        Effect("partner_shot_saucer", ShotPeak, Square(1700f, 0.14f).To(380f).LowPass(3800f), Sine(850f, 0.12f).To(190f).Gain(0.6f)),
+        Effect("partner_shot_saucer", ShotPeak,
+            Square(1700f, 0.14f).To(380f).LowPass(3800f),
+            Sine(850f, 0.12f).To(190f).Gain(0.6f)),
         Effect("partner_hit_saucer", HitPeak, Sine(900f, 0.07f).To(300f).Ring(1.5f, 2f), Click(2800f).Gain(0.6f)),
         Effect("partner_skill_saucer", SkillPeak,
-            [Sine(520f, 0.6f).To(1250f).Vibrato(12f, 0.15f).Gain(0.5f), .. Repeat(3, 0.14f, Thump(260f, 0.07f), Whoosh(800f, 3600f, 0.3f))]),
+        [
+            Sine(520f, 0.6f).To(1250f).Vibrato(12f, 0.15f).Gain(0.5f),
+            .. Repeat(3, 0.14f, Thump(260f, 0.07f), Whoosh(800f, 3600f, 0.3f)),
+        ]),
 
         Effect("partner_shot_vine", ShotPeak, Whoosh(700f, 3600f, 0.12f), Sine(560f, 0.06f).Ring(2.4f, 1f).At(0.05f)),
         Effect("partner_hit_vine", HitPeak, Noise(0.05f).BandPass(3400f, 1500f), Sine(330f, 0.07f).Ring(2.4f, 1.5f).Gain(0.7f)),
@@ -26,8 +31,13 @@ static class PartnerSounds
             Noise(0.65f).BandPass(2200f, 4200f).Swell(0.2f).Flutter(27f, 0.7f).Gain(0.5f),
             Thump(140f, 0.2f).Gain(0.7f)),
 
-        Effect("partner_shot_poison", ShotPeak, Bubble(240f), Bubble(390f).At(0.05f).Gain(0.7f), Noise(0.08f).BandPass(1200f).Gain(0.3f)),
-        Effect("partner_hit_poison", HitPeak, Noise(0.14f).BandPass(1900f, 500f, 3f).Flutter(50f, 0.6f), Bubble(520f).At(0.03f).Gain(0.6f)),
+        Effect("partner_shot_poison", ShotPeak,
+            Bubble(240f),
+            Bubble(390f).At(0.05f).Gain(0.7f),
+            Noise(0.08f).BandPass(1200f).Gain(0.3f)),
+        Effect("partner_hit_poison", HitPeak,
+            Noise(0.14f).BandPass(1900f, 500f, 3f).Flutter(50f, 0.6f),
+            Bubble(520f).At(0.03f).Gain(0.6f)),
         Effect("partner_skill_poison", SkillPeak,
             [Noise(0.9f).BandPass(4200f, 1800f).Swell(0.1f).Gain(0.5f), .. Scatter(13, 0.8f, 170f, 620f, Bubble)]),
 

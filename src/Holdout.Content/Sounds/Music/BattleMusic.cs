@@ -24,6 +24,7 @@ static class BattleMusic
 
     public static AudioClip Clip => Studio.Music(
         "fightingBg",
+        peak: 0.92f,
         new Tempo(148f),
         Riff("Em Em C D"),
         Riff("Em Em C D Em Em C B").Melody(Lead, VerseTune),

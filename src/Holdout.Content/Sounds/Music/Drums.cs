@@ -4,7 +4,8 @@ namespace Holdout.Content.Sounds;
 
 static class Drums
 {
-    public static Tone[] Kick => [Sine(170f, 0.26f).To(50f, 0.06f).Drive(1.5f).Gain(0.75f), Noise(0.015f).BandPass(2500f).Gain(0.15f)];
+    public static Tone[] Kick =>
+        [Sine(170f, 0.26f).To(50f, 0.06f).Drive(1.5f).Gain(0.75f), Noise(0.015f).BandPass(2500f).Gain(0.15f)];
 
     public static Tone[] SoftKick => [Sine(120f, 0.22f).To(52f, 0.05f).Gain(0.55f)];
 

@@ -39,7 +39,8 @@ static class Instruments
 
     public static Tone[] Brass(float pitch, float seconds) =>
     [
-        Saw(pitch * 0.97f, seconds + 0.04f).To(pitch, 0.035f).LowPass(3800f, 1500f).Swell(0.015f).Held(0.08f).Gain(0.22f).Pan(-0.3f),
+        Saw(pitch * 0.97f, seconds + 0.04f).To(pitch, 0.035f).LowPass(3800f, 1500f)
+            .Swell(0.015f).Held(0.08f).Gain(0.22f).Pan(-0.3f),
         Saw(pitch * Detune, seconds + 0.04f).Vibrato(6f, 0.004f).LowPass(2600f).Swell(0.025f).Held(0.08f).Gain(0.14f).Pan(0.3f),
     ];
 

@@ -19,6 +19,7 @@ static class LobbyMusic
 
     public static AudioClip Clip => Studio.Music(
         "大厅",
+        peak: 0.62f,
         new Tempo(104f, Swing: 0.28f),
         Verse(),
         Verse().Melody(Whistle, Theme, level: 0.7f, octave: -1).Chords(Strings, "x", 0.6f).Drum(Block, "...x...o"),

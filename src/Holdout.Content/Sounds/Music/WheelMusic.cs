@@ -19,6 +19,7 @@ static class WheelMusic
 
     public static AudioClip Clip => Studio.Music(
         "zhuanpan",
+        peak: 0.72f,
         new Tempo(176f),
         Gallop("C A7 D7 G7 C F G7 C").Melody(Marimba, Hook).Melody(Whistle, Hook, 0.4f),
         Gallop("F Fm C A7 D7 G7 C G7").Melody(Brass, Trio, octave: -1).Melody(Bell, Trio, 0.7f));

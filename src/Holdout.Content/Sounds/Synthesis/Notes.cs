@@ -40,9 +40,7 @@ static class Notes
         for (int step = 0; step < words.Length; step++)
         {
             if (words[step] is not ("-" or "."))
-            {
                 yield return (words[step], step, 1 + words.Skip(step + 1).TakeWhile(word => word == "-").Count());
-            }
         }
     }
 

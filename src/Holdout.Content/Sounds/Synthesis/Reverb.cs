@@ -24,19 +24,13 @@ static class Reverb
         {
             var wet = new float[send.Length];
             foreach (int length in EchoLengths)
-            {
                 AddEchoes(send, wet, length + channel * RightEarOffset);
-            }
 
             foreach (int length in SmearLengths)
-            {
                 Diffuse(wet, length + channel * RightEarOffset);
-            }
 
             for (int i = 0; i < wet.Length; i++)
-            {
                 stereo[i * AudioClip.Channels + channel] += wet[i] * amount / EchoLengths.Length;
-            }
         }
     }
 
@@ -46,9 +40,7 @@ static class Reverb
         filter.Tune(LowestPitch, resonance: 0.7f);
         var mono = new float[stereo.Length / AudioClip.Channels];
         for (int i = 0; i < mono.Length; i++)
-        {
             mono[i] = filter.Next((stereo[i * AudioClip.Channels] + stereo[i * AudioClip.Channels + 1]) / 2f);
-        }
 
         return mono;
     }

@@ -34,12 +34,11 @@ sealed class Section(string chords)
     {
         const float StepsPerBar = 8f;
         if (Notes.Words(line).Length != Bars * StepsPerBar)
-        {
             throw new FormatException($"The melody does not fill the bars of {chords}.");
-        }
 
+        float shift = MathF.Pow(2f, octave);
         return Notes.Read(line).Select(note => new Note(
-            instrument, Notes.Pitch(note.Word) * MathF.Pow(2f, octave), note.Step / StepsPerBar, note.Steps / StepsPerBar, level));
+            instrument, Notes.Pitch(note.Word) * shift, note.Step / StepsPerBar, note.Steps / StepsPerBar, level));
     });
 
     /// <summary>The pattern names notes of the chord: 1, 3, 5 and 8.</summary>

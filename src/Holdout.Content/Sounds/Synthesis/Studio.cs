@@ -7,7 +7,6 @@ static class Studio
 {
     const float EffectSqueeze = 1.6f;
     const float MusicSqueeze = 1.55f;
-    const float MusicPeak = 0.92f;
     const float MusicRoom = 0.4f;
     const float EffectRoom = 0.5f;
 
@@ -32,11 +31,11 @@ static class Studio
     public static AudioClip Loop(string name, float peak, float seconds, params Tone[] tones) =>
         new(name, seconds, () => Record(seconds + RingOutSeconds, tones, room: 0f).ToLoop(seconds, peak, EffectSqueeze));
 
-    public static AudioClip Music(string name, Tempo tempo, params Section[] sections)
+    public static AudioClip Music(string name, float peak, Tempo tempo, params Section[] sections)
     {
         float seconds = tempo.SecondsAt(sections.Sum(section => section.Bars));
         var tones = sections.SelectMany((section, index) => section.Play(tempo, sections.Take(index).Sum(each => each.Bars)));
-        short[] Render() => Record(seconds + RingOutSeconds, tones, MusicRoom).ToLoop(seconds, MusicPeak, MusicSqueeze);
+        short[] Render() => Record(seconds + RingOutSeconds, tones, MusicRoom).ToLoop(seconds, peak, MusicSqueeze);
         return new AudioClip(name, seconds, Render) { IsMusic = true };
     }
 
@@ -44,14 +43,10 @@ static class Studio
     {
         var tape = new Tape(seconds);
         foreach (var tone in tones)
-        {
             tape.Add(tone);
-        }
 
         if (room > 0f)
-        {
             tape.AddRoom(room);
-        }
 
         return tape;
     }

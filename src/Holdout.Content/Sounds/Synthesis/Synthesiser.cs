@@ -15,14 +15,10 @@ static class Synthesiser
         var samples = new float[(int)(tone.Seconds * AudioClip.SampleRate)];
         Oscillate(tone, samples);
         if (tone.Mouth is var (from, to))
-        {
             Speak(from, to, samples);
-        }
 
         if (tone.Filter != FilterKind.None)
-        {
             Sweep(tone.Filter, tone.Cutoff, tone.Resonance, samples);
-        }
 
         Normalise(samples, 1f);
         Shape(tone, samples);
@@ -34,14 +30,10 @@ static class Synthesiser
     {
         float loudest = float.Epsilon;
         foreach (float sample in samples)
-        {
             loudest = Math.Max(loudest, Math.Abs(sample));
-        }
 
         foreach (ref float sample in samples)
-        {
             sample = sample / loudest * peak;
-        }
     }
 
     static void Oscillate(Tone tone, float[] samples)
@@ -92,9 +84,7 @@ static class Synthesiser
         Sweep(FilterKind.Band, new(from.Low, to.Low), MouthResonance, samples);
         Sweep(FilterKind.Band, new(from.High, to.High), MouthResonance, upper);
         for (int i = 0; i < samples.Length; i++)
-        {
             samples[i] -= upper[i];
-        }
     }
 
     static void Sweep(FilterKind kind, Sweep cutoff, float resonance, float[] samples)
@@ -103,9 +93,7 @@ static class Synthesiser
         for (int i = 0; i < samples.Length; i++)
         {
             if (i % SamplesPerTuning == 0)
-            {
                 filter.Tune(cutoff.At((float)i / samples.Length), resonance);
-            }
 
             samples[i] = filter.Next(samples[i]);
         }
@@ -125,9 +113,7 @@ static class Synthesiser
     {
         float rise = Math.Min(1f, time / tone.Attack);
         if (tone.Release > 0f)
-        {
             return rise * Math.Min(1f, (tone.Seconds - time) / tone.Release);
-        }
 
         float fallen = Math.Max(0f, time - tone.Attack) / (tone.Seconds - tone.Attack);
         return rise * (1f - fallen) * MathF.Exp(-DecayRate * fallen);

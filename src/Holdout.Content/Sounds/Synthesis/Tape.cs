@@ -17,9 +17,7 @@ sealed class Tape(float seconds)
     {
         var bare = tone with { Start = 0f, Level = 1f, Balance = 0f };
         if (!rendered.TryGetValue(bare, out float[]? mono))
-        {
             rendered[bare] = mono = Synthesiser.Render(bare);
-        }
 
         var (right, left) = MathF.SinCos((tone.Balance + 1f) * MathF.PI / 4f);
         var target = samples.AsSpan(Frames(tone.Start) * Channels);
@@ -37,9 +35,7 @@ sealed class Tape(float seconds)
     {
         RemoveRumble();
         for (int i = 0; i < FadeFrames * Channels; i++)
-        {
             samples[^(i + 1)] *= (float)(i / Channels) / FadeFrames;
-        }
 
         return Master(samples, peak, squeeze);
     }
@@ -50,9 +46,7 @@ sealed class Tape(float seconds)
         RemoveRumble();
         var loop = samples.AsSpan(0, Frames(loopSeconds) * Channels);
         for (int i = loop.Length; i < samples.Length; i++)
-        {
             loop[i % loop.Length] += samples[i];
-        }
 
         return Master(loop, peak, squeeze);
     }
@@ -66,9 +60,7 @@ sealed class Tape(float seconds)
         float scale = peak * short.MaxValue / MathF.Tanh(squeeze);
         var mastered = new short[mix.Length];
         for (int i = 0; i < mix.Length; i++)
-        {
             mastered[i] = (short)(MathF.Tanh(mix[i]) * scale);
-        }
 
         return mastered;
     }
@@ -80,9 +72,7 @@ sealed class Tape(float seconds)
             var filter = new Filter(FilterKind.High);
             filter.Tune(RumbleCutoff, resonance: 0.7f);
             for (int i = channel; i < samples.Length; i += Channels)
-            {
                 samples[i] = filter.Next(samples[i]);
-            }
         }
     }
 }

@@ -1,0 +1,105 @@
+using Holdout.Content;
+using Holdout.Desktop.Painting;
+using Holdout.Desktop.Rendering;
+using Holdout.Engine;
+using Holdout.Engine.Rendering;
+using Holdout.Engine.Widgets;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Holdout.Desktop.Hosting;
+
+/// <summary>Draws a frame of the running game into a window: the 3D scene, then the widgets, letterboxed.</summary>
+public sealed class FrameComposer : IDisposable
+{
+    const uint WindowFramebuffer = 0;
+
+    static readonly Color Border = Color.Hex(0x1B1633);
+
+    readonly GlWindow window;
+    readonly GRGlInterface functions;
+    readonly GRContext skia;
+    readonly SceneRenderer scene;
+    readonly ModelViews models;
+    readonly WidgetPainter painter;
+    SKSurface? surface;
+    (int Width, int Height) surfaceSize;
+
+    public FrameComposer(GlWindow window)
+    {
+        this.window = window;
+        functions = GRGlInterface.Create(GlWindow.ProcAddress);
+        skia = GRContext.CreateGl(functions) ?? throw new StartupException("This graphics driver cannot draw the game's menus.");
+        scene = new SceneRenderer(window.Gl, GameContent.Folder);
+        models = new ModelViews(scene.Models, skia);
+        painter = new WidgetPainter(GameContent.Folder, models);
+    }
+
+    /// <summary>Of the 3D scene, in the frame drawn last.</summary>
+    public int DrawCalls => scene.DrawCalls;
+
+    public void Draw()
+    {
+        var size = window.PixelSize;
+        if (size.Width <= 0 || size.Height <= 0)
+            return;
+
+        var area = Letterbox.In(size);
+        Clear();
+        scene.Draw(WindowFramebuffer, area.Left, area.Bottom, area.Width, area.Height);
+        skia.ResetContext();
+        PaintWidgets(CanvasOf(size), area);
+    }
+
+    public void Dispose()
+    {
+        skia.ResetContext();
+        painter.Dispose();
+        models.Dispose();
+        surface?.Dispose();
+        skia.Dispose();
+        functions.Dispose();
+        scene.Dispose();
+    }
+
+    void Clear()
+    {
+        var gl = window.Gl;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ColorMask(true, true, true, true);
+        gl.ClearColor(Border.R, Border.G, Border.B, 1f);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    void PaintWidgets(SKCanvas canvas, Letterbox area)
+    {
+        canvas.Save();
+        try
+        {
+            canvas.ClipRect(SKRect.Create(area.Left, area.Top, area.Width, area.Height));
+            canvas.Translate(area.Left, area.Top);
+            canvas.Scale((float)area.Width / Screen.DesignWidth);
+            painter.Paint(canvas, UiRoot.Current);
+        }
+        finally
+        {
+            canvas.Restore();
+            skia.Flush();
+        }
+    }
+
+    SKCanvas CanvasOf((int Width, int Height) size)
+    {
+        if (surface is null || size != surfaceSize)
+        {
+            surface?.Dispose();
+            var framebuffer = new GRGlFramebufferInfo(WindowFramebuffer, (uint)GLEnum.Rgba8);
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, GlWindow.StencilBits, framebuffer);
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            surfaceSize = size;
+        }
+
+        return surface.Canvas;
+    }
+}

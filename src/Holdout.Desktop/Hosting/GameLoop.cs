@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using Holdout.Content;
+using Holdout.Content.Sounds;
+using Holdout.Engine;
+using Holdout.Engine.Audio;
+using Holdout.Engine.Scenes;
+
+namespace Holdout.Desktop.Hosting;
+
+/// <summary>One run of the game in a window, from its first frame to its quit.</summary>
+static class GameLoop
+{
+    public const string Title = "Holdout";
+
+    /// <summary>How often a paused game looks for a signal to quit.</summary>
+    const int PausedPollMilliseconds = 100;
+
+    public static GlWindow OpenWindow() => GlWindow.Open(Title, Screen.DesignWidth, Screen.DesignHeight);
+
+    public static void Play(GlWindow window, IHost host, QuitSignal quit)
+    {
+        using var composer = new FrameComposer(window);
+        using var runtime = new Runtime(host);
+        var events = new WindowEvents(window, runtime);
+        ShowLogToDeveloper();
+        GameContent.Install();
+        SceneLoader.Load(0);
+
+        // Unlike later frames the first is not guarded: if it cannot be drawn, the content is broken.
+        events.Pump();
+        runtime.Step(1f / runtime.TargetFrameRate);
+        Action draw = composer.Draw;
+        draw();
+        window.Present();
+
+        WindowIcon.PutOn(window);
+        using var audio = OpenAudio();
+        var pacer = new FramePacer();
+        while (!runtime.WantsToEnd && !events.WasClosed && !quit.IsRaised)
+        {
+            var seconds = pacer.NextFrame(runtime.TargetFrameRate);
+            var anyEvent = events.Pump();
+            audio?.IsPlaying = runtime.HasFocus;
+            runtime.Step(seconds);
+            if (runtime.HasFocus || anyEvent)
+            {
+                Log.Guard(draw);
+                window.Present();
+            }
+
+            if (!runtime.HasFocus)
+            {
+                WindowEvents.Await(PausedPollMilliseconds);
+                pacer.Skip();
+            }
+        }
+
+        if (runtime.Failure is { } failure)
+            throw new StartupException(failure);
+    }
+
+    static AudioDevice? OpenAudio()
+    {
+        var device = AudioDevice.Open(Mixer.Current);
+        if (device is not null)
+            SoundLibrary.PrepareInBackground();
+        return device;
+    }
+
+    [Conditional("DEBUG")]
+    static void ShowLogToDeveloper() =>
+        Log.Written += entry => Console.Error.WriteLine($"{entry.Kind}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Holdout.Desktop.Hosting;
+using Holdout.Engine.Input;
+using Holdout.Playtest;
+using static SDL.SDL_Scancode;
+
+namespace Holdout.Desktop.Tests.Hosting;
+
+public sealed class HostingTests
+{
+    [Theory]
+    [InlineData(720, 1280, 0, 0, 720, 1280)]
+    [InlineData(1920, 1080, 656, 0, 608, 1080)]
+    [InlineData(360, 1000, 0, 180, 360, 640)]
+    public void The_game_area_is_centred_and_points_count_from_its_bottom_left(
+        int windowWidth, int windowHeight, int left, int top, int width, int height)
+    {
+        var area = Letterbox.In((windowWidth, windowHeight));
+
+        Assert.Equal((left, top, width, height), (area.Left, area.Top, area.Width, area.Height));
+        Assert.Equal(new Vector2(10, height - 20), area.ToScreen(new Vector2(left + 10, top + 20)));
+    }
+
+    [Fact]
+    public void A_direction_is_held_while_either_of_its_keys_is()
+    {
+        using var game = TestGame.Empty();
+        var keyboard = new Keyboard(hasDevelopmentKeys: false);
+        keyboard.Press(SDL_SCANCODE_A, withControl: false);
+        keyboard.Press(SDL_SCANCODE_LEFT, withControl: false);
+        keyboard.Press(SDL_SCANCODE_W, withControl: false);
+        game.Step();
+
+        keyboard.Release(SDL_SCANCODE_LEFT);
+        game.Step();
+        Assert.Equal(new Vector2(-1, 1), Keys.Direction);
+
+        keyboard.ReleaseAll();
+        game.Step();
+        Assert.Equal(Vector2.Zero, Keys.Direction);
+    }
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void Development_keys_need_a_debug_build_and_control(bool isDebugBuild, bool withControl, bool reachesGame)
+    {
+        using var game = TestGame.Empty();
+
+        new Keyboard(isDebugBuild).Press(SDL_SCANCODE_A, withControl);
+        game.Step();
+
+        Assert.Equal(reachesGame, Keys.WasPressed(Key.A));
+        Assert.Equal(!reachesGame, Keys.IsHeld(Key.Left));
+    }
+
+    [Fact]
+    public void The_data_folder_is_created_and_serves_one_copy_at_a_time()
+    {
+        using var game = TestGame.Empty();
+        var path = Path.Combine(game.Host.DataFolder, "missing", "Holdout");
+
+        using (DataFolder.Claim(path))
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Claim(path)).Message);
+
+        DataFolder.Claim(path).Dispose();
+        var underFile = Path.Combine(Directory.GetFiles(path).Single(), "Holdout");
+        Assert.Contains("cannot keep its saves", Assert.Throws<StartupException>(() => DataFolder.Claim(underFile)).Message);
+    }
+}

@@ -1,0 +1,45 @@
+using Holdout.Desktop.Hosting;
+using SkiaSharp;
+
+namespace Holdout.Playtest;
+
+/// <summary>Draws the running game as the window does, without a display. It can outlive a run.</summary>
+public sealed class OffscreenView : IDisposable
+{
+    readonly GlWindow window;
+    readonly FrameComposer composer;
+
+    public OffscreenView((int Width, int Height) size)
+    {
+        window = GlWindow.Offscreen(size.Width, size.Height);
+        composer = new FrameComposer(window);
+    }
+
+    /// <summary>Of the 3D scene, in the frame drawn last.</summary>
+    public int DrawCalls => composer.DrawCalls;
+
+    /// <summary>Draws a frame and waits until GL has finished it.</summary>
+    public void Draw()
+    {
+        composer.Draw();
+        window.Gl.Finish();
+    }
+
+    public SKBitmap Take()
+    {
+        Draw();
+        return Screenshot.Take(window);
+    }
+
+    public void Save(string path)
+    {
+        Draw();
+        Screenshot.SavePng(window, path);
+    }
+
+    public void Dispose()
+    {
+        composer.Dispose();
+        window.Dispose();
+    }
+}
