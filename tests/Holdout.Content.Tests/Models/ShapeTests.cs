@@ -12,6 +12,7 @@ public class ShapeTests
         ["block"] = Block(1, 2, 3, Red),
         ["bevelled box"] = Box(2, 2, 2, Red, bevel: 1),
         ["mirrored pair"] = Block(1, 1, 1, 0x336699).Turned(10, 20, 30).At(2, 0, 0).Mirrored(),
+        ["cushion"] = Cushion(1, 2, 3, Red, radius: 0.1),
         ["wedge"] = Wedge(1, 2, 3, Red),
         ["concave outline, clockwise"] = Extrude(2, Red, (0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 2), (3, 2), (3, 0)),
         ["leaning block"] = Block(1, 2, 3, Red).Leaned(x: 0.5),
@@ -25,6 +26,7 @@ public class ShapeTests
     [InlineData("block", 6)]
     [InlineData("bevelled box", 1.33)]
     [InlineData("mirrored pair", 2)]
+    [InlineData("cushion", 5.94)]
     [InlineData("wedge", 3)]
     [InlineData("concave outline, clockwise", 10)]
     [InlineData("leaning block", 6)]

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Holdout.Engine;
+using Holdout.Engine.Rendering;
 
 namespace Holdout.Content.Models;
 
@@ -46,6 +48,33 @@ public static partial class Shapes
     /// <summary>A ball stretched to the given size.</summary>
     public static Shape Egg(double width, double height, double depth, Paint paint, int sides = 8) =>
         Ball(0.5, paint, sides).Scaled(width, height, depth);
+
+    /// <summary>A box with truly round edges, for what is seen large; about 190 triangles.</summary>
+    public static Shape Cushion(double width, double height, double depth, Paint paint, double radius)
+    {
+        const int Steps = 3;
+        var core = Xyz.Of(width, height, depth) / 2f - new Vector3((float)radius);
+        var quarter = Arc(1, 0, 0, 90, Steps).Select(point => new Vector2((float)point.Radius, (float)point.Y)).ToArray();
+        var builder = new ShapeBuilder();
+
+        IEnumerable<Vertex> Ring(Vector2 latitude, int side) =>
+            from quadrant in Quadrants
+            let corner = new Vector3(quadrant.U, side, quadrant.V)
+            from spoke in quadrant.U == quadrant.V ? quarter : quarter.Reverse()
+            let normal = Spun(latitude, spoke) * corner
+            select paint.At(corner * core + normal * (float)radius, normal);
+
+        Vertex[][] rings = [.. quarter.Reverse().Select(at => Ring(at, -1).ToArray()), .. quarter.Select(at => Ring(at, 1).ToArray())];
+        var numbers = Array.ConvertAll(rings, ring => Array.ConvertAll(ring, builder.Add));
+        for (int i = 1; i < numbers.Length; i++)
+        {
+            builder.JoinRings(numbers[i - 1], numbers[i]);
+        }
+
+        builder.AddFace([.. rings[0].Distinct()]);
+        builder.AddFace([.. rings[^1].Distinct()]);
+        return builder.ToShape();
+    }
 
     /// <summary>The upper half of a ball, standing on y = 0 and open below.</summary>
     public static Shape Dome(double radius, Paint paint, int sides = 10) =>
@@ -103,7 +132,7 @@ public static partial class Shapes
         for (int i = 0; i < path.Length; i++)
         {
             var heading = path[Math.Min(i + 1, path.Length - 1)].Vector - path[Math.Max(i - 1, 0)].Vector;
-            frame = Swing(Vector3.Transform(Vector3.UnitY, frame), Vector3.Normalize(heading)) * frame;
+            frame = Quaternion.FromTo(frame.Rotate(Vector3.Up), heading) * frame;
             float radius = (float)double.Lerp(fromRadius, toRadius, i / (path.Length - 1.0));
             var normals = Circle(Sides).Select(spoke => Vector3.Transform(Spun(Vector2.UnitX, spoke), frame));
             int[] ring = [.. normals.Select(normal => builder.Add(paint.At(path[i].Vector + normal * radius, normal)))];
@@ -131,10 +160,5 @@ public static partial class Shapes
 
     /// <summary>Lays a shape that rises from the origin by a given length along the line between two points.</summary>
     static Shape Between(Vector3 from, Vector3 to, Func<double, Shape> make) => make(Vector3.Distance(from, to)).Transformed(
-        Matrix4x4.CreateFromQuaternion(Swing(Vector3.UnitY, Vector3.Normalize(to - from))) * Matrix4x4.CreateTranslation(from));
-
-    /// <summary>The shortest rotation from one direction to another.</summary>
-    static Quaternion Swing(Vector3 from, Vector3 to) => Vector3.Dot(from, to) < -0.9999f
-        ? new Quaternion(Vector3.UnitX, 0f)
-        : Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), 1f + Vector3.Dot(from, to)));
+        Matrix4x4.CreateFromQuaternion(Quaternion.FromTo(Vector3.Up, to - from)) * Matrix4x4.CreateTranslation(from));
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Holdout.Engine;
 
 namespace Holdout.Content.Models;
 
@@ -14,6 +15,5 @@ public readonly record struct Xyz(Vector3 Vector)
     public static Vector3 Of(double x, double y, double z) => new((float)x, (float)y, (float)z);
 
     /// <summary>The rotation by these angles in degrees: x tips the top forwards, y turns right, z tips the top left.</summary>
-    public Quaternion AsRotation() => Quaternion.CreateFromYawPitchRoll(
-        float.DegreesToRadians(Vector.Y), float.DegreesToRadians(Vector.X), float.DegreesToRadians(Vector.Z));
+    public Quaternion AsRotation() => Quaternion.Euler(Vector);
 }

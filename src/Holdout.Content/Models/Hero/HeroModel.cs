@@ -1,0 +1,106 @@
+using Holdout.Content.Clips;
+using Holdout.Engine.Animation;
+using Holdout.Engine.Scenes;
+using static Holdout.Content.Models.Palette;
+using static Holdout.Content.Models.Shapes;
+
+namespace Holdout.Content.Models;
+
+/// <summary>The hero: orange cap and jacket, red scarf, a pack on his back. He is 2.2 units tall.</summary>
+public static class HeroModel
+{
+    /// <summary>The child that holds the whole figure. No clip moves it, so that code can turn it to aim.</summary>
+    public const string Body = "Body";
+
+    /// <summary>Where a gun goes: its handle at the origin, its barrel along +z.</summary>
+    public const string GunMount = "GunMount";
+
+    const string Legs = "Legs";
+    const double FaceDepth = 0.405;
+
+    static readonly Paint Hair = 0x5A3320;
+    static readonly Paint Trim = 0xE5641A;
+
+    static readonly Bone Rig = new(Body, default, null,
+        new Bone(Bones.Figure, default, null,
+            new Bone(Bones.Hips, (0, 0.6, 0), null,
+                new Bone(Legs, default, Box(0.62, 0.24, 0.44, Denim), new Bone(Bones.Leg, (0.18, 0, 0), Leg()).Pair()),
+                new Bone(Bones.Torso, default, Jacket() + Pack(), new Bone(Bones.Head, (0, 0.7, 0), Face() + Cap())),
+                new Bone(Bones.Grip, (0, 0.52, 0), null,
+                    new Bone(Bones.ArmR, (0.44, 0, 0), Arm(elbow: (0.1, -0.22, 0.2), hand: (-0.18, -0.14, 0.56))),
+                    new Bone(Bones.ArmL, (-0.44, 0, 0), Arm(elbow: (0.08, -0.18, 0.36), hand: (0.54, -0.16, 0.68))),
+                    new Bone(GunMount, (0.26, -0.1, 0.58))))));
+
+    /// <summary>A loose object with the battle animator and the child <see cref="Body"/>.</summary>
+    public static SceneObject Create(string name)
+    {
+        var hero = Assemble(name, HeroClips.Battle);
+        return hero.With(new LegSteering { Body = hero.Child(Body), Legs = hero.FindInTree(Legs)! });
+    }
+
+    /// <summary>The same figure standing at ease, for the lobby and for portraits.</summary>
+    public static SceneObject CreateAtEase(string name) => Assemble(name, HeroClips.Lobby);
+
+    static SceneObject Assemble(string name, AnimatorController controller)
+    {
+        var hero = new SceneObject(name).With(new Animator { Controller = controller });
+        hero.AddChild(Rig.Build());
+        return hero;
+    }
+
+    static Shape Face() => Group(
+        Cushion(0.92, 0.76, 0.8, Peach, radius: 0.2).At(0, 0.36, 0),
+        Eye().At(0.175, 0.35, FaceDepth).Mirrored(),
+        Box(0.19, 0.055, 0.04, Hair).Turned(z: 12).At(0.18, 0.505, FaceDepth).Mirrored(),
+        Egg(0.12, 0.09, 0.11, Peach.Darker(0.08)).At(0, 0.265, FaceDepth),
+        Egg(0.15, 0.08, 0.04, 0xFFA285).Turned(y: 14).At(0.285, 0.215, 0.385).Mirrored(),
+        Grin().At(0.01, 0.17, FaceDepth),
+        Egg(0.14, 0.22, 0.17, Peach, sides: 10).At(0.47, 0.32, 0).Mirrored(),
+        Cushion(0.97, 0.5, 0.42, Hair, radius: 0.18).At(0, 0.42, -0.23),
+        Box(0.07, 0.26, 0.16, Hair).At(0.445, 0.5, 0.12).Mirrored());
+
+    static Shape Eye() => Group(
+        Dot(0.1, White, sides: 16).Scaled(1, 1.15, 1),
+        Dot(0.068, Ink, sides: 14).Scaled(1, 1.25, 1).At(-0.012, 0, 0.004),
+        Dot(0.024, White.Glowing).At(0.008, 0.036, 0.008));
+
+    static Shape Grin() =>
+        Decal(Wine, (-0.11, 0.012), (-0.06, -0.04), (0.03, -0.05), (0.1, -0.02), (0.135, 0.04), (0.02, 0.012))
+        + Decal(White, (-0.085, 0.006), (-0.06, -0.016), (0.03, -0.018), (0.11, 0.008), (0.118, 0.028), (0.02, 0.006)).At(0, 0, 0.004);
+
+    static Shape Cap() => Group(
+        Lathe(20, Orange, (0.53, 0), (0.54, 0.1), (0.49, 0.22), (0.36, 0.32), (0.18, 0.37), (0, 0.38)).Scaled(1, 1, 0.93),
+        Lathe(20, Trim, (0, -0.03), (0.55, -0.03), (0.555, 0.05), (0.5, 0.06)).Scaled(1, 1, 0.93),
+        Drum(0.4, 0.06, Trim, sides: 18).Scaled(1.05, 1, 0.85).Turned(x: -4).At(0, 0.02, 0.44),
+        Ball(0.06, Cream).At(0, 0.385, 0),
+        (Drum(0.135, 0.05, Cream, sides: 14).AlongZ() + Decal(Red, Star(5, 0.1, 0.045)).At(0, 0, 0.028)).Turned(x: -26).At(0, 0.19, 0.46))
+        .Turned(x: -7)
+        .At(0, 0.6, -0.01);
+
+    static Shape Jacket() => Group(
+        Cushion(0.76, 0.64, 0.54, Orange, radius: 0.15).At(0, 0.38, 0),
+        Box(0.2, 0.5, 0.04, Cream).At(0, 0.38, 0.26),
+        Box(0.76, 0.11, 0.55, Leather, bevel: 0.05).At(0, 0.11, 0),
+        Box(0.17, 0.13, 0.05, Gold).At(0, 0.11, 0.28),
+        Box(0.14, 0.18, 0.2, Wood).At(0.4, 0.08, 0).Mirrored(),
+        Box(0.09, 0.5, 0.58, Leather).At(0.24, 0.46, 0).Mirrored(),
+        Torus(0.27, 0.1, Red, sides: 14).At(0, 0.68, 0.02),
+        Extrude(0.05, Red, (-0.2, 0.08), (0.2, 0.08), (0.02, -0.17)).Turned(x: -10).At(0, 0.58, 0.33));
+
+    static Shape Pack() => Group(
+        Cushion(0.58, 0.5, 0.3, Trim, radius: 0.1).At(0, 0.36, -0.4),
+        Box(0.36, 0.22, 0.1, Gold).At(0, 0.28, -0.57),
+        Drum(0.13, 0.76, Cream).AlongX().At(0, 0.66, -0.5),
+        Cylinder(0.14, 0.06, Leather, sides: 12).AlongX().At(0.2, 0.66, -0.5).Mirrored());
+
+    static Shape Arm(Xyz elbow, Xyz hand) => Group(
+        Limb((0, 0, 0), elbow, 0.16, 0.135, Orange, sides: 10),
+        Limb(elbow, hand, 0.11, 0.1, Peach, sides: 10),
+        Ball(0.135, Umber, sides: 10).At(hand));
+
+    static Shape Leg() => Group(
+        Limb((0, -0.02, 0), (0, -0.32, 0), 0.155, 0.135, Denim, sides: 10),
+        Drum(0.16, 0.1, Tan).At(0, -0.35, 0),
+        Cushion(0.3, 0.22, 0.46, Leather, radius: 0.1).At(0, -0.47, 0.07),
+        Box(0.31, 0.06, 0.47, Ivory, bevel: 0.03).At(0, -0.57, 0.07));
+}
