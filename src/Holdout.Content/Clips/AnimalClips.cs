@@ -14,7 +14,8 @@ static class AnimalClips
     public static AnimatorController Wolf => field ??= Hound(0.52, speed: 3.3, hipHeight: 0.72, leap: 0.6).ToController();
     public static AnimatorController Bear => field ??= BearMoves().ToController();
     public static AnimatorController Crocodile => field ??= CrocodileMoves().ToController();
-    public static AnimatorController Gorilla => field ??= GorillaMoves().ToController();
+    public static AnimatorController Gorilla => field ??= ApeMoves(0.8, speed: 2.2, lunge: 0.45).ToController();
+    public static AnimatorController Yeti => field ??= ApeMoves(1.2, speed: 2.1, lunge: -0.25).ToController();
 
     /// <summary>Rolls over and lies with its legs in the air, <paramref name="drop"/> lower than it stood.</summary>
     public static Clip BellyUp(double drop, Pose? limbs = null)
@@ -66,13 +67,13 @@ static class AnimalClips
         return new([crawl], [Strike(Alert, gape, snap, strikeAt: 0.7)], [BellyUp(drop: -0.05)]) { Stance = Alert };
     }
 
-    static ZombieMoves GorillaMoves()
+    static ZombieMoves ApeMoves(double stride, double speed, double lunge)
     {
-        var knuckle = Gallop(0.8, speed: 2.3, reach: 27).Swing(Rest.Turn(Torso, y: 6, z: 4), lag: 0.1);
+        var knuckle = Gallop(stride, speed, reach: 27).Swing(Rest.Turn(Torso, y: 6, z: 4), lag: 0.1);
         var reared = Rest.Turn(Torso, x: -42).Turn(Head, x: 14).TurnBoth(Arm, x: -135, z: 18);
-        var pound = Rest.Move(Figure, z: 0.45).Turn(Torso, x: 16).Turn(Head, x: -25).TurnBoth(Arm, x: -68, z: -20);
+        var pound = Rest.Move(Figure, z: lunge).Turn(Torso, x: 16).Turn(Head, x: -25).TurnBoth(Arm, x: -68, z: -20);
         var sprawled = Rest.Turn(Figure, x: -100).Move(Figure, y: 0.7).Turn(Torso, x: -20).TurnBoth(Arm, x: 30, z: 80);
         var death = Fall(reared.Move(Figure, y: 0.3), sprawled, landAt: 0.6);
-        return new([knuckle], [Strike(Alert, reared, pound, strikeAt: 0.75)], [death]) { Stance = Alert };
+        return new([knuckle], [Strike(Alert, reared, pound, strikeAt: 0.85)], [death]) { Stance = Alert };
     }
 }

@@ -24,6 +24,16 @@ static class ArmedClips
 
     public static AnimatorController BossOnGuard => field ??= BossMoves(Rest.Turn(ArmL, x: GuardAngle)).ToController();
 
+    /// <summary>Flings a ball with an overhead swing, and then stands a while, so that there is time to dodge and shoot.</summary>
+    public static AnimatorController BossPitcher => field ??= PitcherMoves().ToController();
+
+    static ZombieMoves PitcherMoves()
+    {
+        var moves = BossMoves(Rest.Turn(ArmL, x: -25, z: -14));
+        var fling = Strike(moves.Stance, Overhead, Smashed.Turn(ArmR, x: -40), strikeAt: 0.95, recovery: 1.1);
+        return moves with { Attacks = [fling] };
+    }
+
     static ZombieMoves GuardMoves()
     {
         var guard = Rest.Turn(ArmL, x: GuardAngle);

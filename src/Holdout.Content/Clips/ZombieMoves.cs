@@ -25,13 +25,14 @@ sealed record ZombieMoves(Clip[] Walks, Clip[] Attacks, Clip[] Deaths)
     public bool NeverSkipsAttack { get; init; }
 
     /// <summary>A blow with a wind-up long enough to step away from.</summary>
-    public static Clip Strike(Pose stance, Pose windUp, Pose blow, double strikeAt = 0.62) => Clip.Once(strikeAt + 0.6)
+    public static Clip Strike(Pose stance, Pose windUp, Pose blow, double strikeAt = 0.62, double recovery = 0.6) => Clip
+        .Once(strikeAt + recovery)
         .Key(0, stance)
         .Key(strikeAt * 0.55, windUp * 0.9, OutQuad)
         .Key(strikeAt - 0.11, windUp)
         .Key(strikeAt, blow, InQuad)
         .Key(strikeAt + 0.15, blow * 1.04, OutQuad)
-        .Key(strikeAt + 0.6, stance)
+        .Key(strikeAt + recovery, stance)
         .Event(0, "startAttackAni")
         .Event(strikeAt, "onAttackAni")
         .AtEnd("endAttack");

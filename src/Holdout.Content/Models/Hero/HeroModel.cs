@@ -6,7 +6,7 @@ using static Holdout.Content.Models.Shapes;
 
 namespace Holdout.Content.Models;
 
-/// <summary>The hero: orange cap and jacket, red scarf, a pack on his back. He is 2.2 units tall.</summary>
+/// <summary>The courier: orange cap and jacket, red scarf, a parcel on his back. He is 2.2 units tall.</summary>
 public static class HeroModel
 {
     /// <summary>The child that holds the whole figure. No clip moves it, so that code can turn it to aim.</summary>
@@ -25,7 +25,7 @@ public static class HeroModel
         new Bone(Bones.Figure, default, null,
             new Bone(Bones.Hips, (0, 0.6, 0), null,
                 new Bone(Legs, default, Box(0.62, 0.24, 0.44, Denim), new Bone(Bones.Leg, (0.18, 0, 0), Leg()).Pair()),
-                new Bone(Bones.Torso, default, Jacket() + Pack(), new Bone(Bones.Head, (0, 0.7, 0), Face() + Cap())),
+                new Bone(Bones.Torso, default, Jacket() + Parcel(), new Bone(Bones.Head, (0, 0.7, 0), Face() + Cap())),
                 new Bone(Bones.Grip, (0, 0.52, 0), null,
                     new Bone(Bones.ArmR, (0.44, 0, 0), Arm(elbow: (0.1, -0.22, 0.2), hand: (-0.18, -0.14, 0.56))),
                     new Bone(Bones.ArmL, (-0.44, 0, 0), Arm(elbow: (0.08, -0.18, 0.36), hand: (0.54, -0.16, 0.68))),
@@ -87,11 +87,13 @@ public static class HeroModel
         Torus(0.27, 0.1, Red, sides: 14).At(0, 0.68, 0.02),
         Extrude(0.05, Red, (-0.2, 0.08), (0.2, 0.08), (0.02, -0.17)).Turned(x: -10).At(0, 0.58, 0.33));
 
-    static Shape Pack() => Group(
-        Cushion(0.58, 0.5, 0.3, Trim, radius: 0.1).At(0, 0.36, -0.4),
-        Box(0.36, 0.22, 0.1, Gold).At(0, 0.28, -0.57),
-        Drum(0.13, 0.76, Cream).AlongX().At(0, 0.66, -0.5),
-        Cylinder(0.14, 0.06, Leather, sides: 12).AlongX().At(0.2, 0.66, -0.5).Mirrored());
+    /// <summary>The last parcel, taped up and labelled.</summary>
+    static Shape Parcel() => Group(
+        Box(0.7, 0.58, 0.46, Tan, bevel: 0.035),
+        Block(0.15, 0.59, 0.47, Cream),
+        Patch(0.17, 0.12, White).Turned(y: 180).At(0.2, -0.13, -0.235),
+        Decal(Red, (0, 0.09), (0.07, 0), (0.025, 0), (0.025, -0.08), (-0.025, -0.08), (-0.025, 0), (-0.07, 0)).Turned(y: 180).At(-0.2, 0.08, -0.235))
+        .At(0, 0.4, -0.5);
 
     static Shape Arm(Xyz elbow, Xyz hand) => Group(
         Limb((0, 0, 0), elbow, 0.16, 0.135, Orange, sides: 10),

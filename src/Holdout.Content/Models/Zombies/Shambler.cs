@@ -6,22 +6,19 @@ using static Holdout.Content.Models.ZombieParts;
 
 namespace Holdout.Content.Models;
 
-/// <summary>The plain zombie in a torn shirt. It comes with three heads, which share the rest of its meshes.</summary>
+/// <summary>The plain zombie in a torn shirt. It comes with three heads.</summary>
 public static class Shambler
 {
-    static readonly Paint Shirt = new Paint(Color.Hex(0x4F8FD0)).In(SkinSlot.Top);
-    static readonly Paint Trousers = new Paint(Color.Hex(0x4A4270)).In(SkinSlot.Bottom);
+    static readonly Paint Shirt = Sky.In(SkinSlot.Top);
+    static readonly Paint Trousers = Denim.In(SkinSlot.Bottom);
 
-    static readonly BodyPlan Plan = new(StaringHead(Flesh) + Mop(), Torso(), SleevedArm(Shirt, Flesh), ShodLeg(Trousers, Umber));
+    static readonly Shape Bareheaded = StaringHead(Flesh) + Mop();
 
-    public static ZombieLook Look { get; } = new(Plan.ToRig(), ShamblerClips.Controller);
-
-    public static ZombieLook WithBucket { get; } = Wearing(Bucket(), height: 1.2);
-
-    public static ZombieLook WithStrawHat { get; } = Wearing(StrawHat(), height: 1.05);
-
-    static ZombieLook Wearing(Shape hat, double height) =>
-        new((Plan with { Head = StaringHead(Flesh) + hat, Crown = (0, height, -0.1) }).ToRig(), ShamblerClips.Controller);
+    public static ZombieLook Look { get; } = new(
+        new BodyPlan(Bareheaded, Torso(), SleevedArm(Shirt, Flesh), ShodLeg(Trousers, Umber)).ToRig(), ShamblerClips.Controller)
+    {
+        Heads = [Bareheaded, Bareheaded, StaringHead(Flesh) + Cap(), StaringHead(Flesh).Flipped() + StrawHat()],
+    };
 
     static Shape Mop() => Group(
         Box(0.56, 0.2, 0.74, 0x4B3566, bevel: 0.08).Turned(z: -7).At(0.22, 0.77, -0.09),
@@ -30,12 +27,13 @@ public static class Shambler
         Spike((0.16, 0.8, -0.24), (0.1, 1.04, -0.4), 0.13, 0x4B3566, sides: 4),
         Stitches(0.46).Turned(x: -90, y: 75).At(-0.2, 0.81 + Lift, 0));
 
-    static Shape Bucket() => Group(
-        Lathe(10, Steel, (0.56, 0), (0.56, 0.07), (0.51, 0.07), (0.4, 0.5), (0, 0.5)),
-        Disc(0.33, Gunmetal, sides: 10).At(0, 0.5 + Lift, 0),
-        Lathe(10, Red, (0.485, 0.22), (0.46, 0.32)))
-        .Turned(x: -14, z: -9)
-        .At(0, 0.7, -0.03);
+    /// <summary>A woolly hat with a bobble.</summary>
+    static Shape Cap() => Group(
+        Box(1, 0.16, 0.9, Cream, bevel: 0.07),
+        Dome(0.5, Shirt, sides: 8).Scaled(1, 0.7, 0.92).At(0, 0.05, 0),
+        Ball(0.13, Cream, sides: 5).At(0, 0.46, 0))
+        .Turned(x: -10, z: -6)
+        .At(0, 0.79, -0.03);
 
     static Shape StrawHat() => Group(
         Lathe(9, Sand, (0, 0), (0.7, 0), (0.7, 0.04), (0.38, 0.08), (0.32, 0.34), (0, 0.36)),

@@ -27,6 +27,9 @@ public sealed record ZombieLook(Bone Rig, AnimatorController Moves)
     /// <summary>How tall the figure stands, for what floats above it.</summary>
     public float Height { get; init; } = 2.2f;
 
+    /// <summary>Heads of which a plain zombie gets one by chance.</summary>
+    public Shape[] Heads { get; init; } = [];
+
     /// <summary>A loose object with the animator and the child <see cref="Model"/>. An elite wears a crown and stands in a ring.</summary>
     public SceneObject Create(string name, bool isElite = false)
     {
@@ -35,6 +38,10 @@ public sealed record ZombieLook(Bone Rig, AnimatorController Moves)
         if (isElite)
         {
             model.FindInTree(CrownMount)!.AddChild(EliteCrown.Build());
+        }
+        else if (Heads.Length > 0)
+        {
+            model.FindInTree(Bones.Head)!.Add(new Wardrobe { Choices = Array.ConvertAll(Heads, head => head.Mesh) });
         }
 
         return zombie;
