@@ -16,5 +16,6 @@ public static class GameContent
         Layers.Install();
         UiContent.Register();
         Sounds.SoundLibrary.Register();
+        Models.ZombieModels.RegisterSkins();
     }
 }

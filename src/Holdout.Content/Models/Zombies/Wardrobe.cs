@@ -9,5 +9,5 @@ sealed class Wardrobe : Component
 {
     public Mesh[] Choices { get; set; } = [];
 
-    protected override void OnActivated() => Require<MeshRenderer>().Mesh = Choices[Rng.Decor.Next(Choices.Length)];
+    protected override void OnActivated() => Require<MeshRenderer>().Mesh = Rng.Decor.Pick(Choices);
 }
