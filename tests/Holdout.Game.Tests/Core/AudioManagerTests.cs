@@ -1,0 +1,48 @@
+using Holdout.Content.Templates;
+using Holdout.Engine.Audio;
+using Holdout.Game.Core;
+
+namespace Holdout.Game.Tests.Core;
+
+public sealed class AudioManagerTests : CoreTest
+{
+    readonly AudioSource music = ServiceTemplates.Music().Spawn().Require<AudioSource>();
+    readonly AudioManager audio = new();
+
+    [Fact]
+    public void An_effect_is_cut_after_one_length_and_its_source_used_again()
+    {
+        var source = audio.playSound("Land", loop: true, audioClip: null, volume: 0.8f)!;
+        Assert.True(source.IsPlaying);
+
+        Run.RunFor(source.Clip!.Length + 0.1f);
+
+        Assert.False(source.IsPlaying);
+        Assert.Same(source, AudioManager.Play(audio.loadSound("kbx"), 1f));
+    }
+
+    [Fact]
+    public void Nothing_plays_for_an_unknown_name_or_with_sound_off()
+    {
+        Assert.Null(AudioManager.Play("no such sound", 1f));
+        Profile.isPlaySound = false;
+        Assert.Null(AudioManager.Play("Land", 1f));
+        audio.playSound2(music, "Land", loop: false);
+
+        Assert.Empty(Run.Sounds);
+    }
+
+    [Fact]
+    public void Music_chosen_while_switched_off_waits_for_the_switch()
+    {
+        Profile.isPlayBGMusic = false;
+        audio.playSoundUseBGAudio(isPlay: true, isLoop: true, "zhuanpan");
+        Assert.True(music.IsPlaying);
+
+        audio.playSoundUseBGAudio(isPlay: false, isLoop: false, "");
+        Assert.False(music.IsPlaying);
+
+        audio.ContinuePlayBgAudio();
+        Assert.Equal((true, true, AudioManager.LobbyMusic), (music.IsPlaying, music.Loop, music.Clip!.Name));
+    }
+}

@@ -1,0 +1,77 @@
+using Holdout.Engine.Scheduling;
+using Holdout.Game.Core;
+
+namespace Holdout.Game.Tests.Core;
+
+public sealed class OnlineRewardTests : CoreTest
+{
+    [Theory]
+    [InlineData(299, 0, 28, 8, 0)]
+    [InlineData(300, 0, 30, 10, 90)]
+    [InlineData(3 * 3600, 0, 50, 50, 2160)]
+    [InlineData(3 * 3600, 45, 25, 50, 2160)]
+    [InlineData(3 * 3600, 60, 20, 60, 2160)]
+    [InlineData(24 * 3600, 60, 50, 50, 2160)]
+    [InlineData(-3600, 10, 20, 10, 0)]
+    [InlineData(-48 * 3600, 10, 20, 10, 0)]
+    public void Time_away_brings_energy_and_gold_and_takes_nothing(int seconds, int budgetUsed, int energy, int usedAfter, int gold)
+    {
+        Profile.AreadyRecoveryEnergy = budgetUsed;
+
+        SaveAndRestart(TimeSpan.FromSeconds(seconds));
+
+        Assert.Equal((energy, usedAfter, gold), (Profile.energy, Profile.AreadyRecoveryEnergy, Profile.offlineAward));
+    }
+
+    [Fact]
+    public void An_absence_is_paid_once_even_if_the_game_is_killed()
+    {
+        SaveAndRestart(TimeSpan.FromMinutes(5));
+        Profile.Save();
+
+        Run.Restart();
+
+        Assert.Equal(90, Profile.offlineAward);
+    }
+
+    [Fact]
+    public void Playing_earns_gold_until_the_days_cap_and_energy_all_the_while()
+    {
+        (Talents.GoldLevel, Profile.totalOnlineTime) = (1, 7190);
+
+        Run.Step(frames: 1200, frameSeconds: 0.25f);
+
+        Assert.Equal((24, 7210, 22), (Profile.onlineAward, Profile.totalOnlineTime, Profile.energy));
+        Assert.Contains("UpdateOnlineAward 24", Calls);
+    }
+
+    [Fact]
+    public void Nothing_is_earned_while_time_stands()
+    {
+        GameTime.Scale = 0;
+
+        Run.Step(frames: 1200, frameSeconds: 0.25f);
+
+        Assert.Equal((0, 20), (Profile.onlineAward, Profile.energy));
+    }
+
+    [Fact]
+    public void Every_midnight_resets_the_day_once()
+    {
+        for (int day = 1; day <= 2; day++)
+        {
+            Profile.local_DialParamDic[0] = 0;
+            Profile.everydayMissionCompleteDic[1] = true;
+            Profile.AreadyOpenDimaondBoxTimes++;
+            Progress.Report(MissionType.PassCustoms);
+
+            Run.PassMidnight();
+            Run.Step();
+            Profile.AreadyFreeGoldScene++;
+            Run.Step();
+
+            Assert.Equal((21, false), (Profile.local_DialParamDic[0], Profile.everydayMissionCompleteDic[1]));
+            Assert.Equal((day, 1, 0), (Profile.AreadyOpenDimaondBoxTimes, Profile.AreadyFreeGoldScene, Missions.completeNumber));
+        }
+    }
+}

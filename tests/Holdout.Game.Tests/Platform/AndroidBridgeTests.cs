@@ -1,0 +1,97 @@
+using Holdout.Engine.Resources;
+using Holdout.Game.Platform;
+using Holdout.Playtest;
+
+namespace Holdout.Game.Tests.Platform;
+
+public sealed class AndroidBridgeTests : IJavaBridge, IDisposable
+{
+    readonly TestGame game = TestGame.Empty();
+    readonly List<string> calls = [];
+
+    public AndroidBridgeTests() => CalveroMobileAndroid.Bridge = this;
+
+    public object CurrentActivity => "activity";
+
+    public IJavaHandle FindClass(string className) => new Recorder(className.Split('.')[^1], calls);
+
+    public IJavaHandle NewObject(string className) => FindClass(className);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_settings_go_to_the_device_in_order_and_never_to_the_log()
+    {
+        Assets.Register(AdManagerSettings.ResourceName, () => new AdManagerSettings
+        {
+            AndroidVideoID = ["my-video"],
+            AndroidFacebookID = "my-social",
+            AttributionDevKey = "my-attribution",
+            AndroidAnalyticsAppid = "my-analytics",
+            analyticsChannel = " ",
+            Android_PUBLIC_KEY = "my-key",
+            AndroidGameId = "my-game",
+            AndroidGameSecret = "my-secret",
+        });
+
+        CalveroMobileAndroid.withLogDebug(true);
+        CalveroMobileAndroid.InitializeSdk();
+
+        Assert.Equal(
+            [
+                "QuenbarSdk.setDebug(True)",
+                "QuenbarAdManager.setRepeatTime(120)",
+                """QuenbarSdk.initAdSdk(activity, {"bannerIds":[],"interstIds":[],"videoIds":["my-video"]}, """
+                    + "my-social, my-attribution, my-analytics, GooglePlay, my-key)",
+                "QuenbarSdk.initApi(my-game, my-secret)",
+            ],
+            calls);
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("my-"));
+        Assert.NotNull(CalveroMobileManger.InstanceOrNull);
+    }
+
+    [Fact]
+    public void Requests_reach_their_classes_and_are_logged_only_when_debugging()
+    {
+        CalveroMobileAndroid._LoadInterstitialAd();
+        CalveroMobileAndroid._ShowInterstitialAd();
+        CalveroMobileAndroid._StartLevel("3");
+        CalveroMobileAndroid._FinishLevel("3");
+        CalveroMobileAndroid._FailLevel("4");
+        CalveroMobileAndroid.onPause();
+        CalveroMobileAndroid.onResume();
+        CalveroMobileAndroid.withLogDebug(true);
+        Assert.True(CalveroMobileAndroid._HasRewardedVideo());
+        CalveroMobileAndroid._ShowRewardedVideoAd();
+
+        Assert.Equal(
+            [
+                "QuenbarAdManager.loadInterstitialAd()", "QuenbarAdManager.showInterstitialAd()",
+                "StatisticsManager.startLevel(3)", "StatisticsManager.finishLevel(3)", "StatisticsManager.failLevel(4)",
+                "QuenbarAdManager.onAdsPause()", "QuenbarAdManager.onAdsResume()", "QuenbarSdk.setDebug(True)",
+                "QuenbarAdManager.hasRewardedVideo()", "QuenbarAdManager.showRewardedVideoAd()",
+            ],
+            calls);
+        Assert.Equal("Calvero->CalveroMobileAndroid:_ShowRewardedVideoAd", Assert.Single(game.Logged).Message);
+    }
+
+    [Fact]
+    public void Missing_settings_stop_the_start_on_every_platform()
+    {
+        Assets.Unregister<AdManagerSettings>(AdManagerSettings.ResourceName);
+
+        Assert.All<Action>(
+            [CalveroMobile.InitializeSdk, CalveroMobileAndroid.InitializeSdk],
+            start => Assert.Contains("\"AdManagerSettings\" is missing", Assert.Throws<InvalidOperationException>(start).Message));
+        Assert.Empty(calls);
+    }
+
+    sealed class Recorder(string name, List<string> calls) : IJavaHandle
+    {
+        public object Call(string method, params object[] arguments)
+        {
+            calls.Add($"{name}.{method}({string.Join(", ", arguments)})");
+            return true;
+        }
+    }
+}
