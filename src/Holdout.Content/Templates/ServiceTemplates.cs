@@ -11,7 +11,9 @@ public static class ServiceTemplates
 {
     public static void Register()
     {
-        Template.Register(AudioManager.SourceTemplatePath, () => new SceneObject("").With(new AudioSource(), new AudioSoucesRecycle()));
+        Template.Register(
+            AudioManager.SourceTemplatePath,
+            () => new SceneObject("").With(new AudioSource(), new AudioSoucesRecycle()));
 
         // The desktop game shows no real advertisements, so every id and key stays empty.
         Assets.Register(AdManagerSettings.ResourceName, () => new AdManagerSettings());

@@ -1,13 +1,20 @@
 using Holdout.Content.Templates;
 using Holdout.Engine.Audio;
+using Holdout.Engine.Widgets;
 using Holdout.Game.Core;
 
 namespace Holdout.Game.Tests.Core;
 
 public sealed class AudioManagerTests : CoreTest
 {
-    readonly AudioSource music = ServiceTemplates.Music().Spawn().Require<AudioSource>();
-    readonly AudioManager audio = new();
+    readonly AudioSource music;
+    readonly AudioManager audio;
+
+    public AudioManagerTests()
+    {
+        music = ServiceTemplates.Music().Spawn().Require<AudioSource>();
+        audio = new AudioManager();
+    }
 
     [Fact]
     public void An_effect_is_cut_after_one_length_and_its_source_used_again()
@@ -44,5 +51,21 @@ public sealed class AudioManagerTests : CoreTest
 
         audio.ContinuePlayBgAudio();
         Assert.Equal((true, true, AudioManager.LobbyMusic), (music.IsPlaying, music.Loop, music.Clip!.Name));
+    }
+
+    [Fact]
+    public void A_counter_counts_up_from_the_last_amount_and_its_sound_ends()
+    {
+        var counter = new TextField();
+        var countingSound = music.Object.Children[0].Require<AudioSource>();
+        Profile.Gold += 10;
+
+        music.StartRoutine(audio.StartChangeTextAudio("计数_金币", counter, AwardType.Gold));
+        Run.RunFor(0.2f);
+        Assert.InRange(counter.Text.ToInt(), 105, 106);
+        Assert.True(countingSound.IsPlaying && countingSound.Loop);
+
+        Run.RunFor(0.9f);
+        Assert.Equal(("110", false), (counter.Text, countingSound.Loop));
     }
 }

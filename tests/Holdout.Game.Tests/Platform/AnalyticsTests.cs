@@ -22,7 +22,8 @@ public sealed class AnalyticsTests : CoreTest
                 "sign in on GooglePlay", "equip_12_level 1=武器等级", "gun_12_unlock", "level_Resurrection level3",
                 "level_Resurrection 3=关卡3的复活次数", "dial_free_times", "bonus 250 gold at 1.0 from source 4",
             ],
-            Messages.Where(line => line.StartsWith(AnalyticsClient.LogPrefix)).Select(line => line[AnalyticsClient.LogPrefix.Length..]));
+            Messages.Where(line => line.StartsWith(AnalyticsClient.LogPrefix))
+                .Select(line => line[AnalyticsClient.LogPrefix.Length..]));
     }
 
     [Fact]

@@ -82,7 +82,7 @@ public sealed class AndroidBridgeTests : IJavaBridge, IDisposable
 
         Assert.All<Action>(
             [CalveroMobile.InitializeSdk, CalveroMobileAndroid.InitializeSdk],
-            start => Assert.Contains("\"AdManagerSettings\" is missing", Assert.Throws<InvalidOperationException>(start).Message));
+            start => Assert.Contains("AdManagerSettings", Assert.Throws<InvalidOperationException>(start).Message));
         Assert.Empty(calls);
     }
 

@@ -61,12 +61,14 @@ public sealed partial class AudioManager
         audioManagerSingleton?.playSound(soundName: null, loop: false, clip, volume, at);
 
     /// <summary>Plays an effect on a pooled source, which it returns; null when nothing plays. A clip wins over a name.</summary>
-    public AudioSource? playSound(string? soundName, bool loop, AudioClip? audioClip, float volume, SceneObject? transPosition = null)
+    public AudioSource? playSound(
+        string? soundName, bool loop, AudioClip? audioClip, float volume, SceneObject? transPosition = null)
     {
         if (!IsSoundOn || (audioClip ?? loadSound(soundName)) is not { } clip)
             return null;
 
-        var source = ObjectPoolManager.Instance.GetAudioSource() ?? Pool.CloneInactive(audioSoundSourcePrefab).Require<AudioSource>();
+        var source = ObjectPoolManager.Instance.GetAudioSource()
+            ?? Pool.CloneInactive(audioSoundSourcePrefab).Require<AudioSource>();
         source.Position = transPosition?.Position ?? CoreLinks.Hero?.Position ?? Vector3.Zero;
         Prepare(source, clip, loop, volume);
         source.Object.IsActive = true;
@@ -109,7 +111,7 @@ public sealed partial class AudioManager
 
     public void ContinuePlayBgAudio() => bgSource.Play();
 
-    /// <summary>Borrows the music's source for a special sound, whatever the music switch, or gives it back to the lobby.</summary>
+    /// <summary>Borrows the music's source for a sound, whatever the music switch, or gives it back to the lobby.</summary>
     public void playSoundUseBGAudio(bool isPlay, bool isLoop, string clip)
     {
         if (!isPlay)

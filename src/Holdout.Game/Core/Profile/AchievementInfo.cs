@@ -36,7 +36,8 @@ public sealed class AchievementInfo : ProfilePart<AchievementInfo>
     public bool ShowIndexIsMax(int showOrder, int index) => index >= isReceiveDic[showOrder].Count - 1;
 
     /// <summary>Some stage is reached and not yet claimed.</summary>
-    public bool HasAchievementAward() => isReceiveDic.Any(chain => ReachedStages(chain.Key).Any(index => chain.Value[index] == 0));
+    public bool HasAchievementAward() =>
+        isReceiveDic.Any(chain => ReachedStages(chain.Key).Any(index => chain.Value[index] == 0));
 
     /// <summary>The chains that have reached a stage, with 1, followed by the others, with 0.</summary>
     public Dictionary<int, int> GetSortComplete() => isReceiveDic

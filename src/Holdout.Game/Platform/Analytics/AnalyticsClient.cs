@@ -2,7 +2,7 @@ using Holdout.Engine;
 
 namespace Holdout.Game.Platform;
 
-/// <summary>Our analytics service. It writes to the engine's log, never the key or the user id, and sends nothing anywhere.</summary>
+/// <summary>Our analytics service: it writes to the log, never the key or the user id, and sends nothing anywhere.</summary>
 public sealed class AnalyticsClient
 {
     public const string LogPrefix = "Analytics: ";

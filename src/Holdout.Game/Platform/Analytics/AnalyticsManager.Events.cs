@@ -50,7 +50,8 @@ public sealed partial class AnalyticsManager
     public void reward_offline_P(int gold) => SendGold(gold, OfflineGoldSource);
     public void reward_online_T(int gold) => SendGold(gold, OnlineGoldSource);
 
-    void Send(string id, int number, string meaning) => Client.Event(id, new Dictionary<string, string> { [$"{number}"] = meaning });
+    void Send(string id, int number, string meaning) =>
+        Client.Event(id, new Dictionary<string, string> { [$"{number}"] = meaning });
 
     void SendGold(int gold, int source) => Client.Bonus("gold", gold, price: 1.0, source);
 }

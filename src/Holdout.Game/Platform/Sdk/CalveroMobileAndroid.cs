@@ -2,7 +2,7 @@ using Holdout.Engine;
 
 namespace Holdout.Game.Platform;
 
-/// <summary>The bridge to the device SDK. Every call returns at once; answers come to <see cref="CalveroMobileManger"/>.</summary>
+/// <summary>The bridge to the device SDK. Calls return at once; answers come to <see cref="CalveroMobileManger"/>.</summary>
 public abstract partial class CalveroMobileAndroid : CalveroMobileBase
 {
     static SdkClasses? classes;

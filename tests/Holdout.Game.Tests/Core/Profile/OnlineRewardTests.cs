@@ -14,7 +14,7 @@ public sealed class OnlineRewardTests : CoreTest
     [InlineData(24 * 3600, 60, 50, 50, 2160)]
     [InlineData(-3600, 10, 20, 10, 0)]
     [InlineData(-48 * 3600, 10, 20, 10, 0)]
-    public void Time_away_brings_energy_and_gold_and_takes_nothing(int seconds, int budgetUsed, int energy, int usedAfter, int gold)
+    public void Time_away_pays_and_never_takes(int seconds, int budgetUsed, int energy, int usedAfter, int gold)
     {
         Profile.AreadyRecoveryEnergy = budgetUsed;
 

@@ -69,7 +69,7 @@ public sealed class PartnerInfoTests : CoreTest
     [InlineData(2, 0, 0, 40, 0, true)]
     [InlineData(2, 1, 0, 0, 4, true)]
     [InlineData(2, 2, 0, 0, 99, false)]
-    public void The_red_dot_shows_a_step_that_can_be_paid_for(int level, int skill, int shards, int diamonds, int points, bool isLit)
+    public void The_red_dot_shows_an_affordable_step(int level, int skill, int shards, int diamonds, int points, bool isLit)
     {
         Partners.partnerInfoDic[1] = new Partner { type = 1, lv = level, skillLv = skill };
         (Profile.level, Profile.debris, Profile.diamond, Profile.partnerSkillPoint) = (3, shards, diamonds, points);

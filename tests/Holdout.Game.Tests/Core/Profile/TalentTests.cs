@@ -42,7 +42,7 @@ public sealed class TalentTests : CoreTest
     [InlineData(LanguageType.English, PropertyType.ATK, "ATK +2.5%", "ATK")]
     [InlineData(LanguageType.Chinese, PropertyType.GOLD, "在线金币 +25%", "在线金币")]
     [InlineData(LanguageType.ChineseTraditional, PropertyType.HP, "HP +5", "生命")]
-    public void Bonuses_are_shown_in_the_units_that_battle_applies(LanguageType language, PropertyType talent, string text, string name)
+    public void Bonuses_are_shown_as_battle_applies_them(LanguageType language, PropertyType talent, string text, string name)
     {
         Talents.AtkLevel = Talents.GoldLevel = Talents.HpLevel = 1;
         Assert.Equal("<33>5.0%", Talents.getNextLvPropertyByType((int)PropertyType.ATK));
