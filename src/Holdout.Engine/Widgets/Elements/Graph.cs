@@ -23,9 +23,7 @@ public sealed class Graph : Widget
         }
 
         if (IsDisposed)
-        {
             Hosted.Dispose();
-        }
 
         return Hosted;
     }

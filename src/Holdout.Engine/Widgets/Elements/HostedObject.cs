@@ -1,3 +1,4 @@
+using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
 
 namespace Holdout.Engine.Widgets;
@@ -9,7 +10,7 @@ public sealed class HostedObject
     {
         Target = target;
         target.SetParent(null, keepWorldPlace: false);
-        target.Layer = 5;
+        target.Layer = Camera.InterfaceLayer;
         target.KeepAcrossScenes();
     }
 

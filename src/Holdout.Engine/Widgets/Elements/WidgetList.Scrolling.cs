@@ -50,16 +50,12 @@ public sealed partial class WidgetList : IAnimation
     bool IAnimation.Advance(float seconds)
     {
         if (glideTarget is not { } wanted || IsDisposed)
-        {
             return false;
-        }
 
         var target = Limit(wanted);
         Scroll = Vector2.Lerp(target, Scroll, MathF.Exp(-GlideRate * seconds));
         if (Vector2.Distance(Scroll, target) < RestDistance)
-        {
             ScrollTo(target, glides: false);
-        }
 
         return glideTarget is not null;
     }

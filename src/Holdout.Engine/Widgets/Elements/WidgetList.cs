@@ -87,15 +87,11 @@ public sealed partial class WidgetList : Container
         {
             var item = Children[end];
             if (!TakesRoom(item))
-            {
                 continue;
-            }
 
             var width = line.X > 0f ? line.X + Gap.X + item.Width : item.Width;
             if (line.X > 0f && width > room)
-            {
                 break;
-            }
 
             line = new(width, Math.Max(line.Y, item.Height));
         }
@@ -108,8 +104,6 @@ public sealed partial class WidgetList : Container
     void ReportItem(Touch touch)
     {
         if (Children.FirstOrDefault(child => child.Contains(touch.Target)) is { } item)
-        {
             ItemClicked.Raise(touch with { Target = item });
-        }
     }
 }

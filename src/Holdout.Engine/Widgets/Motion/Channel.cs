@@ -17,9 +17,7 @@ sealed record Segment(Keyframe From, Keyframe To, Ease Ease, float Arc)
     public Vector4 ValueAt(float time)
     {
         if (time >= To.Time || time <= From.Time)
-        {
             return time >= To.Time ? To.Value : From.Value;
-        }
 
         var progress = Ease.Apply((time - From.Time) / (To.Time - From.Time));
         var way = To.Value - From.Value;
@@ -50,9 +48,7 @@ sealed class Channel(Widget target, MotionProperty property)
     {
         var index = segments.Count - 1;
         while (index > 0 && segments[index].From.Time > time)
-        {
             index--;
-        }
 
         property.Set(target, segments[index].ValueAt(time));
     }

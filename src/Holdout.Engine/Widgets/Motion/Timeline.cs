@@ -46,8 +46,6 @@ sealed class Timeline
     public void Show(float time)
     {
         foreach (var channel in channels)
-        {
             channel.Apply(time);
-        }
     }
 }

@@ -74,9 +74,7 @@ public sealed class Transition : IAnimation
         var keyframes = timeline.Keyframes.Where(keyframe => keyframe.Label == label).ToList();
         keyframes.ForEach(keyframe => keyframe.Value = new(value, 0f, 0f));
         if (keyframes.Count == 0)
-        {
             throw UnknownLabel(label);
-        }
     }
 
     /// <summary>Sets what is called when a play reaches a label; null removes it.</summary>
@@ -110,16 +108,12 @@ public sealed class Transition : IAnimation
         var current = generation;
         elapsed += seconds;
         if (!IsPlaying || elapsed < 0f)
-        {
             return IsPlaying;
-        }
 
         timeline.Show(elapsed >= Duration ? end : start + (IsReversed ? -elapsed : elapsed));
         RunCues();
         if (generation == current && elapsed >= Duration)
-        {
             EndPass();
-        }
 
         return IsPlaying;
     }
@@ -127,14 +121,10 @@ public sealed class Transition : IAnimation
     void Begin(float from, float to, int times, float delay, Action? onComplete)
     {
         if (IsPlaying)
-        {
             Complete();
-        }
 
         if (owner.IsDisposed)
-        {
             return;
-        }
 
         generation++;
         (start, end, playsLeft, completed) = (from, to, times, onComplete);
@@ -154,15 +144,11 @@ public sealed class Transition : IAnimation
             var cue = cues[IsReversed ? cues.Count - 1 - cuesPassed : cuesPassed];
             var due = IsReversed ? start - cue.Time : cue.Time - start;
             if (due > Math.Min(elapsed, Duration))
-            {
                 return;
-            }
 
             cuesPassed++;
             if (due >= 0f)
-            {
                 cue.Action?.Invoke();
-            }
         }
     }
 

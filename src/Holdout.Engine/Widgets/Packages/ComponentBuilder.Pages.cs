@@ -21,9 +21,7 @@ sealed partial class ComponentBuilder
     static Pages? PagesOf(Node element, string attribute, Widget owner) => element.Read<Pages?>(attribute, text =>
     {
         if (text.Split(':') is not [var name, var list] || (owner as Container)?.GetController(name) is not { } controller)
-        {
             throw new FormatException("Expected a controller of the component, a colon, and pages.");
-        }
 
         var indexes = Array.ConvertAll(list.Split(','), Values.Integer);
         return indexes.All(index => index >= 0 && index < controller.PageCount)
@@ -37,9 +35,7 @@ sealed partial class ComponentBuilder
         var controller = new Controller(element.Require("name"), element.Read("pages", Values.Integer, 2));
         var page = element.Read("page", Values.Integer, 0);
         if (component.GetController(controller.Name) is not null || page < 0 || page >= controller.PageCount)
-        {
             throw element.Error("A controller needs a name of its own and a first page that it has.");
-        }
 
         controller.SetSilently(page);
         component.Add(controller);
@@ -49,9 +45,7 @@ sealed partial class ComponentBuilder
     {
         PagesOf(element, "page", widget)?.Select();
         if (PagesOf(element, "show", component) is { } shown)
-        {
             Track(shown.Controller, () => widget.IsOnPage = shown.AreSelected);
-        }
 
         if (PagesOf(element, "selects", component) is { } selected)
         {
@@ -60,9 +54,7 @@ sealed partial class ComponentBuilder
         }
 
         if (element["follows"] is { } name)
-        {
             Follow(widget as WidgetList, component.GetController(name), element);
-        }
 
         LinkVariants(widget, element, frame);
     }
@@ -70,9 +62,7 @@ sealed partial class ComponentBuilder
     static void Follow(WidgetList? list, Controller? controller, Node element)
     {
         if (list is null || controller is null || list.Children.Count < controller.PageCount)
-        {
             throw element.Error("Only a list can follow a controller, and it needs an item for each page.");
-        }
 
         list.Clips = true;
         Track(controller, () => list.ScrollToItem(controller.SelectedIndex, glides: list.IsOnScreen));

@@ -20,15 +20,11 @@ sealed partial class ComponentBuilder(UiPackages packages, UiLibrary library, Co
 
         // Only now can an element name another one that is written below it.
         foreach (var (widget, element, frame) in built)
-        {
             Link(widget, element, frame);
-        }
 
         var builder = new TransitionBuilder(library, values, component);
         foreach (var element in transitions)
-        {
             StartWithPages(builder.Build(element), element);
-        }
     }
 
     List<Widget> AddChildren(Node parent, Container container, Group? group)
@@ -62,9 +58,7 @@ sealed partial class ComponentBuilder(UiPackages packages, UiLibrary library, Co
         widget.Position = Placement.PositionOf(element, widget.Size, frame);
         widget.Name = element["name"] ?? "";
         if (widget.Name.Length > 0 && !component.TryRegister(widget))
-        {
             throw element.Error($"There is an element \"{widget.Name}\" already.");
-        }
 
         container.AddChild(widget).Group = group;
         built.Add((widget, element, frame));
@@ -82,9 +76,7 @@ sealed partial class ComponentBuilder(UiPackages packages, UiLibrary library, Co
     Widget CreateElement(Node element, Container container, Vector2 frame)
     {
         if (element["name"] is ['n', .. var number] && int.TryParse(number, out _) && element["note"] is null)
-        {
             throw element.Error($"The numbered element \"{element["name"]}\" needs a note that says what it is.");
-        }
 
         var widget = ElementKinds.Create(element);
         widget.Size = Placement.SizeOf(element, frame);
@@ -94,9 +86,7 @@ sealed partial class ComponentBuilder(UiPackages packages, UiLibrary library, Co
             case Group group:
                 var members = AddChildren(element, container, group);
                 if (element.Read<ListLayout?>("layout", text => Values.Choice<ListLayout>(text), null) is { } layout)
-                {
                     Placement.LineUp(members, layout, element.Read("gap", Values.Number, 0f));
-                }
 
                 break;
             case Container inner:
@@ -113,17 +103,13 @@ sealed partial class ComponentBuilder(UiPackages packages, UiLibrary library, Co
     static void RefuseChildren(Node element)
     {
         if (element.Children.FirstOrDefault(child => child.Tag != "when") is { } stray)
-        {
             throw stray.Error($"<{element.Tag}> can hold only <when>.");
-        }
     }
 
     void Apply(Widget widget, Node element)
     {
         foreach (var setting in SettingsOf(widget, element))
-        {
             Prepare(setting, widget, element)();
-        }
     }
 
     static IEnumerable<Setting> SettingsOf(Widget widget, Node element) => element.Attributes.Keys.Except(Structural)

@@ -37,9 +37,7 @@ sealed partial class Expander(UiLibrary library)
         {
             var value = Parameter().Replace(text, Argument);
             if (value.Length > 0 || text.Length == 0 || name == "if")
-            {
                 attributes[name] = value;
-            }
         }
 
         return node with { Attributes = attributes };
@@ -52,9 +50,7 @@ sealed partial class Expander(UiLibrary library)
         {
             var child = Filled(written, arguments);
             if (child["if"] is "" or "false")
-            {
                 continue;
-            }
 
             child = Styled(child.Without("if")) with { Children = ExpandChildren(written, arguments, slot) };
             children.AddRange(child.Tag == "slot" ? slot : [Inlined(child)]);
@@ -67,14 +63,10 @@ sealed partial class Expander(UiLibrary library)
     Node Inlined(Node use)
     {
         if (library.Find("template", use.Tag) is not { } template)
-        {
             return use;
-        }
 
         if (++depth > DeepestNesting)
-        {
             throw use.Error($"<{use.Tag}> contains itself.");
-        }
 
         var body = ExpandFile(template, use);
         depth--;

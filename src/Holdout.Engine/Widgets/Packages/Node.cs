@@ -32,9 +32,7 @@ sealed record Node(string Tag, IReadOnlyDictionary<string, string> Attributes, I
     public void AllowOnly(params IEnumerable<string> attributes)
     {
         if (Attributes.Keys.Except(attributes).FirstOrDefault(attribute => attribute != "note") is { } unknown)
-        {
             throw Error($"<{Tag}> has no attribute \"{unknown}\".");
-        }
     }
 
     /// <summary>This element with further attributes, which yield to its own.</summary>

@@ -12,9 +12,7 @@ public sealed class StringTable
         {
             var key = $"{Path.GetFileNameWithoutExtension(text.File)}.{text.Require("key")}";
             if (!texts.TryAdd(key, text.Require(column).Replace(@"\n", "\n")))
-            {
                 throw text.Error($"There is a text \"{key}\" already.");
-            }
         }
     }
 

@@ -15,21 +15,15 @@ sealed class TransitionBuilder(UiLibrary library, Values values, Container compo
         element.AllowOnly([.. Timing, "name", "member", "motion", "length", "auto", "delay", "on"]);
         var timeline = new Timeline();
         if (element["motion"] is { } motion)
-        {
             Add(timeline, element.Without(element.Attributes.Keys.Except(Timing)) with { Tag = motion }, component, 0f);
-        }
 
         foreach (var step in element.Children)
-        {
             Add(timeline, step, component, 0f);
-        }
 
         timeline.Reach(element.Read("length", Values.Number, 0f));
         var transition = new Transition(component, element["name"] ?? "", timeline);
         if (transition.Name.Length > 0 && component.GetTransition(transition.Name) is not null)
-        {
             throw element.Error($"There is a transition \"{transition.Name}\" already.");
-        }
 
         component.Add(transition);
         return transition;
@@ -87,17 +81,13 @@ sealed class TransitionBuilder(UiLibrary library, Values values, Container compo
             var channel = timeline.ChannelOf(target, property);
             var stops = step.Read(name, text => Stops(text).Select(stop => Value(name, stop)).ToList(), []);
             if (stops.Count == 1)
-            {
                 stops.Insert(0, channel.LastValue);
-            }
 
             var keyframes = stops.Select(
                 (value, i) => new Keyframe(start + seconds * i / (stops.Count - 1), value, labels.ElementAtOrDefault(i))).ToList();
             var arc = name is "move" or "position" ? step.Read("arc", Values.Number, 0f) : 0f;
             foreach (var (from, to) in keyframes.Zip(keyframes.Skip(1)))
-            {
                 channel.Add(new(from, to, ease, arc));
-            }
         }
 
         timeline.Reach(start + seconds);

@@ -17,9 +17,7 @@ public sealed class UiLibrary
         var files = Node.ReadAll(Path.Combine(contentFolder, "ui")).ToLookup(file => file.Tag == "package");
         Packages = [.. files[true].Select(file => new UiPackage(this, file))];
         foreach (var file in files[false])
-        {
             Add(file);
-        }
     }
 
     public IReadOnlyList<UiPackage> Packages { get; }
@@ -61,13 +59,9 @@ public sealed class UiLibrary
     void AddToKit(Node entry, string name)
     {
         if (entry.Tag is not ("style" or "color" or "motion" or "picture" or "template"))
-        {
             throw entry.Error($"<styles> cannot hold a <{entry.Tag}>.");
-        }
 
         if (!kit.TryAdd((entry.Tag, name), entry))
-        {
             throw entry.Error($"There is a {entry.Tag} \"{name}\" already, in {kit[(entry.Tag, name)].File}.");
-        }
     }
 }

@@ -25,9 +25,7 @@ public sealed class UiPackage
     internal ComponentDefinition Add(string name, Node file)
     {
         if (file["id"] is { } id && components.Values.FirstOrDefault(other => other.Id == id) is { } twin)
-        {
             throw file.Error($"The id \"{id}\" belongs to {twin.Name}.");
-        }
 
         return components[name] = new(this, name, file);
     }

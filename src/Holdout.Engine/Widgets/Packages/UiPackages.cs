@@ -9,6 +9,7 @@ public sealed class UiPackages
 
     readonly List<UiPackage> loaded = [];
     readonly Dictionary<string, Func<Container>> bindings = [];
+    readonly HashSet<ComponentDefinition> underConstruction = [];
 
     /// <summary>The texts of widgets created from now on; null for English.</summary>
     public StringTable? Strings { get; set; }
@@ -48,9 +49,7 @@ public sealed class UiPackages
         {
             var item = name.StartsWith(package.Id, StringComparison.Ordinal) ? name[package.Id.Length..] : name;
             if (package.Library.Find("picture", item)?["src"] is { } source)
-            {
                 return source;
-            }
         }
 
         return name;
@@ -58,8 +57,18 @@ public sealed class UiPackages
 
     internal Container Create(ComponentDefinition definition, Placed? placed = null)
     {
-        var component = bindings.GetValueOrDefault(definition.Url)?.Invoke() ?? definition.CreatePlain();
-        component.ConstructFromXML(new(this, definition, placed));
-        return component;
+        if (!underConstruction.Add(definition) && placed is not null)
+            throw placed.Element.Error($"<{definition.Name}> contains itself.");
+
+        try
+        {
+            var component = bindings.GetValueOrDefault(definition.Url)?.Invoke() ?? definition.CreatePlain();
+            component.ConstructFromXML(new(this, definition, placed));
+            return component;
+        }
+        finally
+        {
+            underConstruction.Remove(definition);
+        }
     }
 }

@@ -20,9 +20,7 @@ sealed partial class Markup
         for (var tag = (isRich ? RichTag() : PlainTag()).Match(text); tag.Success; tag = tag.NextMatch())
         {
             if (tag.Groups["plain"].Success && color is null)
-            {
                 continue;
-            }
 
             AddText(text[start..tag.Index]);
             Apply(tag, packages);
@@ -38,9 +36,7 @@ sealed partial class Markup
     void AddText(string text)
     {
         if (text.Length > 0)
-        {
             runs.Add(new(TextRunKind.Text, text, color));
-        }
     }
 
     void Apply(Match tag, UiPackages packages)
@@ -60,14 +56,10 @@ sealed partial class Markup
         }
 
         if (Attribute(tag, "src") is { Length: > 0 } url)
-        {
             runs.Add(new(TextRunKind.Picture, packages.PictureName(url), Scale: Percentage(Attribute(tag, "height"))));
-        }
 
         if (Enum.TryParse<TextAlign>(Attribute(tag, "align"), ignoreCase: true, out var align))
-        {
             Align = align;
-        }
     }
 
     static string? Attribute(Match tag, string key) =>

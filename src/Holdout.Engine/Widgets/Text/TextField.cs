@@ -49,9 +49,7 @@ public partial class TextField : Widget
     public void SetText(ReadOnlySpan<char> text)
     {
         if (!text.SequenceEqual(Text))
-        {
             Text = text.ToString();
-        }
     }
 
     public void SetVariable(string name, string value)

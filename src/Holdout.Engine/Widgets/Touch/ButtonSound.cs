@@ -14,8 +14,6 @@ public sealed class ButtonSound
     internal void Play()
     {
         if (IsEnabled && Url is not null && Assets.Find<AudioClip>(Url) is { } clip)
-        {
             Mixer.Current.Play(clip, new Playback(Volume: 1f));
-        }
     }
 }

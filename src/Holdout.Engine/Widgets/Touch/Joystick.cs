@@ -42,9 +42,7 @@ public sealed class Joystick
     void Follow(Touch touch)
     {
         if (touchStart is { } start && Vector2.Distance(touch.Position, start) >= DeadZone)
-        {
             pull = touch.Position - start;
-        }
     }
 
     void LetGo()
@@ -62,9 +60,7 @@ public sealed class Joystick
         }
 
         if (!view.IsOnScreen)
-        {
             LetGo();
-        }
 
         var offset = pull != Vector2.Zero ? pull : KeyPull();
         var wasEngaged = isEngaged;

@@ -41,9 +41,7 @@ sealed class TouchDispatcher(UiRoot root)
         var speed = draggedList is not null && GameTime.RealDelta > 0f ? (position - before) / GameTime.RealDelta : Vector2.Zero;
         velocity = Vector2.Lerp(velocity, speed, SpeedSmoothing);
         if (Keys.Direction != Vector2.Zero)
-        {
             DragByKeys();
-        }
     }
 
     static Widget? Above(Widget widget) => (Widget?)widget.Group ?? widget.Parent;
@@ -76,9 +74,7 @@ sealed class TouchDispatcher(UiRoot root)
     {
         pressedAt = position;
         for (var widget = root.WidgetAt(position); widget is not null; widget = Above(widget))
-        {
             pressed.Add(widget);
-        }
 
         SetButtonPressed(true);
         Bubble(static widget => widget.TouchBegan);
@@ -104,9 +100,7 @@ sealed class TouchDispatcher(UiRoot root)
     void Release(bool canClick)
     {
         if (pressed.Count == 0)
-        {
             return;
-        }
 
         try
         {
@@ -119,9 +113,7 @@ sealed class TouchDispatcher(UiRoot root)
             // A click belongs to what lay under the pointer both times.
             pressed.RemoveAll(widget => !widget.Contains(released));
             if (pressed.Exists(static widget => widget is Button { IsSilent: false }))
-            {
                 root.ButtonSound.Play();
-            }
 
             Bubble(static widget => widget.Clicked);
         }
@@ -144,9 +136,7 @@ sealed class TouchDispatcher(UiRoot root)
     {
         var widget = root.WidgetAt(point);
         while (widget is not null && !test(widget))
-        {
             widget = Above(widget);
-        }
 
         return widget;
     }
@@ -158,8 +148,6 @@ sealed class TouchDispatcher(UiRoot root)
     {
         var first = pressed.FindIndex(static widget => !widget.IsDisposed);
         for (var i = first; i >= 0 && i < pressed.Count; i++)
-        {
             eventOf(pressed[i]).Raise(new(pressed[i], pressed[first], position));
-        }
     }
 }

@@ -26,13 +26,9 @@ public partial class Container
     void SetOnRoot(bool isOnRoot)
     {
         foreach (var transition in transitions)
-        {
             transition.SetOnRoot(isOnRoot);
-        }
 
         for (var i = 0; i < children.Count; i++)
-        {
             (children[i] as Container)?.SetOnRoot(isOnRoot);
-        }
     }
 }

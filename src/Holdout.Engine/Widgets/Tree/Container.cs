@@ -18,9 +18,7 @@ public partial class Container : Widget
         get
         {
             if (!isSorted)
-            {
                 SortChildren();
-            }
 
             return CollectionsMarshal.AsSpan(drawOrder);
         }
@@ -47,24 +45,18 @@ public partial class Container : Widget
     public T AddChildAt<T>(T child, int index) where T : Widget
     {
         if (IsDisposed || child.IsDisposed)
-        {
             return child;
-        }
 
         var arrives = child.Parent != this;
         if (arrives)
-        {
             child.RemoveFromParent();
-        }
 
         children.Remove(child);
         children.Insert(Math.Min(index, children.Count), child);
         child.Parent = this;
         OnChildrenChanged();
         if (arrives && Root is not null)
-        {
             (child as Container)?.SetOnRoot(true);
-        }
 
         return child;
     }
@@ -72,25 +64,19 @@ public partial class Container : Widget
     public void RemoveChild(Widget child)
     {
         if (!children.Remove(child))
-        {
             return;
-        }
 
         child.Parent = null;
         child.Group = null;
         OnChildrenChanged();
         if (Root is not null)
-        {
             (child as Container)?.SetOnRoot(false);
-        }
     }
 
     public void DisposeChildren()
     {
         while (children.Count > 0)
-        {
             children[^1].Dispose();
-        }
     }
 
     public int IndexOf(Widget child) => children.IndexOf(child);
@@ -107,18 +93,14 @@ public partial class Container : Widget
     internal override Widget? HitTest(Vector2 point)
     {
         if (Clips && !BoxContains(point) || Mask is not null && Mask.Covers(Mask.ParentToLocal(point)) == InvertsMask)
-        {
             return null;
-        }
 
         var order = DrawOrder;
         for (var i = order.Length - 1; i >= 0; i--)
         {
             var child = order[i];
             if (child.IsShown && child.TakesTouches && child.HitTest(child.ParentToLocal(point)) is { } hit)
-            {
                 return hit;
-            }
         }
 
         return IsSolid || Shape is not null ? base.HitTest(point) : null;
@@ -139,9 +121,7 @@ public partial class Container : Widget
         {
             var index = drawOrder.Count;
             while (index > 0 && drawOrder[index - 1].SortingOrder > child.SortingOrder)
-            {
                 index--;
-            }
 
             drawOrder.Insert(index, child);
         }

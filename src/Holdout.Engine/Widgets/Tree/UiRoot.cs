@@ -56,9 +56,7 @@ public sealed class UiRoot : Container, IEngineSystem, IDisposable
     internal void Animate(IAnimation animation)
     {
         if (!animations.Contains(animation))
-        {
             animations.Add(animation);
-        }
     }
 
     void IEngineSystem.Run(FramePhase phase)

@@ -50,9 +50,7 @@ public abstract partial class Widget
             var pivot = Pivot * Size;
             var matrix = Matrix3x2.CreateScale(DrawnScale, pivot);
             if (Rotation != 0f)
-            {
                 matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot);
-            }
 
             matrix.Translation += Position + Offset;
             return matrix * (Group?.Matrix ?? Matrix3x2.CreateTranslation(-Parent?.Scroll ?? Vector2.Zero));

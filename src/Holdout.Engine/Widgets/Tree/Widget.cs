@@ -75,9 +75,7 @@ public abstract partial class Widget : ITweenTarget
     public void Dispose()
     {
         if (IsDisposed)
-        {
             return;
-        }
 
         IsDisposed = true;
         RemoveFromParent();

@@ -16,9 +16,7 @@ public class Window : Container
     public void Hide()
     {
         if (IsShowing)
-        {
             DoHideAnimation();
-        }
     }
 
     public void HideImmediately()
@@ -38,8 +36,6 @@ public class Window : Container
     void ComeForward()
     {
         if (Parent is UiRoot { BringsWindowsToFront: true } root)
-        {
             root.AddChild(this);
-        }
     }
 }

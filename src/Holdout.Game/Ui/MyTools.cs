@@ -1,0 +1,45 @@
+using Holdout.Engine.Scheduling;
+using Holdout.Engine.Widgets;
+using Holdout.Game.Core;
+using Package1;
+
+namespace Holdout.Game.Ui;
+
+public delegate void ToolsEvent(string name, object? data);
+
+/// <summary>Small services for the screens: tickers on real time, the short number text, the box opening and the text tip.</summary>
+public sealed partial class MyTools : SingletonMono<MyTools>
+{
+    const float SecondsBetweenRows = 0.5f;
+
+    UI_Component52_TextTip? tip;
+
+    public static string getGoldFormat(int gold) => AmountText.Short(gold);
+
+    /// <summary>Plays the transitions one after another, the first at once. Sequences do not disturb each other.</summary>
+    public void playOpenBoxAni(IEnumerable<Transition> transitions) => StartRoutine(playOpenAni([.. transitions]));
+
+    /// <summary>Shows a message across the screen. While one shows, others are dropped.</summary>
+    public void showTextTip(string context)
+    {
+        if (tip is not null)
+            return;
+
+        tip = UI_Component52_TextTip.CreateInstance().ShowFullScreen();
+        tip.m_n136.Text = context;
+        tip.m_t0.Play(() =>
+        {
+            tip.Dispose();
+            tip = null;
+        });
+    }
+
+    static IEnumerable<Wait> playOpenAni(Transition[] transitions)
+    {
+        foreach (var transition in transitions)
+        {
+            transition.Play();
+            yield return Wait.Seconds(SecondsBetweenRows);
+        }
+    }
+}

@@ -1,0 +1,20 @@
+using Holdout.Engine.Widgets;
+using Holdout.Game.Core;
+
+namespace Holdout.Game.Ui;
+
+/// <summary>Loads and removes further UI packages by name.</summary>
+public sealed class FUIPackageManager : SingletonT<FUIPackageManager>
+{
+    public const string FUI_PACKAGE_DIR = "Assets/FUI";
+
+    readonly Dictionary<string, UiPackage> packages = [];
+
+    public void AddPackage(string type) => packages[type] = UiRoot.Current.Packages.Add($"{FUI_PACKAGE_DIR}/{type}");
+
+    public void RemovePackage(string type)
+    {
+        if (packages.Remove(type, out var package))
+            UiRoot.Current.Packages.Remove(package.Name);
+    }
+}

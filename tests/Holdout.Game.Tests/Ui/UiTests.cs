@@ -1,0 +1,115 @@
+using Holdout.Engine.Resources;
+using Holdout.Engine.Scenes;
+using Holdout.Engine.Scheduling;
+using Holdout.Engine.Widgets;
+using Holdout.Game.Ui;
+using Holdout.Playtest;
+using Package1;
+
+namespace Holdout.Game.Tests.Ui;
+
+public sealed class UiTests : IDisposable
+{
+    readonly TestGame game = TestGame.Empty();
+
+    public UiTests() => new SceneObject("Ui").With(new FUIManager(), new FUIInit(), new MyTools()).Spawn();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_registry_ignores_a_second_screen_under_a_key_and_disposes_what_it_removes()
+    {
+        var first = FUIManager.Instance.Register("key", UI_Component11_mask.CreateInstance());
+        var second = FUIManager.Instance.Register("key", UI_Component11_mask.CreateInstance());
+        Assert.Equal([first], UiRoot.Current.Children);
+
+        FUIManager.Instance.Remove("key");
+        FUIManager.Instance.Remove("key");
+        FUIManager.Instance.Dispose();
+        Assert.Equal((true, false, false), (first.IsDisposed, second.IsDisposed, UiRoot.Current.IsDisposed));
+    }
+
+    [Fact]
+    public void A_node_says_why_it_refuses_a_child()
+    {
+        static FUI Named(string name) => new(new Image { Name = name });
+        static string Refusal(FUI parent, FUI child) => Assert.ThrowsAny<Exception>(() => parent.Add(child)).Message;
+        var node = new FUI(new Container());
+        node.Add(Named("a"));
+
+        Assert.Equal("ui can not be empty", Refusal(node, new FUI(null)));
+        Assert.Equal("ui.Name can not be empty", Refusal(node, Named("  ")));
+        Assert.Equal("this must be Container", Refusal(Named("leaf"), Named("a")));
+        Assert.Equal("ui.Name(a) already exist", Refusal(node, Named("a")));
+    }
+
+    [Fact]
+    public void A_reloaded_package_makes_its_classes_in_the_new_language()
+    {
+        var packages = UiRoot.Current.Packages;
+        packages.RemoveAll();
+        Assert.Null(UI_btn_signok.CreateInstance());
+
+        FUIInit.LoadPackage();
+        packages.Strings = Assets.Load<StringTable>("Language/ChineseTraditional");
+        Assert.Equal("確定", UI_btn_signok.CreateInstance().m_n1.Text);
+    }
+
+    [Fact]
+    public void Toasts_show_together_let_touches_through_and_reuse_their_panels()
+    {
+        GameTime.Scale = 0;
+        ShowTipsManager.Instance.ShowTips("one");
+        ShowTipsManager.Instance.ShowTips("two");
+        var panels = UiRoot.Current.Children.ToList();
+        Assert.Equal(["one", "two"], game.Texts());
+        Assert.False(game.CanClick(panels[1]));
+
+        game.RunUntil(() => !game.Shows<UI_ShowTipsPanel>());
+        ShowTipsManager.Instance.ShowTips("three");
+        Assert.Same(panels[0], game.Shown<UI_ShowTipsPanel>());
+    }
+
+    [Fact]
+    public void The_text_tip_drops_messages_while_it_shows()
+    {
+        MyTools.Instance.showTextTip("one");
+        MyTools.Instance.showTextTip("two");
+        Assert.Equal(["one"], game.Texts());
+
+        game.RunUntil(() => !game.Shows<UI_Component52_TextTip>());
+        MyTools.Instance.showTextTip("three");
+        Assert.Equal(["three"], game.Texts());
+    }
+
+    [Fact]
+    public void Tickers_run_on_real_time_and_a_long_frame_costs_one_tick()
+    {
+        var heard = new List<string>();
+        var tools = MyTools.Instance;
+        tools.toolsEvent += (name, data) => heard.Add($"{name}{data}");
+        GameTime.Scale = 0;
+
+        tools.countDownUpdate(2);
+        game.Step(3, frameSeconds: 4);
+        tools.oldTimeByDataTime = GameTime.RealNow;
+        tools.startCountDownByDataTime = true;
+        tools.initMovePartnerData();
+        game.Step(1, frameSeconds: 1);
+        game.Step(1, frameSeconds: 0.125f);
+
+        Assert.Equal(["countDownStart", "countDown1", "countDown0", "countDownOver", "movePartnerUI", "shopCountDown"], heard);
+    }
+
+    [Fact]
+    public void A_box_opening_that_ends_leaves_another_one_running()
+    {
+        var rows = Enumerable.Range(0, 4).Select(_ => UI_FlyGold.CreateInstance().m_t1).ToArray();
+        MyTools.Instance.playOpenBoxAni(rows[..1]);
+        game.RunFor(0.3f);
+        MyTools.Instance.playOpenBoxAni(rows[1..]);
+        Assert.Equal((true, false), (rows[1].IsPlaying, rows[2].IsPlaying));
+
+        game.RunUntil(() => rows[3].IsPlaying, within: 1.2f);
+    }
+}
