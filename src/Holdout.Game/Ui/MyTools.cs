@@ -7,7 +7,7 @@ namespace Holdout.Game.Ui;
 
 public delegate void ToolsEvent(string name, object? data);
 
-/// <summary>Small services for the screens: tickers on real time, the short number text, the box opening and the text tip.</summary>
+/// <summary>Services for the screens: real-time tickers, the short number text, the box opening and the text tip.</summary>
 public sealed partial class MyTools : SingletonMono<MyTools>
 {
     const float SecondsBetweenRows = 0.5f;

@@ -27,7 +27,8 @@ public sealed class PackageTests : WidgetTest
 
         var label = Root.Packages.Create("Test", "Main")!.Child<TextField>("label");
 
-        Assert.Equal(("你好", Color.Red, 30f, new Vector2(570, 1220)), (label.Text, label.Color, label.Style.Size, label.Center));
+        Assert.Equal(("你好", Color.Red, 30f), (label.Text, label.Color, label.Style.Size));
+        Assert.Equal(new Vector2(570, 1220), label.Center);
         var members = library.Packages[0].Components["Main"].Members.Select(member => $"{member.Type} {member.Name}");
         Assert.Equal(["Controller m_c1", "TextField m_label", "Group m_price", "Transition m_open"], members);
     }

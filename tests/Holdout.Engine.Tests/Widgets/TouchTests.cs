@@ -13,7 +13,7 @@ public sealed class TouchTests : WidgetTest
     [InlineData("<image name='top' greyed='true' alpha='0'/>", "top")]
     [InlineData("<box name='top' solid='true'/>", "top")]
     [InlineData("<box><image size='10' anchor='top'/></box><text/>", "below")]
-    [InlineData("<image z='-1'/><image scale='0'/><image visible='false'/>", "below")]
+    [InlineData("<group z='-1'><image/></group><image scale='0'/><image visible='false'/>", "below")]
     [InlineData("<group touchable='false'><image/></group><group visible='false'><image/></group>", "below")]
     [InlineData("<group size='20' at='0,100' rotation='90'><image name='top' at='-100,0'/></group>", "top")]
     [InlineData("<box size='20' at='100,0' clip='true'><image size='400'/></box>", "below")]

@@ -67,7 +67,7 @@ public sealed class UiTests : IDisposable
 
         game.RunUntil(() => !game.Shows<UI_ShowTipsPanel>());
         ShowTipsManager.Instance.ShowTips("three");
-        Assert.Same(panels[0], game.Shown<UI_ShowTipsPanel>());
+        Assert.Same(panels[0], game.Find<UI_ShowTipsPanel>());
     }
 
     [Fact]

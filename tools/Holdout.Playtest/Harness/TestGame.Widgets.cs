@@ -45,4 +45,7 @@ public sealed partial class TestGame
         : throw new PlaytestException(widget.IsOnScreen
             ? $"{widget} cannot be touched; its middle belongs to {Ui.WidgetAt(widget.Center)?.ToString() ?? "nothing"}."
             : $"{widget} is not on screen.");
+
+    /// <summary>Every text on screen, as a player reads it.</summary>
+    public List<string> Texts() => [.. Ui.OnScreen<TextField>().Select(text => text.PlainText)];
 }

@@ -10,8 +10,9 @@ public sealed class Graph : Widget
     /// <summary>How far beyond the graph's box the object is still drawn.</summary>
     public float Reach { get; set; }
 
-    /// <summary>The object to draw now, without perspective. Its position counts in units, y up, from the top-left corner.</summary>
-    public SceneObject? Content => Hosted is { Visible: true, Target: { IsDestroyed: false, IsActive: true } target } ? target : null;
+    /// <summary>The object to draw now, without perspective. Its position counts y up from the top-left corner.</summary>
+    public SceneObject? Content =>
+        Hosted is { Visible: true, Target: { IsDestroyed: false, IsActive: true } target } ? target : null;
 
     /// <summary>Shows an object in place of the one held so far, which is destroyed. It goes when the graph goes.</summary>
     public HostedObject Host(SceneObject target)

@@ -26,7 +26,7 @@ public abstract class PictureWidget : Widget
 {
     string? picture;
 
-    /// <summary>"ui://" and a package name, a slash and a picture's name; "ui://" with a package and item id; or a bare name.</summary>
+    /// <summary>"ui://Package/picture", "ui://" with a package's id and an item's, or a bare picture name.</summary>
     public string? Url
     {
         get;

@@ -105,11 +105,19 @@ sealed partial class ComponentBuilder
         }
     }
 
-    static Action Placer(Widget widget, Vector2 position, Vector2 size) => () => (widget.Position, widget.Size) = (position, size);
+    static Action Placer(Widget widget, Vector2 position, Vector2 size) =>
+        () => (widget.Position, widget.Size) = (position, size);
+
+    static int Times(string text) => text switch
+    {
+        "once" => 1,
+        "loop" => Transition.Endless,
+        _ => Values.Integer(text),
+    };
 
     void StartWithPages(Transition transition, Node element)
     {
-        var times = element.Read("auto", text => text == "loop" ? Transition.Endless : text == "once" ? 1 : Values.Integer(text), 1);
+        var times = element.Read("auto", Times, 1);
         var delay = element.Read("delay", Values.Number, 0f);
         if (PagesOf(element, "on", component) is { } pages)
         {

@@ -6,7 +6,8 @@ namespace Holdout.Engine.Widgets;
 sealed partial class ComponentBuilder(UiPackages packages, UiLibrary library, Container component)
 {
     /// <summary>The attributes that the builder reads itself; all others are settings.</summary>
-    static readonly string[] Structural = ["name", "note", "at", "size", "anchor", "show", "selects", "page", "mask", "hole", "follows"];
+    static readonly string[] Structural =
+        ["name", "note", "at", "size", "anchor", "show", "selects", "page", "mask", "hole", "follows"];
 
     readonly Values values = new(packages, library);
     readonly List<(Widget Widget, Node Element, Vector2 Frame)> built = [];
@@ -123,7 +124,7 @@ sealed partial class ComponentBuilder(UiPackages packages, UiLibrary library, Co
         if ((element["mask"] ?? element["hole"]) is { } name)
         {
             var mask = component.GetChild(name);
-            var masked = mask?.Parent == widget ? mask.Parent : throw element.Error($"\"{name}\" is not a child of this element.");
+            var masked = mask?.Parent == widget ? mask.Parent : throw element.Error($"\"{name}\" is no child of this one.");
             masked.Mask = mask;
             masked.InvertsMask = element["hole"] is not null;
         }

@@ -29,7 +29,7 @@ public sealed class ComponentDefinition
 
     internal IReadOnlyDictionary<string, string> Parameters { get; }
 
-    /// <summary>Controllers, then children, then transitions, each in the order of the file; a group follows its members.</summary>
+    /// <summary>Controllers, children, then transitions, each in the file's order; a group follows its members.</summary>
     public IEnumerable<ComponentMember> Members
     {
         get

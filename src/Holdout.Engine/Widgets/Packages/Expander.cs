@@ -17,7 +17,8 @@ sealed partial class Expander(UiLibrary library)
 
     public Node ExpandFile(Node file, Node? use)
     {
-        var arguments = ParametersOf(file).ToDictionary(parameter => parameter.Key, parameter => use?[parameter.Key] ?? parameter.Value);
+        var arguments = ParametersOf(file)
+            .ToDictionary(parameter => parameter.Key, parameter => use?[parameter.Key] ?? parameter.Value);
         var slot = file.Tag == "template" ? use?.Children ?? [] : [];
         var root = Styled(Filled(file.Without("params"), arguments));
         var children = ExpandChildren(file, arguments, slot);

@@ -4,7 +4,8 @@ using System.Xml.Linq;
 namespace Holdout.Engine.Widgets;
 
 /// <summary>An element of a UI file, which remembers where it was written.</summary>
-sealed record Node(string Tag, IReadOnlyDictionary<string, string> Attributes, IReadOnlyList<Node> Children, string File, int Line)
+sealed record Node(
+    string Tag, IReadOnlyDictionary<string, string> Attributes, IReadOnlyList<Node> Children, string File, int Line)
 {
     public string? this[string attribute] => Attributes.GetValueOrDefault(attribute);
 

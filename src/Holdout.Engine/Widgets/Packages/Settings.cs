@@ -13,7 +13,8 @@ static class Settings
     static readonly ILookup<string, Setting> ByName = Common().Concat(Shapes()).Concat(Pictures()).Concat(Texts())
         .Concat(Containers()).ToLookup(setting => setting.Name);
 
-    public static Setting? Find(Widget widget, string name) => ByName[name].FirstOrDefault(each => each.Kind.IsInstanceOfType(widget));
+    public static Setting? Find(Widget widget, string name) =>
+        ByName[name].FirstOrDefault(each => each.Kind.IsInstanceOfType(widget));
 
     static Setting[] Common() =>
     [
@@ -35,12 +36,15 @@ static class Settings
     static Setting[] Shapes() =>
     [
         Shape("shape", (shape, _, text) => shape with { Kind = Values.Choice<ShapeKind>(text) }),
-        Shape("points", (shape, _, text) => shape with { Kind = ShapeKind.Polygon, Points = [.. Values.Words(text).Select(Values.Pair)] }),
+        Shape("points", (shape, _, text) =>
+            shape with { Kind = ShapeKind.Polygon, Points = [.. Values.Words(text).Select(Values.Pair)] }),
         Shape("radius", (shape, _, text) => shape with { Radius = Values.Number(text) }),
         Shape("gloss", (shape, _, text) => shape with { Gloss = Values.Number(text) }),
         Shape("drop", (shape, _, text) => shape with { Shadow = Values.Number(text) }),
-        Shape("fill", (shape, values, text) => shape with { Top = values.Gradient(text).Top, Bottom = values.Gradient(text).Bottom }),
-        Shape("stroke", (shape, values, text) => shape with { Outline = values.Line(text).Color, OutlineWidth = values.Line(text).Width }),
+        Shape("fill", (shape, values, text) =>
+            shape with { Top = values.Gradient(text).Top, Bottom = values.Gradient(text).Bottom }),
+        Shape("stroke", (shape, values, text) =>
+            shape with { Outline = values.Line(text).Color, OutlineWidth = values.Line(text).Width }),
     ];
 
     static Setting[] Pictures() =>
@@ -66,7 +70,8 @@ static class Settings
         Text("align", (style, _, text) => style with { Align = Values.Choice<TextAlign>(text) }),
         Text("valign", (style, _, text) => style with { VerticalAlign = Values.Choice<TextVerticalAlign>(text) }),
         Text("wrap", (style, _, text) => style with { Wraps = bool.Parse(text) }),
-        Text("outline", (style, values, text) => style with { Outline = values.Line(text).Color, OutlineWidth = values.Line(text).Width }),
+        Text("outline", (style, values, text) =>
+            style with { Outline = values.Line(text).Color, OutlineWidth = values.Line(text).Width }),
     ];
 
     static Setting[] Containers() =>
@@ -102,7 +107,8 @@ static class Settings
     }
 
     static Setting Shape(string name, Func<WidgetShape, Values, string, WidgetShape> edit) =>
-        Edit<Widget, WidgetShape?>(name, (shape, values, text) => edit(shape ?? new(), values, text), w => w.Shape, (w, v) => w.Shape = v);
+        Edit<Widget, WidgetShape?>(
+            name, (shape, values, text) => edit(shape ?? new(), values, text), w => w.Shape, (w, v) => w.Shape = v);
 
     static Setting Text(string name, Func<TextStyle, Values, string, TextStyle> edit) =>
         Edit<TextField, TextStyle>(name, edit, w => w.Style, (w, v) => w.Style = v);

@@ -83,8 +83,10 @@ sealed class TransitionBuilder(UiLibrary library, Values values, Container compo
             if (stops.Count == 1)
                 stops.Insert(0, channel.LastValue);
 
-            var keyframes = stops.Select(
-                (value, i) => new Keyframe(start + seconds * i / (stops.Count - 1), value, labels.ElementAtOrDefault(i))).ToList();
+            var spacing = seconds / (stops.Count - 1);
+            var keyframes = stops
+                .Select((value, i) => new Keyframe(start + spacing * i, value, labels.ElementAtOrDefault(i)))
+                .ToList();
             var arc = name is "move" or "position" ? step.Read("arc", Values.Number, 0f) : 0f;
             foreach (var (from, to) in keyframes.Zip(keyframes.Skip(1)))
                 channel.Add(new(from, to, ease, arc));

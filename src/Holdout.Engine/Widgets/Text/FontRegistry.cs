@@ -13,5 +13,6 @@ public sealed class FontRegistry
     public void Clear() => resources.Clear();
 
     /// <summary>The resource path of an alias, else that of the default font; null while neither is registered.</summary>
-    public string? Resolve(string? alias) => resources.GetValueOrDefault(alias ?? "") ?? resources.GetValueOrDefault(DefaultFont ?? "");
+    public string? Resolve(string? alias) =>
+        resources.GetValueOrDefault(alias ?? "") ?? resources.GetValueOrDefault(DefaultFont ?? "");
 }

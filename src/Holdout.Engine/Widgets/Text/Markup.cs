@@ -63,7 +63,8 @@ sealed partial class Markup
     }
 
     static string? Attribute(Match tag, string key) =>
-        tag.Groups["key"].Captures.Zip(tag.Groups["value"].Captures).FirstOrDefault(pair => pair.First.Value == key).Second?.Value;
+        tag.Groups["key"].Captures.Zip(tag.Groups["value"].Captures)
+            .FirstOrDefault(pair => pair.First.Value == key).Second?.Value;
 
     static float Percentage(string? text) =>
         text is [.. var digits, '%'] && float.TryParse(digits, CultureInfo.InvariantCulture, out var value) ? value / 100f : 1f;

@@ -120,7 +120,7 @@ public partial class Container : Widget
         foreach (var child in children)
         {
             var index = drawOrder.Count;
-            while (index > 0 && drawOrder[index - 1].SortingOrder > child.SortingOrder)
+            while (index > 0 && drawOrder[index - 1].Depth > child.Depth)
                 index--;
 
             drawOrder.Insert(index, child);

@@ -66,6 +66,9 @@ public abstract partial class Widget : ITweenTarget
     /// <summary>Whether to draw in grey inside the parent, groups included.</summary>
     public bool IsGreyed => Greyed || Group?.IsGreyed == true;
 
+    /// <summary>A group's sorting order counts for all its members.</summary>
+    internal int Depth => SortingOrder + (Group?.Depth ?? 0);
+
     /// <summary>False while a controller shows a page that this widget is not on.</summary>
     internal bool IsOnPage { get; set; } = true;
 
