@@ -14,6 +14,8 @@ public static class GameContent
         SealedTables.Register();
         Templates.ServiceTemplates.Register();
         Layers.Install();
+        Scenes.StartScene.Register();
+        Templates.HeroTemplates.Register();
         UiContent.Register();
         Sounds.SoundLibrary.Register();
         Models.ZombieModels.RegisterSkins();

@@ -1,0 +1,63 @@
+using Holdout.Game.Core;
+
+namespace Holdout.Game.Battle;
+
+// A fighter's timed buffs: at most one for each effect type.
+public sealed partial class Entity
+{
+    public Dictionary<int, Buff> m_BuffDic => field ??= [];
+
+    /// <summary>The effect types in the order their buffs were made.</summary>
+    List<int> buffIDList => field ??= [];
+
+    /// <summary>Returns the new buff for the caller to start, or null if the add was refused or refreshed a present buff.</summary>
+    public Buff? AddBuff(int buffid, bool isTry = false, int gunId = 0)
+    {
+        if (BuffDataTable.Instance.GetBuffInfoById(buffid) is not { } row || MyGameManager.instance.isGamePause || Hp == 0)
+            return null;
+
+        var changesGun = gunId > 0 && row.effectType == (int)BuffType.ChangeGun;
+        if (m_BuffDic.TryGetValue(row.effectType, out var present))
+        {
+            if (changesGun)
+                present.SetChangeGunId(gunId);
+            present.RepeatAddBuff(buffid, isTry);
+            return null;
+        }
+
+        if (BuffManager.Instance.GetBuffType(row.effectType) is not { } type)
+            return null;
+
+        var buff = (Buff)Activator.CreateInstance(type, this, buffid, isTry)!;
+        if (changesGun)
+            buff.gunId = gunId;
+        m_BuffDic[row.effectType] = buff;
+        buffIDList.Add(row.effectType);
+        return buff;
+    }
+
+    public void RemoveBuff(Buff buff)
+    {
+        if (m_BuffDic.Remove(buff.buffData.effectType, out var entry) && !entry.isStoped)
+            entry.StopBuffEffect();
+    }
+
+    /// <summary>Forgets the buff of that type without stopping it.</summary>
+    public void RemoveBuffByType(BuffType buffType) => m_BuffDic.Remove((int)buffType);
+
+    public void RemoveAllBuff()
+    {
+        // A buff that ends may add another, which then ends too.
+        for (var i = 0; i < buffIDList.Count; i++)
+        {
+            if (!m_BuffDic.TryGetValue(buffIDList[i], out var buff))
+                continue;
+
+            buff.BuffComplete();
+            buff.StopBuffEffect();
+        }
+
+        m_BuffDic.Clear();
+        buffIDList.Clear();
+    }
+}

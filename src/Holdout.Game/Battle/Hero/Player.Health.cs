@@ -1,0 +1,94 @@
+using System.Numerics;
+using Holdout.Engine.Scenes;
+using Holdout.Game.Core;
+
+namespace Holdout.Game.Battle;
+
+// Hits, slows and death.
+public sealed partial class Player
+{
+    public const string playerDeath = "playerDeath";
+    public const string playerBeDamage = "playerBeDamage";
+
+    const float InvincibleAfterHit = 2;
+    const float FrozenSpeed = 2;
+    const float TextHeight = 1.3f;
+
+    /// <summary>The glow of invincibility.</summary>
+    SceneObject wuDi = null!;
+
+    /// <summary>His death animation has ended.</summary>
+    public event Action? playerDeadEvent;
+
+    public event Action<string>? playerEvent;
+
+    /// <summary>How many freeze beams hold him.</summary>
+    public int freezeEffectNum { get; private set; }
+
+    /// <summary>A zombie's touch, shot or blast.</summary>
+    public void getDamage(int value)
+    {
+        if (playerState == PlayerState.Dead || playerEntity.Invencible)
+            return;
+
+        playerEntity.Hp -= value;
+        if (playerEntity.Hp <= 0)
+            return;
+
+        ShakeOffFreeze();
+        Haptics.Haptic(HapticTypes.HeavyImpact);
+    }
+
+    /// <summary>A freeze beam takes hold ("freeze") or lets go ("recoverFreeze").</summary>
+    public void getZombieEffect(string name)
+    {
+        if (!playerEntity.Invencible)
+            freezeEffectNum = Math.Max(freezeEffectNum + (name == "freeze" ? 1 : name == "recoverFreeze" ? -1 : 0), 0);
+        playerEntity.RunSpeed = freezeEffectNum > 0 && !playerEntity.Invencible ? FrozenSpeed : playerEntity.InitRunSpeed;
+    }
+
+    public void CloseInvencible() => Schedule(CancelInvencible, InvincibleAfterHit);
+
+    public void CancelInvencible() => playerEntity.Invencible = false;
+
+    void ShakeOffFreeze()
+    {
+        freezeEffectNum = 0;
+        playerEntity.RunSpeed = playerEntity.InitRunSpeed;
+    }
+
+    void HpChanged(int hp, int damage)
+    {
+        if (damage != 0)
+            FloatingText.ShowChange(FloatingText.HeroTemplate, Position + Vector3.UnitY * TextHeight, damage, scale: 2);
+
+        collider.IsTrigger = hp <= 0;
+        if (hp <= 0)
+        {
+            SetFireState(false);
+            playerState = PlayerState.Dead;
+            anim.SetBool("death", true);
+            playerEvent?.Invoke(playerDeath);
+        }
+
+        if (damage < 0)
+        {
+            playerState = PlayerState.Damage;
+            Say("playerHurt");
+        }
+    }
+
+    void OnWuDiStatusChanged(bool status)
+    {
+        if (status)
+            playerEntity.RunSpeed = playerEntity.InitRunSpeed;
+        wuDi.IsActive = status;
+    }
+
+    // An animation event.
+    void onDeathAni()
+    {
+        playerDeadEvent?.Invoke();
+        DataManager.dataManagerSingleton.updateData(DataEventType.damagePlayer);
+    }
+}
