@@ -16,6 +16,7 @@ public static class GameContent
         Layers.Install();
         Scenes.StartScene.Register();
         Templates.HeroTemplates.Register();
+        Templates.ZombieTemplates.Register();
         UiContent.Register();
         Sounds.SoundLibrary.Register();
         Models.ZombieModels.RegisterSkins();
