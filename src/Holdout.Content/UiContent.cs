@@ -18,6 +18,7 @@ static class UiContent
         RegisterLanguage(LanguageType.English, "en");
         RegisterLanguage(LanguageType.Chinese, "zh");
         RegisterLanguage(LanguageType.ChineseTraditional, "tw");
+        Assets.Register("Prefabs/GameStartMenu", () => UiRoot.Current.Packages.Create("Loading", "GameStartMenu")!);
         Assets.Register("ui://Package1/button_click_sound", () => Assets.Load<AudioClip>("Audios/button_click_sound"));
     }
 

@@ -44,19 +44,19 @@ public static class CalcDamage
 
     public static int Partner2EnemyGeneralDamage(int partnerId)
     {
-        var star = Partners.usedPartnerStarItem[partnerId];
-        return OwnedPartnerHit(Partners.usedPartnerPropItem[partnerId].attack + star.AttPer, star.crit, star.critDmg);
+        var star = Partners.usedPartnerStarItem[partnerId]!;
+        return OwnedPartnerHit(Partners.usedPartnerPropItem[partnerId]!.attack + star.AttPer, star.crit, star.critDmg);
     }
 
     public static int PartnerSkill2EnemyDamage(int partnerId)
     {
-        var star = Partners.usedPartnerStarItem[partnerId];
-        return OwnedPartnerHit(Partners.usedPartnerSkillItem[partnerId].hurtSkill + star.skiAttPer, star.skicrit, star.critDmg);
+        var star = Partners.usedPartnerStarItem[partnerId]!;
+        return OwnedPartnerHit(Partners.usedPartnerSkillItem[partnerId]!.hurtSkill + star.skiAttPer, star.skicrit, star.critDmg);
     }
 
     /// <summary>One tick of a debuff that a partner's skill left.</summary>
-    public static int PartnerSkillBuff2EnemyDamage(int partnerId) => Partners.usedPartnerSkillItem.TryGetValue(partnerId, out var skill)
-        ? SkillHit(skill.hurtBuff, Partners.usedPartnerStarItem[partnerId])
+    public static int PartnerSkillBuff2EnemyDamage(int partnerId) => Partners.usedPartnerSkillItem.GetValueOrDefault(partnerId) is { } skill
+        ? SkillHit(skill.hurtBuff, Partners.usedPartnerStarItem[partnerId]!)
         : 0;
 
     /// <summary>There is one trial partner at most, so the trial formulas need no id.</summary>

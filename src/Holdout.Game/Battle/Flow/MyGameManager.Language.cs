@@ -3,7 +3,6 @@ using Holdout.Engine.Widgets;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;
 using Holdout.Game.Ui;
-using Package1;
 
 namespace Holdout.Game.Battle;
 
@@ -33,8 +32,7 @@ public sealed partial class MyGameManager : ILanguageLoader
         ChangeFont();
         var packages = UiRoot.Current.Packages;
         packages.Remove("Package1");
-        packages.Add(FUIInit.packageName);
-        Package1Binder.BindAll();
+        FUIInit.LoadPackage();
         packages.Strings = texts;
     }
 
