@@ -104,9 +104,12 @@ public sealed class WidgetPainterTests : IDisposable
         Assert.NotEqual(one, bitmap.Pixels);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Paint();
+        for (var frame = 0; frame < 100; frame++)
+        {
+            Paint();
+        }
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 128);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
     }
 
     Graph Square(Color color) => box.AddChild(new Graph { Size = new(Side), Shape = new() { Top = color, Bottom = color } });

@@ -8,13 +8,14 @@ public sealed class UiLibrary
     readonly Dictionary<(string Tag, string Name), Node> kit = [];
     readonly Dictionary<string, ComponentDefinition> components = [];
 
-    /// <summary>Reads the folders "ui" and "languages" of a content folder.</summary>
-    public UiLibrary(string contentFolder)
+    /// <summary>Reads the folders "ui" and "languages" of a content folder, and any further folders of UI files.</summary>
+    public UiLibrary(string contentFolder, params string[] moreFolders)
     {
         var texts = Node.ReadAll(Path.Combine(contentFolder, "languages"));
         Languages = LanguageColumns.ToDictionary(column => column, column => new StringTable(texts, column));
 
-        var files = Node.ReadAll(Path.Combine(contentFolder, "ui")).ToLookup(file => file.Tag == "package");
+        var files = moreFolders.Prepend(Path.Combine(contentFolder, "ui")).SelectMany(Node.ReadAll)
+            .ToLookup(file => file.Tag == "package");
         Packages = [.. files[true].Select(file => new UiPackage(this, file))];
         foreach (var file in files[false])
             Add(file);
