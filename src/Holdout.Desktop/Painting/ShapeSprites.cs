@@ -10,7 +10,8 @@ sealed class ShapeSprites() : SpriteCache<ShapeSprites.Key>(megabytes: 12)
     const float GlossHeight = 0.46f;
     static readonly SKColor ShadowColor = new(0x901B1633);
 
-    public Sprite? For(Widget widget, WidgetShape shape, float density) => Get(new Key(shape, widget.Size.OnPixels(density), density));
+    public Sprite? For(Widget widget, WidgetShape shape, float density) =>
+        Get(new Key(shape, widget.Size.OnPixels(density), density));
 
     public static SKPath PathOf(WidgetShape shape, SKRect box)
     {
@@ -66,8 +67,9 @@ sealed class ShapeSprites() : SpriteCache<ShapeSprites.Key>(megabytes: 12)
 
     static void DrawFill(SKCanvas canvas, WidgetShape shape, SKPath form)
     {
-        using var gradient = SKShader.CreateLinearGradient(
-            SKPoint.Empty, new SKPoint(0, form.Bounds.Bottom), [shape.Top.ToSkia(), shape.Bottom.ToSkia()], SKShaderTileMode.Clamp);
+        SKColor[] colors = [shape.Top.ToSkia(), shape.Bottom.ToSkia()];
+        var bottom = new SKPoint(0, form.Bounds.Bottom);
+        using var gradient = SKShader.CreateLinearGradient(SKPoint.Empty, bottom, colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, IsDither = true, Shader = gradient };
         canvas.DrawPath(form, paint);
     }

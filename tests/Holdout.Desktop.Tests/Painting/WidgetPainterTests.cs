@@ -95,7 +95,8 @@ public sealed class WidgetPainterTests : IDisposable
     [Fact]
     public void A_text_is_drawn_anew_when_it_changes_and_costs_no_memory_while_it_does_not()
     {
-        box.AddChild(new Image { Url = "coin", Size = new(20), Greyed = true, FillMethod = FillMethod.Clockwise, FillAmount = 0.4f });
+        box.Greyed = true;
+        box.AddChild(new Image { Url = "coin", Size = new(20), FillMethod = FillMethod.Clockwise, FillAmount = 0.4f });
         var text = box.AddChild(new TextField { Text = "1", Size = new(Side) });
         Paint();
         var one = bitmap.Pixels;

@@ -60,7 +60,8 @@ static class SvgBrushes
         if (gradient.Kind == "radialGradient")
         {
             var centre = new SKPoint(gradient.Number("cx", 0.5f), gradient.Number("cy", 0.5f));
-            return SKShader.CreateRadialGradient(centre, gradient.Number("r", 0.5f), colors, offsets, SKShaderTileMode.Clamp, space);
+            var radius = gradient.Number("r", 0.5f);
+            return SKShader.CreateRadialGradient(centre, radius, colors, offsets, SKShaderTileMode.Clamp, space);
         }
 
         var start = new SKPoint(gradient.Number("x1"), gradient.Number("y1"));
@@ -68,7 +69,8 @@ static class SvgBrushes
         return SKShader.CreateLinearGradient(start, end, colors, offsets, SKShaderTileMode.Clamp, space);
     }
 
-    static SKColor StopColor(SvgNode stop) => Faded(SvgValues.Color(stop["stop-color"] ?? "black"), stop.Number("stop-opacity", 1));
+    static SKColor StopColor(SvgNode stop) =>
+        Faded(SvgValues.Color(stop["stop-color"] ?? "black"), stop.Number("stop-opacity", 1));
 
     static SKColor Faded(SKColor color, float opacity) => color.WithAlpha((byte)(color.Alpha * opacity));
 }
