@@ -21,7 +21,7 @@ public static class Glows
 
     /// <summary>A circle on the ground that glows inwards from its line.</summary>
     public static GroundRing Zone(Color color, double radius) =>
-        new() { Radius = (float)radius, Thickness = 0.12f, Color = color, Fill = color.WithAlpha(0.45f), FillFade = (float)radius };
+        new() { Radius = (float)radius, Thickness = 0.16f, Color = color, Fill = color.WithAlpha(0.45f), FillFade = (float)radius };
 
     /// <summary>A tail that narrows and fades.</summary>
     public static TrailRenderer Trail(Color color, double width, double seconds = 0.12, BeamPattern pattern = BeamPattern.Laser) => new()

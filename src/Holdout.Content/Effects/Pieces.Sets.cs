@@ -31,12 +31,12 @@ public static partial class Pieces
         ShockRing(heart, 3),
         Debris(Soot, 7).Flying(7, 12),
         Smoke(Soot, 8).After(0.1).Sized(1.3, 2).InBall(0.8).At(0, 0.7, 0).Upwards(90).Flying(2, 5).Falling(-6),
-        Matter(Sprite.Puff, body, rim, rim.Darker(0.3f), Soot).Times(10).OnShell(0.4).Upwards(100).Flying(7, 11).Slowing(7)
+        Matter(Sprite.Puff, body.Lighter(0.2f), body, rim, Soot).Times(10).OnShell(0.4).Upwards(100).Flying(8, 13).Slowing(7)
             .Falling(-8).Sized(1.4, 2.1).Growing(0.4, 1, 0.5).Living(0.42, 0.6).Fading(0, 0.25).Tumbling(80),
         Matter(Sprite.Puff, heart.Lighter(0.6f), heart, body).Times(6).OnShell(0.2).Upwards(90).Flying(3, 6).Slowing(7)
             .Falling(-8).Sized(1.3, 1.8).Growing(0.5, 1, 0.2).Living(0.3, 0.42).Fading(0, 0.2).Tumbling(80),
-        Sparks(heart, 12).Upwards(85).Scaled(1.7).Living(0.3, 0.5),
-        Pop(heart, 4.4).Living(0.12),
+        Sparks(body, 12).Upwards(85).Flying(14, 24).Sized(0.18, 0.28).Living(0.3, 0.5),
+        Pop(Color.Lerp(heart, body, 0.5f), 4.8).Living(0.12),
     }.Scaled(radius / 3);
 
     /// <summary>Something heavy meeting the ground.</summary>
@@ -52,7 +52,7 @@ public static partial class Pieces
     public static ParticleLayer[] Shine(Color color, double size = 1) => new[]
     {
         Light(Sprite.Rays, color).Sized(3.4).Living(0.45).Growing(0.3, 1, 1.1).Spinning(90),
-        Light(Sprite.Shockwave, color).Sized(3).Living(0.35).Growing(0.2, 0.8, 1),
+        Light(Sprite.Shockwave, color.WithAlpha(0.7f)).Sized(3).Living(0.22).Growing(0.2, 0.8, 1),
         Sparkle(color, 9).Flying(3, 6),
         Flash(color, 1.8),
     }.Scaled(size);

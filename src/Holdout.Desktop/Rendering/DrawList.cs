@@ -13,7 +13,12 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows bakedShadows, S
     const float DecalHeight = 0.11f;
 
     public View View => view;
-    public MeshQueue Solid { get; } = new();
+
+    /// <summary>Solid meshes that throw no soft shadow: mostly the ground and what stands on it. Many pixels, few vertices.</summary>
+    public MeshQueue Scenery { get; } = new();
+
+    /// <summary>The other solid meshes. Many vertices, few pixels.</summary>
+    public MeshQueue Figures { get; } = new();
 
     /// <summary>Glass, shields and light, of which every layer shows.</summary>
     public MeshQueue Blended { get; } = new();
@@ -30,7 +35,8 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows bakedShadows, S
     public void Begin(Shadowing shadowing)
     {
         Shadowing = shadowing;
-        Solid.Clear();
+        Scenery.Clear();
+        Figures.Clear();
         Blended.Clear();
         Faded.Clear();
         Decals.Clear();
@@ -65,8 +71,9 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows bakedShadows, S
 
         var box = mesh.Bounds.Transformed(world);
         var isBody = !material.Unlit && material.Blend == BlendMode.Normal;
+        var solid = shadow == ShadowKind.Soft && box.Max.Y > DecalHeight ? Figures : Scenery;
         if (view.Sees(box))
-            (material.IsOpaque ? Solid : isBody ? Faded : Blended).Add(mesh, world, material, box.Max.Y);
+            (material.IsOpaque ? solid : isBody ? Faded : Blended).Add(mesh, world, material, box.Max.Y);
 
         if (!isBody || shadow == ShadowKind.None || Shadowing == Shadowing.None || box.Max.Y <= DecalHeight)
             return;

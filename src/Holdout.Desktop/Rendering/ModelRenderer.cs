@@ -39,7 +39,7 @@ public sealed class ModelRenderer : IDisposable
         pipeline.List.Begin(Shadowing.None);
         pipeline.List.AddIfShown(root);
 
-        var hasEdges = !pipeline.List.Solid.IsEmpty;
+        var hasEdges = !pipeline.List.Figures.IsEmpty || !pipeline.List.Scenery.IsEmpty;
         var drawn = pipeline.Draw(Lighting.Studio, Color.Clear, Color.Clear, width, height, hasEdges && !device.IsSoftware);
         var target = hosted.Get(root);
         target.Bind(width, height);

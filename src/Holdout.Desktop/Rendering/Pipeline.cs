@@ -82,9 +82,15 @@ sealed class Pipeline : IDisposable
 
     void DrawPasses()
     {
-        List.Solid.SortHighestFirst();
+        List.Scenery.SortHighestFirst();
+        List.Figures.SortHighestFirst();
         device.SetState(Blending.Replace, Depth.Write);
-        DrawMeshes(List.Solid);
+        DrawMeshes(List.Scenery);
+
+        // A software driver shades vertices on this thread and pixels on others; a flush lets those start meanwhile.
+        device.Gl.Flush();
+        DrawMeshes(List.Figures);
+        device.Gl.Flush();
 
         device.SetState(Blending.Premultiplied, Depth.Test);
         sprites.Draw(List.Decals, View);

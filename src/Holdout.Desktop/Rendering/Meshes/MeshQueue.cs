@@ -8,57 +8,53 @@ namespace Holdout.Desktop.Rendering;
 /// <summary>Gathers the meshes of one pass, so that each is drawn once for all its instances.</summary>
 sealed class MeshQueue
 {
-    readonly Dictionary<(Mesh, bool), Batch> byMesh = [];
+    const int None = -1;
+
+    readonly Dictionary<(Mesh, bool), int> batchOf = [];
     readonly List<Batch> batches = [];
-    readonly Stack<Batch> spare = [];
+
+    // All batches share one list, which soon stops growing; each entry points to the one before it in its batch.
+    readonly List<(MeshInstance Instance, int Previous)> entries = [];
+    readonly List<MeshInstance> gathered = [];
 
     public bool IsEmpty => batches.Count == 0;
 
     /// <param name="top">The height of the instance's highest point.</param>
     public void Add(Mesh mesh, in Matrix4x4 world, in Material material, float top = 0f)
     {
-        bool mirrored = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0f;
-        if (!byMesh.TryGetValue((mesh, mirrored), out var batch))
+        var mirrored = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0f;
+        if (!batchOf.TryGetValue((mesh, mirrored), out var index))
         {
-            batch = spare.Count > 0 ? spare.Pop() : new Batch();
-            (batch.Mesh, batch.Mirrored, batch.Top, batch.Arrival) = (mesh, mirrored, top, batches.Count);
-            byMesh.Add((mesh, mirrored), batch);
-            batches.Add(batch);
+            batchOf[(mesh, mirrored)] = index = batches.Count;
+            batches.Add(new Batch(mesh, mirrored, top, First: entries.Count, Last: None));
         }
 
-        batch.Instances.Add(new MeshInstance(world, material));
+        entries.Add((new MeshInstance(world, material), batches[index].Last));
+        batches[index] = batches[index] with { Last = entries.Count - 1 };
     }
 
-    /// <summary>The camera looks down, so drawing the highest first spares the shading of most hidden pixels.</summary>
-    public void SortHighestFirst() => batches.Sort(static (a, b) => a.Top == b.Top ? a.Arrival - b.Arrival : b.Top.CompareTo(a.Top));
+    /// <summary>The camera looks down, so drawing the highest first spares the shading of hidden pixels. Add nothing after it.</summary>
+    public void SortHighestFirst() => batches.Sort(static (a, b) => (b.Top, a.First).CompareTo((a.Top, b.First)));
 
     public void Draw(GL gl, MeshStore store)
     {
         foreach (var batch in batches)
         {
+            gathered.Clear();
+            for (var i = batch.Last; i != None; i = entries[i].Previous)
+                gathered.Add(entries[i].Instance);
+
             gl.FrontFace(batch.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            store.Get(batch.Mesh).Draw(CollectionsMarshal.AsSpan(batch.Instances));
+            store.Get(batch.Mesh).Draw(CollectionsMarshal.AsSpan(gathered));
         }
     }
 
     public void Clear()
     {
-        foreach (var batch in batches)
-        {
-            batch.Instances.Clear();
-            spare.Push(batch);
-        }
-
+        batchOf.Clear();
         batches.Clear();
-        byMesh.Clear();
+        entries.Clear();
     }
 
-    sealed class Batch
-    {
-        public readonly List<MeshInstance> Instances = new(capacity: 64);
-        public Mesh Mesh = null!;
-        public bool Mirrored;
-        public float Top;
-        public int Arrival;
-    }
+    readonly record struct Batch(Mesh Mesh, bool Mirrored, float Top, int First, int Last);
 }

@@ -42,11 +42,15 @@ static class MeshShaders
 
             float facing = dot(n, toEye);
             float nearGround = grounded * clamp(1.0 - point.y, 0.0, 1.0);
-            vec3 fill = mix(bounce.rgb, sky.rgb, n.y * 0.5 + 0.5) * (1.0 + 0.22 * facing);
+            vec3 fill = mix(bounce.rgb, sky.rgb, n.y * 0.5 + 0.5) * (1.06 + 0.15 * facing + 0.2 * max(facing, 0.0) * (1.0 - abs(n.y)));
             fill *= 1.0 - 0.2 * nearGround * (1.0 - max(n.y, 0.0));
             float edge = smoothstep(0.7, 0.15, facing) * smoothstep(0.35, 0.9, dot(n, toRim));
-            vec3 inShade = base * fill + rim.rgb * edge * (0.4 + 0.6 * base);
-            vec3 inSun = base * sun.rgb * smoothstep(-0.25, 1.0, dot(n, toSun)) * 0.86;
+            float sunshine = smoothstep(-0.3, 0.95, dot(n, toSun)) * 0.84;
+
+            // Shade deepens a colour rather than greying it; full sun gives the difference back.
+            vec3 deepening = 0.3 * fill * base * (1.0 - base / max(max(base.r, base.g), max(base.b, 0.01)));
+            vec3 inShade = base * fill - deepening + rim.rgb * edge * (0.4 + 0.6 * base);
+            vec3 inSun = (base * sun.rgb + deepening) * sunshine;
 
             float glow = max(surface.w, options.x);
             float alpha = color.a * tint.a;

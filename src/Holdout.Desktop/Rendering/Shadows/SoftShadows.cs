@@ -45,7 +45,7 @@ sealed class SoftShadows(GraphicsDevice device, SpritePass sprites) : IDisposabl
         var center = new Vector3(spot.X, 0f, spot.Y);
         if (view.Sees(center, Vector3.Abs(across) + along))
         {
-            float strength = alpha * Math.Min(1f, box.Max.Y * 4f) * (1f - Math.Max(0f, box.Min.Y) / FadedAtHeight);
+            float strength = alpha * Math.Min(1f, box.Max.Y * 4f) * Math.Min(1f, 1.2f - box.Min.Y / FadedAtHeight);
             ovals.Add(center, across, along, SpriteAtlas.Region(Sprite.Blob), new SpriteTint(Color.Black.WithAlpha(strength)));
         }
     }

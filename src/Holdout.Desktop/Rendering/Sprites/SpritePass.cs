@@ -31,7 +31,8 @@ sealed class SpritePass : IDisposable
         void main()
         {
             vec4 texel = texture(atlas, uvAndCover.xy);
-            result = vec4(tint.rgb * texel.r + texel.g, texel.a * uvAndCover.z) * tint.a;
+            float cover = mix(uvAndCover.z, 1.0, 0.7 * texel.a * tint.a); // dense light keeps its own colour
+            result = vec4(tint.rgb * texel.r + texel.g, texel.a * cover) * tint.a;
         }
         """;
 

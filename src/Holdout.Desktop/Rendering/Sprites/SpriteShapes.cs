@@ -56,7 +56,7 @@ static class SpriteShapes
     static float Fill(float distance) => Ramp(0.02f, -0.02f, distance);
 
     /// <summary>A shape whose outline is where <paramref name="reach"/> is 1, white-hot towards 0.</summary>
-    static Texel Hot(float reach, float softness) => new(Ramp(1f, 1f - softness, reach), Ramp(0.58f, 0.22f, reach));
+    static Texel Hot(float reach, float softness) => new(Ramp(1f, 1f - softness, reach), Ramp(0.45f, 0.12f, reach));
 
     /// <summary>Clockwise from up.</summary>
     static float Angle(Vector2 p) => Atan2(p.X, p.Y);
@@ -95,7 +95,7 @@ static class SpriteShapes
         float spike = 1f - 2f * Abs(turn - Round(turn));
         float length = 0.42f + 0.14f * Sin((int)Round(turn) % Spikes * 2.4f);
         float reach = r / (0.42f + length * spike * spike);
-        return new(Ramp(1f, 0.88f, reach), Ramp(0.72f, 0.45f, reach));
+        return new(Ramp(1f, 0.88f, reach), Ramp(0.62f, 0.35f, reach));
     }
 
     static Texel Puff(Vector2 p)
