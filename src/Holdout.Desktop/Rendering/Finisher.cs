@@ -22,19 +22,12 @@ sealed class Finisher(GraphicsDevice device) : IDisposable
         {
             const vec4 brightness = vec4(0.35, 0.5, 0.15, 0.5);
             vec2 corner = pixelSize * 0.5;
-            vec4 upRight = texture(picture, uv + corner);
-            vec4 downLeft = texture(picture, uv - corner);
-            result = texelFetch(picture, ivec2(uv / pixelSize), 0);
-            vec4 contrast = abs(upRight - result) + abs(downLeft - result);
-            if (dot(contrast, brightness) < 0.02)
-                return;
-
+            float rising = dot(texture(picture, uv + corner) - texture(picture, uv - corner), brightness);
             corner.x = -corner.x;
-            float rising = dot(upRight - downLeft, brightness);
-            float falling = dot(textureLod(picture, uv + corner, 0.0) - textureLod(picture, uv - corner, 0.0), brightness);
+            float falling = dot(texture(picture, uv + corner) - texture(picture, uv - corner), brightness);
             vec2 edge = vec2(rising + falling, falling - rising);
-            vec2 reach = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.015), -4.0, 4.0) * pixelSize * 0.4;
-            result = 0.2 * result + 0.4 * (textureLod(picture, uv + reach, 0.0) + textureLod(picture, uv - reach, 0.0));
+            vec2 reach = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.02), -4.0, 4.0) * pixelSize * 0.32;
+            result = 0.5 * (texture(picture, uv + reach) + texture(picture, uv - reach));
         }
         """;
 

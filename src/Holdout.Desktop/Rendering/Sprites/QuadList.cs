@@ -14,7 +14,7 @@ readonly record struct TextureRegion(Vector2 BottomLeft, Vector2 TopRight)
 /// <summary>Textured four-cornered patches that are drawn together, in the order in which they were added.</summary>
 sealed class QuadList
 {
-    readonly List<SpriteVertex> vertices = new(capacity: 4096);
+    readonly List<SpriteVertex> vertices = new(capacity: 8192);
 
     public ReadOnlySpan<SpriteVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 

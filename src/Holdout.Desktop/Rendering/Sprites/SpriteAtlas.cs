@@ -33,13 +33,17 @@ static class SpriteAtlas
         return ((row + Margin) / Height, (row + StripHeight - Margin) / Height);
     }
 
-    public static uint Upload(GraphicsDevice device)
+    public static uint[] Paint()
     {
         var pixels = new uint[Width * Height];
         Parallel.ForEach(Enum.GetValues<Sprite>(), sprite => PaintSprite(pixels, sprite));
         Parallel.ForEach(Enum.GetValues<BeamPattern>(), pattern => PaintStrip(pixels, pattern));
+        return pixels;
+    }
 
-        uint texture = device.CreateTexture(Width, Height, pixels);
+    public static uint Upload(GraphicsDevice device, uint[] pixels)
+    {
+        var texture = device.CreateTexture(Width, Height, pixels);
         device.SetTextureOption(TextureParameterName.TextureWrapS, GLEnum.Repeat);
         device.SetTextureOption(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
         device.Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestMipmap);

@@ -40,7 +40,7 @@ sealed class SpritePass : IDisposable
 
     readonly GraphicsDevice device;
     readonly ShaderProgram shader;
-    readonly uint atlas;
+    readonly Lazy<uint> atlas;
     readonly uint layout;
     readonly uint[] buffers = new uint[2];
     int indexedQuads;
@@ -50,7 +50,11 @@ sealed class SpritePass : IDisposable
         this.device = device;
         var gl = device.Gl;
         shader = new(gl, VertexShader, FragmentShader);
-        atlas = SpriteAtlas.Upload(device);
+
+        // Painted in the background, so that the first frame, which shows no sprites, does not wait for it.
+        var painting = Task.Run(SpriteAtlas.Paint);
+        atlas = new(() => SpriteAtlas.Upload(device, painting.Result));
+
         layout = gl.GenVertexArray();
         gl.BindVertexArray(layout);
         gl.GenBuffers(buffers.AsSpan());
@@ -59,9 +63,8 @@ sealed class SpritePass : IDisposable
         device.DescribeLayout<SpriteVertex>(0, perInstance: false, Field.Vector3, Field.Vector2, Field.Bytes, Field.Bytes);
     }
 
-    public void Draw(QuadList quads, View view) => Draw(quads, view, atlas);
-
-    public unsafe void Draw(QuadList quads, View view, uint texture)
+    /// <param name="texture">Takes the place of the sprite atlas.</param>
+    public unsafe void Draw(QuadList quads, View view, uint? texture = null)
     {
         int count = quads.Vertices.Length / 4;
         if (count == 0)
@@ -73,7 +76,7 @@ sealed class SpritePass : IDisposable
         gl.Disable(EnableCap.CullFace);
         shader.Use();
         shader.Set("worldToClip", view.WorldToClip);
-        shader.SetTexture("atlas", 0, texture);
+        shader.SetTexture("atlas", 0, texture ?? atlas.Value);
         gl.BindVertexArray(layout);
         EnsureIndices(count);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[0]);
@@ -85,7 +88,8 @@ sealed class SpritePass : IDisposable
     public void Dispose()
     {
         shader.Dispose();
-        device.Gl.DeleteTexture(atlas);
+        if (atlas.IsValueCreated)
+            device.Gl.DeleteTexture(atlas.Value);
         device.Gl.DeleteVertexArray(layout);
         device.Gl.DeleteBuffers(buffers);
     }
