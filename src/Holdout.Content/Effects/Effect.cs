@@ -23,10 +23,12 @@ public static class Effect
         new SceneObject(name).With(new ParticleSystem { Layers = [.. layers], Duration = (float)interval, Loops = true });
 
     /// <summary>The start of a layer of light.</summary>
-    public static ParticleLayer Light(Sprite sprite, params Color[] colors) => new() { Sprite = sprite, Colors = colors, Burst = 1 };
+    public static ParticleLayer Light(Sprite sprite, params Color[] colors) =>
+        new() { Sprite = sprite, Colors = colors, Burst = 1 };
 
     /// <summary>The start of a layer that covers what is behind it: smoke, slime, leaves.</summary>
-    public static ParticleLayer Matter(Sprite sprite, params Color[] colors) => Light(sprite, colors) with { Blend = BlendMode.Normal };
+    public static ParticleLayer Matter(Sprite sprite, params Color[] colors) =>
+        Light(sprite, colors) with { Blend = BlendMode.Normal };
 
     extension(SceneObject effect)
     {

@@ -3,7 +3,9 @@ using Holdout.Engine.Rendering;
 
 namespace Holdout.Content.Effects;
 
-/// <summary>Components for the effects that stay as long as their object does: beams, trails, halos, marks on the ground.</summary>
+/// <summary>
+/// Components for the effects that stay as long as their object does: beams, trails, halos, marks on the ground.
+/// </summary>
 public static class Glows
 {
     /// <summary>The red in which every attack is announced.</summary>
@@ -13,26 +15,40 @@ public static class Glows
         new() { Color = color, Width = (float)width, Pattern = pattern };
 
     /// <summary>A lane of flowing arrows that warns of a charge or a jump.</summary>
-    public static LineRenderer WarningLane(double width) =>
-        new() { Color = Danger, Width = (float)width, Pattern = BeamPattern.Arrows, Blend = BlendMode.Normal, IsLevel = true, Flow = 1 };
+    public static LineRenderer WarningLane(double width) => new()
+    {
+        Color = Danger,
+        Width = (float)width,
+        Pattern = BeamPattern.Arrows,
+        Blend = BlendMode.Normal,
+        IsLevel = true,
+        Flow = 1,
+    };
 
     /// <summary>A circle that warns of what will land in it.</summary>
     public static GroundRing WarningCircle(double radius) => Zone(Danger, radius);
 
     /// <summary>A circle on the ground that glows inwards from its line.</summary>
-    public static GroundRing Zone(Color color, double radius) =>
-        new() { Radius = (float)radius, Thickness = 0.16f, Color = color, Fill = color.WithAlpha(0.45f), FillFade = (float)radius };
+    public static GroundRing Zone(Color color, double radius) => new()
+    {
+        Radius = (float)radius,
+        Thickness = 0.16f,
+        Color = color,
+        Fill = color.WithAlpha(0.45f),
+        FillFade = (float)radius,
+    };
 
     /// <summary>A tail that narrows and fades.</summary>
-    public static TrailRenderer Trail(Color color, double width, double seconds = 0.12, BeamPattern pattern = BeamPattern.Laser) => new()
-    {
-        Color = color,
-        EndColor = color.WithAlpha(0),
-        Width = (float)width,
-        EndWidth = (float)width / 3,
-        Duration = (float)seconds,
-        Pattern = pattern,
-    };
+    public static TrailRenderer Trail(
+        Color color, double width, double seconds = 0.12, BeamPattern pattern = BeamPattern.Laser) => new()
+        {
+            Color = color,
+            EndColor = color.WithAlpha(0),
+            Width = (float)width,
+            EndWidth = (float)width / 3,
+            Duration = (float)seconds,
+            Pattern = pattern,
+        };
 
     /// <summary>A light that faces the camera.</summary>
     public static SpriteRenderer Halo(Color color, double size, Sprite sprite = Sprite.Glow) =>
@@ -51,6 +67,12 @@ public static class Glows
     /// <summary>Light that falls on the ground, as under a lamp.</summary>
     public static SpriteRenderer LightPool(Color color, double radius) => Decal(Sprite.Glow, color, radius, BlendMode.Additive);
 
-    public static SpriteRenderer Decal(Sprite sprite, Color color, double radius, BlendMode blend = BlendMode.Normal) =>
-        new() { Sprite = sprite, Facing = SpriteFacing.Ground, Color = color, Size = new Vector2((float)radius * 2), Blend = blend };
+    public static SpriteRenderer Decal(Sprite sprite, Color color, double radius, BlendMode blend = BlendMode.Normal) => new()
+    {
+        Sprite = sprite,
+        Facing = SpriteFacing.Ground,
+        Color = color,
+        Size = new Vector2((float)radius * 2),
+        Blend = blend,
+    };
 }

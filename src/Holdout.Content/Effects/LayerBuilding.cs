@@ -5,7 +5,9 @@ using Holdout.Engine.Rendering;
 
 namespace Holdout.Content.Effects;
 
-/// <summary>Words that each give a changed copy of a particle layer. Two numbers are the limits of a value drawn by chance.</summary>
+/// <summary>
+/// Words that each give a changed copy of a particle layer. Two numbers are the limits of a value drawn by chance.
+/// </summary>
 public static class LayerBuilding
 {
     extension(ParticleLayer layer)
@@ -29,7 +31,8 @@ public static class LayerBuilding
         public ParticleLayer Growing(double start, double peak, double end) => layer with { Growth = Xyz.Of(start, peak, end) };
 
         /// <summary>The shares of its life in which it appears and vanishes.</summary>
-        public ParticleLayer Fading(double appear, double vanish) => layer with { FadeIn = (float)appear, FadeOut = (float)vanish };
+        public ParticleLayer Fading(double appear, double vanish) =>
+            layer with { FadeIn = (float)appear, FadeOut = (float)vanish };
 
         public ParticleLayer Colored(params Color[] overLife) => layer with { Colors = overLife };
 
@@ -39,9 +42,11 @@ public static class LayerBuilding
         public ParticleLayer Slowing(double drag) => layer with { Drag = (float)drag };
 
         /// <summary>A negative gravity makes it rise.</summary>
-        public ParticleLayer Falling(double gravity, double bounce = 0) => layer with { Gravity = (float)gravity, Bounce = (float)bounce };
+        public ParticleLayer Falling(double gravity, double bounce = 0) =>
+            layer with { Gravity = (float)gravity, Bounce = (float)bounce };
 
-        public ParticleLayer Towards(Xyz direction, double spread) => layer with { Direction = direction, Spread = (float)spread };
+        public ParticleLayer Towards(Xyz direction, double spread) =>
+            layer with { Direction = direction, Spread = (float)spread };
 
         public ParticleLayer Upwards(double spread = 0) => layer.Towards(Vector3.UnitY, spread);
 
@@ -56,7 +61,8 @@ public static class LayerBuilding
             layer with { Shape = EmitterShape.Circle, Radius = (float)radius, Spread = (float)rise };
 
         /// <summary>Born on the skin of a ball and flying outwards; inwards at a negative speed.</summary>
-        public ParticleLayer OnShell(double radius) => layer with { Shape = EmitterShape.Shell, Radius = (float)radius, Spread = 180 };
+        public ParticleLayer OnShell(double radius) =>
+            layer with { Shape = EmitterShape.Shell, Radius = (float)radius, Spread = 180 };
 
         public ParticleLayer At(double x, double y, double z) => layer with { Offset = Xyz.Of(x, y, z) };
 

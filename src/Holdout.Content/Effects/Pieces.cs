@@ -5,7 +5,9 @@ using static Holdout.Content.Effects.Effect;
 
 namespace Holdout.Content.Effects;
 
-/// <summary>The layers that effects are put together from, sized for a figure two units tall. Each can be changed further.</summary>
+/// <summary>
+/// The layers that effects are put together from, sized for a figure two units tall. Each can be changed further.
+/// </summary>
 public static partial class Pieces
 {
     public static readonly Color FireHeart = Color.Hex(0xFFF08A);
@@ -41,9 +43,10 @@ public static partial class Pieces
         .Fading(0.08, 0.6).Tumbling(50);
 
     /// <summary>Puffs that roll outwards over the ground, to about <paramref name="radius"/>.</summary>
-    public static ParticleLayer Dust(Color color, double radius = 1.5, int count = 10) => Smoke(color.WithAlpha(color.A * 0.8f), count)
-        .OnCircle(radius * 0.25, rise: 8).At(0, 0.2, 0).Flying(radius * 3.4, radius * 4.6).Slowing(5.5).Falling(-1)
-        .Sized(0.4 + radius * 0.2, 0.55 + radius * 0.3).Living(0.4, 0.65);
+    public static ParticleLayer Dust(Color color, double radius = 1.5, int count = 10) =>
+        Smoke(color.WithAlpha(color.A * 0.8f), count)
+            .OnCircle(radius * 0.25, rise: 8).At(0, 0.2, 0).Flying(radius * 3.4, radius * 4.6).Slowing(5.5).Falling(-1)
+            .Sized(0.4 + radius * 0.2, 0.55 + radius * 0.3).Living(0.4, 0.65);
 
     /// <summary>A ring that races over the ground to <paramref name="radius"/>.</summary>
     public static ParticleLayer ShockRing(Color color, double radius = 2) =>
@@ -85,7 +88,7 @@ public static partial class Pieces
         Matter(sprite, color).OnGround().Sized(radius * 2).Tumbling().Living(1.6).Fading(0.04, 0.6);
 
     public static ParticleLayer Confetti(int count = 30) => Matter(Sprite.Square, Color.White)
-        .Times(count).Sized(0.1, 0.16).Upwards(50).Flying(6, 14).Slowing(3).Falling(7).Tumbling(600).Living(1, 1.6).Fading(0, 0.25)
-        with
+        .Times(count).Sized(0.1, 0.16).Upwards(50).Flying(6, 14).Slowing(3).Falling(7).Tumbling(600).Living(1, 1.6)
+        .Fading(0, 0.25) with
     { Stretch = 1.8f, Tints = [Palette.Gold, Palette.Coral, Palette.Cyan, Palette.Lime, Palette.Violet] };
 }

@@ -14,7 +14,9 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows bakedShadows, S
 
     public View View => view;
 
-    /// <summary>Solid meshes that throw no soft shadow: mostly the ground and what stands on it. Many pixels, few vertices.</summary>
+    /// <summary>
+    /// Solid meshes that throw no soft shadow: mostly the ground and what stands on it. Many pixels, few vertices.
+    /// </summary>
     public MeshQueue Scenery { get; } = new();
 
     /// <summary>The other solid meshes. Many vertices, few pixels.</summary>

@@ -49,13 +49,13 @@ sealed class Pipeline : IDisposable
         var target = targets.Get((width, height, multisampled ? device.Samples : 0));
         target.Bind(width, height);
         device.Clear(background);
-        SetLight(lighting, fog, new Vector2(width, height));
-        DrawPasses();
+        SetUp(lighting, new Vector2(width, height));
+        DrawPasses(lighting, fog);
         if (!multisampled)
             return target;
 
         var resolved = targets.Get((width, height, 0));
-        target.ResolveInto(resolved, width, height);
+        target.ResolveInto(resolved);
         return resolved;
     }
 
@@ -80,15 +80,17 @@ sealed class Pipeline : IDisposable
             owned.Dispose();
     }
 
-    void DrawPasses()
+    void DrawPasses(Lighting lighting, Color fog)
     {
         List.Scenery.SortHighestFirst();
         List.Figures.SortHighestFirst();
         device.SetState(Blending.Replace, Depth.Write);
+        SetLight(lighting, fog, daylight: 0f);
         DrawMeshes(List.Scenery);
 
         // A software driver shades vertices on this thread and pixels on others; a flush lets those start meanwhile.
         device.Gl.Flush();
+        SetLight(lighting, fog, List.Shadowing == Shadowing.Scene ? lighting.FigureLight : 0f);
         DrawMeshes(List.Figures);
         device.Gl.Flush();
 
@@ -98,6 +100,7 @@ sealed class Pipeline : IDisposable
         sprites.Draw(List.Effects, View);
 
         // Depth alone first, so that the insides of a faded thing stay hidden.
+        SetLight(lighting, fog, daylight: 0f);
         device.SetState(Blending.Premultiplied, Depth.Write);
         device.Gl.ColorMask(false, false, false, false);
         DrawMeshes(List.Faded);
@@ -117,7 +120,17 @@ sealed class Pipeline : IDisposable
         queue.Draw(device.Gl, meshes);
     }
 
-    void SetLight(Lighting lighting, Color fog, Vector2 size)
+    /// <param name="daylight">The share of the light that is taken from a clear day instead.</param>
+    void SetLight(Lighting lighting, Color fog, float daylight)
+    {
+        meshShader.Use();
+        meshShader.Set("sun", Color.Lerp(lighting.Sun, Lighting.Daylight.Sun, daylight));
+        meshShader.Set("sky", Color.Lerp(lighting.Sky, Lighting.Daylight.Sky, daylight));
+        meshShader.Set("bounce", Color.Lerp(lighting.Bounce, Lighting.Daylight.Bounce, daylight));
+        meshShader.Set("fog", fog.WithAlpha(fog.A * (1f - daylight)));
+    }
+
+    void SetUp(Lighting lighting, Vector2 size)
     {
         var toSun = -Vector3.Normalize(lighting.SunDirection);
         var sideAwayFromSun = Vector3.Dot(toSun, View.Right) > 0f ? -View.Right : View.Right;
@@ -131,11 +144,7 @@ sealed class Pipeline : IDisposable
         meshShader.Set("toSun", toSun);
         meshShader.Set("toEye", -View.Forward);
         meshShader.Set("toRim", Vector3.Normalize(View.Up + sideAwayFromSun * 0.8f));
-        meshShader.Set("sun", lighting.Sun);
-        meshShader.Set("sky", lighting.Sky);
-        meshShader.Set("bounce", lighting.Bounce);
         meshShader.Set("rim", lighting.Rim);
-        meshShader.Set("fog", fog);
         meshShader.Set("fogRange", new Vector2(lighting.FogStart, 1f / Math.Max(0.01f, lighting.FogEnd - lighting.FogStart)));
         meshShader.Set("grain", lighting.GroundGrain);
         meshShader.Set("vignette", lighting.Vignette);

@@ -9,7 +9,9 @@ namespace Holdout.Desktop.Rendering;
 /// <summary>Draws the running scene, and models for the widgets. It leaves the context's state as it pleases.</summary>
 public sealed class SceneRenderer : IDisposable
 {
-    /// <summary>The baked shadows cover a square this wide, whose middle stays within the slack of what the camera looks at.</summary>
+    /// <summary>
+    /// The baked shadows cover a square this wide, whose middle stays within the slack of what the camera looks at.
+    /// </summary>
     const float ShadowedWidth = 64f;
     const float ShadowSlack = 14f;
     const float FocusAhead = 16f;

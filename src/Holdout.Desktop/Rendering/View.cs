@@ -45,9 +45,7 @@ sealed class View
         foreach (var side in sides)
         {
             if (Plane.DotCoordinate(side, center) + Vector3.Dot(Vector3.Abs(side.Normal), reach) < 0f)
-            {
                 return false;
-            }
         }
 
         return true;
@@ -56,7 +54,9 @@ sealed class View
     /// <summary>The direction in which a point is seen.</summary>
     public Vector3 SightTo(Vector3 point) => hasPerspective ? Vector3.Normalize(point - Position) : Forward;
 
-    /// <summary>Brings a point nearer along the line of sight, and tells how to scale a thing there so that it looks the same.</summary>
+    /// <summary>
+    /// Brings a point nearer along the line of sight, and tells how to scale a thing there so that it looks the same.
+    /// </summary>
     public float Approach(ref Vector3 point, float distance)
     {
         if (!hasPerspective)
@@ -65,7 +65,7 @@ sealed class View
             return 1f;
         }
 
-        float scale = Math.Max(0.5f, 1f - distance / Vector3.Distance(point, Position));
+        var scale = Math.Max(0.5f, 1f - distance / Vector3.Distance(point, Position));
         point = Vector3.Lerp(Position, point, scale);
         return scale;
     }

@@ -58,7 +58,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>Scales the brightness and keeps the alpha.</summary>
-    public static Color operator *(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);
+    public static Color operator *(Color color, float factor) =>
+        new(color.R * factor, color.G * factor, color.B * factor, color.A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

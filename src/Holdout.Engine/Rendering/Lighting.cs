@@ -35,6 +35,9 @@ public sealed record Lighting
     /// <summary>The light that catches the far edges of things.</summary>
     public Color Rim { get; init; } = new(0.34f, 0.36f, 0.42f);
 
+    /// <summary>How far what moves is lit by day and spared the fog all the same, so that it stands out at night.</summary>
+    public float FigureLight { get; init; } = 0.6f;
+
     public Color Background { get; init; } = Color.Hex(0x1B1633);
 
     /// <summary>The fog's colour; its alpha is how much it hides from <see cref="FogEnd"/> on. Clear for no fog.</summary>

@@ -12,9 +12,7 @@ public sealed class Mesh
     public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         if (indices.Length % 3 != 0 || indices.ContainsAnyExceptInRange(0, Math.Max(0, vertices.Length - 1)))
-        {
             throw new ArgumentException("The indices must name three of the vertices for each triangle.", nameof(indices));
-        }
 
         this.vertices = vertices.ToArray();
         this.indices = indices.ToArray();

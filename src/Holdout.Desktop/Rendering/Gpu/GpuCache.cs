@@ -11,9 +11,7 @@ class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable
     public TValue Get(TKey key)
     {
         if (!recent.TryGetValue(key, out var value))
-        {
             recent[key] = value = idle.Remove(key, out var kept) ? kept : create(key);
-        }
 
         return value;
     }
@@ -22,9 +20,7 @@ class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable
     public void Sweep()
     {
         foreach (var value in idle.Values)
-        {
             value.Dispose();
-        }
 
         idle.Clear();
         (recent, idle) = (idle, recent);

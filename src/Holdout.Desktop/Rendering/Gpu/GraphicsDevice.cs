@@ -23,7 +23,7 @@ sealed unsafe class GraphicsDevice : IDisposable
     public GraphicsDevice(GL gl)
     {
         Gl = gl;
-        string driver = gl.GetStringS(StringName.Renderer) ?? "";
+        var driver = gl.GetStringS(StringName.Renderer) ?? "";
         IsSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
         Samples = Math.Min(4, gl.GetInteger((GetPName)GLEnum.MaxSamples));
         emptyLayout = gl.GenVertexArray();
@@ -90,10 +90,12 @@ sealed unsafe class GraphicsDevice : IDisposable
         DrawCalls++;
     }
 
-    /// <summary>Makes and binds a smoothly filtered RGBA texture; without <paramref name="pixels"/> it is left unfilled.</summary>
+    /// <summary>
+    /// Makes and binds a smoothly filtered RGBA texture; without <paramref name="pixels"/> it is left unfilled.
+    /// </summary>
     public uint CreateTexture(int width, int height, ReadOnlySpan<uint> pixels = default)
     {
-        uint texture = Gl.GenTexture();
+        var texture = Gl.GenTexture();
         Gl.BindTexture(TextureTarget.Texture2D, texture);
         fixed (uint* data = pixels)
         {
@@ -112,15 +114,17 @@ sealed unsafe class GraphicsDevice : IDisposable
     public void SetTextureOption(TextureParameterName option, GLEnum value) =>
         Gl.TexParameter(TextureTarget.Texture2D, option, (int)value);
 
-    /// <summary>Describes the bound buffer's elements to the bound vertex array, from attribute <paramref name="first"/> on.</summary>
+    /// <summary>
+    /// Describes the bound buffer's elements to the bound vertex array, from attribute <paramref name="first"/> on.
+    /// </summary>
     public void DescribeLayout<T>(uint first, bool perInstance, params ReadOnlySpan<Field> fields)
         where T : unmanaged
     {
         int offset = 0;
-        uint index = first;
+        var index = first;
         foreach (var field in fields)
         {
-            bool isBytes = field == Field.Bytes;
+            var isBytes = field == Field.Bytes;
             var type = isBytes ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
             Gl.EnableVertexAttribArray(index);
             Gl.VertexAttribPointer(index, isBytes ? 4 : (int)field, type, isBytes, (uint)sizeof(T), (void*)offset);

@@ -18,20 +18,18 @@ sealed class RenderTarget(GraphicsDevice device, bool hasDepth = false, int samp
     public void Bind(int width, int height)
     {
         if (width != Width || height != Height)
-        {
             Allocate(width, height);
-        }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
-    /// <summary>Copies the lower left corner, as large as the destination, into it.</summary>
-    public void ResolveInto(RenderTarget destination, int width, int height)
+    public void ResolveInto(RenderTarget destination)
     {
-        destination.Bind(width, height);
+        destination.Bind(Width, Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()
@@ -60,14 +58,12 @@ sealed class RenderTarget(GraphicsDevice device, bool hasDepth = false, int samp
         }
 
         if (hasDepth)
-        {
             depthBuffer = AttachBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
-        }
     }
 
     uint AttachBuffer(InternalFormat format, FramebufferAttachment attachment)
     {
-        uint buffer = gl.GenRenderbuffer();
+        var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);

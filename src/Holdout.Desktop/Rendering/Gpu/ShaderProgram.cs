@@ -20,9 +20,7 @@ sealed class ShaderProgram : IDisposable
         Attach(ShaderType.FragmentShader, fragmentSource);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-        {
             throw new InvalidOperationException($"A shader does not link: {gl.GetProgramInfoLog(handle)}");
-        }
     }
 
     public void Use() => gl.UseProgram(handle);
@@ -50,22 +48,18 @@ sealed class ShaderProgram : IDisposable
     int Locate(string name)
     {
         if (!locations.TryGetValue(name, out int location))
-        {
             locations[name] = location = gl.GetUniformLocation(handle, name);
-        }
 
         return location;
     }
 
     void Attach(ShaderType type, string source)
     {
-        uint shader = gl.CreateShader(type);
+        var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, Header + source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-        {
             throw new InvalidOperationException($"A shader does not compile: {gl.GetShaderInfoLog(shader)}");
-        }
 
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);

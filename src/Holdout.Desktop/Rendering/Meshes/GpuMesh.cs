@@ -57,7 +57,7 @@ sealed class GpuMesh : IDisposable
     static PackedVertex[] Pack(ReadOnlySpan<Vertex> vertices)
     {
         var packed = new PackedVertex[vertices.Length];
-        for (int i = 0; i < packed.Length; i++)
+        for (var i = 0; i < packed.Length; i++)
         {
             var vertex = vertices[i];
             float Share(SkinSlot slot) => vertex.Slot == slot ? 1f : 0f;

@@ -26,8 +26,6 @@ struct MeshInstance
         Flash = material.Flash.Packed;
         Options = new Color(material.Unlit ? 1f : 0f, SpriteTint.Cover(material.Blend), 0f).Packed;
         if (material.Skin is { } skin)
-        {
             (Body, Top, Bottom) = (skin.Body.Packed, skin.Top.Packed, skin.Bottom.Packed);
-        }
     }
 }

@@ -33,7 +33,9 @@ sealed class MeshQueue
         batches[index] = batches[index] with { Last = entries.Count - 1 };
     }
 
-    /// <summary>The camera looks down, so drawing the highest first spares the shading of hidden pixels. Add nothing after it.</summary>
+    /// <summary>
+    /// The camera looks down, so drawing the highest first spares the shading of hidden pixels. Add nothing after it.
+    /// </summary>
     public void SortHighestFirst() => batches.Sort(static (a, b) => (b.Top, a.First).CompareTo((a.Top, b.First)));
 
     public void Draw(GL gl, MeshStore store)

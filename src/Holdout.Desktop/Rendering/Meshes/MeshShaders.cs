@@ -42,7 +42,8 @@ static class MeshShaders
 
             float facing = dot(n, toEye);
             float nearGround = grounded * clamp(1.0 - point.y, 0.0, 1.0);
-            vec3 fill = mix(bounce.rgb, sky.rgb, n.y * 0.5 + 0.5) * (1.06 + 0.15 * facing + 0.2 * max(facing, 0.0) * (1.0 - abs(n.y)));
+            vec3 fill = mix(bounce.rgb, sky.rgb, n.y * 0.5 + 0.5);
+            fill *= 1.06 + 0.15 * facing + 0.2 * max(facing, 0.0) * (1.0 - abs(n.y));
             fill *= 1.0 - 0.2 * nearGround * (1.0 - max(n.y, 0.0));
             float edge = smoothstep(0.7, 0.15, facing) * smoothstep(0.35, 0.9, dot(n, toRim));
             float sunshine = smoothstep(-0.3, 0.95, dot(n, toSun)) * 0.84;

@@ -92,13 +92,15 @@ sealed class BakedShadows(GraphicsDevice device, MeshStore meshes) : IDisposable
 
     Vector2 Corner => middle - new Vector2(Width / 2f);
 
-    /// <summary>Starts a picture; the square stays where it is while the focus is within <paramref name="slack"/> of it.</summary>
+    /// <summary>
+    /// Starts a picture; the square stays where it is while the focus is within <paramref name="slack"/> of it.
+    /// </summary>
     public void Begin(SunProjection sun, Vector2 focus, float width, float slack)
     {
         if (width != Width || Vector2.Distance(focus, middle) > slack)
         {
             // Whole texels, or every shadow's edge would shift a little each time.
-            float texel = width / resolution;
+            var texel = width / resolution;
             middle = Vector2.Round(focus / texel) * texel;
         }
 
@@ -120,9 +122,7 @@ sealed class BakedShadows(GraphicsDevice device, MeshStore meshes) : IDisposable
     public void Bake()
     {
         if (scenery == bakedScenery)
-        {
             return;
-        }
 
         bakedScenery = scenery;
         heights.Bind(resolution, resolution);

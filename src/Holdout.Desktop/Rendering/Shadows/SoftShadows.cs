@@ -36,8 +36,8 @@ sealed class SoftShadows(GraphicsDevice device, SpritePass sprites) : IDisposabl
 
         // Two axes that span the same oval as those three.
         var squares = a * a + b * b + c * c + new Vector2(Blur * Blur);
-        float width = MathF.Sqrt(squares.X);
-        float skew = (a.X * a.Y + b.X * b.Y + c.X * c.Y) / width;
+        var width = MathF.Sqrt(squares.X);
+        var skew = (a.X * a.Y + b.X * b.Y + c.X * c.Y) / width;
         var across = new Vector3(width, 0f, skew) * Spread;
         var along = new Vector3(0f, 0f, MathF.Sqrt(Math.Max(0f, squares.Y - skew * skew))) * Spread;
 
@@ -45,7 +45,7 @@ sealed class SoftShadows(GraphicsDevice device, SpritePass sprites) : IDisposabl
         var center = new Vector3(spot.X, 0f, spot.Y);
         if (view.Sees(center, Vector3.Abs(across) + along))
         {
-            float strength = alpha * Math.Min(1f, box.Max.Y * 4f) * Math.Min(1f, 1.2f - box.Min.Y / FadedAtHeight);
+            var strength = alpha * Math.Min(1f, box.Max.Y * 4f) * Math.Min(1f, 1.2f - box.Min.Y / FadedAtHeight);
             ovals.Add(center, across, along, SpriteAtlas.Region(Sprite.Blob), new SpriteTint(Color.Black.WithAlpha(strength)));
         }
     }

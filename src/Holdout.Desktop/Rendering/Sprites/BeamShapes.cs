@@ -12,7 +12,7 @@ static class BeamShapes
 
     public static Texel At(BeamPattern pattern, float along, float across)
     {
-        float aside = Abs(across);
+        var aside = Abs(across);
         return pattern switch
         {
             BeamPattern.Soft => new(Ramp(1f, 0.1f, aside)),
@@ -30,22 +30,22 @@ static class BeamShapes
 
     static Texel Energy(float along, float across)
     {
-        float strand = Ramp(0.2f, 0.02f, Abs(Abs(across) - 0.72f * Abs(Sin(along * Tau))));
-        float core = Abs(across) * (1f + 0.2f * Sin(along * Tau * 3f));
+        var strand = Ramp(0.2f, 0.02f, Abs(Abs(across) - 0.72f * Abs(Sin(along * Tau))));
+        var core = Abs(across) * (1f + 0.2f * Sin(along * Tau * 3f));
         return new(Max(Ramp(0.9f, 0.1f, core), strand), Max(Ramp(0.3f, 0.08f, core), 0.5f * strand));
     }
 
     static Texel Arrows(float along, float aside)
     {
-        float arrow = Ramp(0.2f, 0.16f, FromRepeat(along + aside * 0.5f / Repeats)) * Ramp(0.66f, 0.6f, aside);
+        var arrow = Ramp(0.2f, 0.16f, FromRepeat(along + aside * 0.5f / Repeats)) * Ramp(0.66f, 0.6f, aside);
         return new(Ramp(1f, 0.94f, aside) * (0.4f + 0.6f * Max(arrow, Ramp(0.78f, 0.84f, aside))));
     }
 
     static Texel Lightning(float along, float across, int seed)
     {
-        float trunk = Abs(across - 0.5f * Zigzag(along, corners: 9, seed) - 0.12f * Zigzag(along, corners: 23, seed));
-        float branch = Abs(across - 0.75f * Zigzag(along, corners: 13, seed + 31));
-        float alpha = Max(Max(Ramp(0.38f, 0.08f, trunk), 0.8f * Ramp(0.14f, 0.02f, branch)), 0.3f * Ramp(1f, 0f, Abs(across)));
+        var trunk = Abs(across - 0.5f * Zigzag(along, corners: 9, seed) - 0.12f * Zigzag(along, corners: 23, seed));
+        var branch = Abs(across - 0.75f * Zigzag(along, corners: 13, seed + 31));
+        var alpha = Max(Max(Ramp(0.38f, 0.08f, trunk), 0.8f * Ramp(0.14f, 0.02f, branch)), 0.3f * Ramp(1f, 0f, Abs(across)));
         return new(alpha, Max(Ramp(0.15f, 0.06f, trunk), 0.4f * Ramp(0.06f, 0f, branch)));
     }
 
@@ -53,7 +53,7 @@ static class BeamShapes
     static float Zigzag(float along, int corners, int seed)
     {
         float Corner(int index) => 2f * IEEERemainder(Sin(index % corners * 12.99f + seed * 78.23f) * 437.5f, 1f);
-        float place = along * corners;
+        var place = along * corners;
         return float.Lerp(Corner((int)place), Corner((int)place + 1), place % 1f);
     }
 }

@@ -30,7 +30,8 @@ sealed class GlyphAtlas : IDisposable
     readonly SKBitmap bitmap = new(Cell, Cell, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     // The sprite shader takes red as "this much of the tint".
-    readonly SKPaint paint = new() { Color = SKColors.Red, IsAntialias = true, StrokeWidth = OutlineWidth, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint paint =
+        new() { Color = SKColors.Red, IsAntialias = true, StrokeWidth = OutlineWidth, StrokeJoin = SKStrokeJoin.Round };
 
     public GlyphAtlas(GraphicsDevice device, string contentFolder)
     {
@@ -58,9 +59,7 @@ sealed class GlyphAtlas : IDisposable
         bitmap.Dispose();
         paint.Dispose();
         foreach (var font in fonts.Where(font => font.IsValueCreated))
-        {
             font.Value.Dispose();
-        }
     }
 
     static SKFont LoadFont(string path)
@@ -72,13 +71,11 @@ sealed class GlyphAtlas : IDisposable
     Glyph Paint(char character)
     {
         if (glyphs.Count == Capacity)
-        {
             glyphs.Clear();
-        }
 
         var font = (fonts.FirstOrDefault(font => font.Value.ContainsGlyph(character)) ?? fonts[0]).Value;
-        string text = character.ToString();
-        int cell = glyphs.Count * 2;
+        var text = character.ToString();
+        var cell = glyphs.Count * 2;
         return new(
             PaintCell(cell, text, font, SKPaintStyle.StrokeAndFill, Baseline + OutlineDrop),
             PaintCell(cell + 1, text, font, SKPaintStyle.Fill, Baseline),
@@ -92,8 +89,8 @@ sealed class GlyphAtlas : IDisposable
         paint.Style = style;
         canvas.DrawText(text, Cell / 2f, baseline, SKTextAlign.Center, font, paint);
 
-        int x = cell % Columns * Cell;
-        int y = cell / Columns * Cell;
+        var x = cell % Columns * Cell;
+        var y = cell / Columns * Cell;
         device.Gl.BindTexture(TextureTarget.Texture2D, Texture);
         device.Gl.TexSubImage2D<byte>(
             TextureTarget.Texture2D, 0, x, y, Cell, Cell, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());

@@ -22,7 +22,8 @@ static class RingQuads
             AddBand(new(innerRadius, solid, innerFill), new(radius, solid, fill), repeats: 0f);
 
         var half = Math.Min(radius, ring.Thickness / 2f);
-        AddBand(new(radius - half, new(0f, low), line), new(radius + half, new(0f, high), line), ring.Dashes / (float)BeamShapes.Repeats);
+        var dashRepeats = ring.Dashes / (float)BeamShapes.Repeats;
+        AddBand(new(radius - half, new(0f, low), line), new(radius + half, new(0f, high), line), dashRepeats);
 
         void AddBand(Edge inner, Edge outer, float repeats)
         {
@@ -43,6 +44,7 @@ static class RingQuads
 
     readonly record struct Edge(float Radius, Vector2 Uv, SpriteTint Tint)
     {
-        public SpriteVertex At(Vector3 center, Vector3 outwards, Vector2 along) => new(center + outwards * Radius, Uv + along, Tint);
+        public SpriteVertex At(Vector3 center, Vector3 outwards, Vector2 along) =>
+            new(center + outwards * Radius, Uv + along, Tint);
     }
 }

@@ -53,25 +53,21 @@ static class SpriteAtlas
 
     static void PaintSprite(uint[] pixels, Sprite sprite)
     {
-        int corner = (int)sprite / Columns * Cell * Width + (int)sprite % Columns * Cell;
-        for (int y = Margin; y < Cell - Margin; y++)
+        var corner = (int)sprite / Columns * Cell * Width + (int)sprite % Columns * Cell;
+        for (var y = Margin; y < Cell - Margin; y++)
         {
-            for (int x = Margin; x < Cell - Margin; x++)
-            {
+            for (var x = Margin; x < Cell - Margin; x++)
                 pixels[corner + y * Width + x] = SpriteShapes.At(sprite, new(Centered(x, Cell), Centered(y, Cell))).Packed;
-            }
         }
     }
 
     static void PaintStrip(uint[] pixels, BeamPattern pattern)
     {
-        int corner = (FirstStripRow + (int)pattern * StripHeight) * Width;
-        for (int y = Margin; y < StripHeight - Margin; y++)
+        var corner = (FirstStripRow + (int)pattern * StripHeight) * Width;
+        for (var y = Margin; y < StripHeight - Margin; y++)
         {
-            for (int x = 0; x < Width; x++)
-            {
+            for (var x = 0; x < Width; x++)
                 pixels[corner + y * Width + x] = BeamShapes.At(pattern, (x + 0.5f) / Width, Centered(y, StripHeight)).Packed;
-            }
         }
     }
 

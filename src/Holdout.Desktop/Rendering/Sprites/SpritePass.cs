@@ -66,11 +66,9 @@ sealed class SpritePass : IDisposable
     /// <param name="texture">Takes the place of the sprite atlas.</param>
     public unsafe void Draw(QuadList quads, View view, uint? texture = null)
     {
-        int count = quads.Vertices.Length / 4;
+        var count = quads.Vertices.Length / 4;
         if (count == 0)
-        {
             return;
-        }
 
         var gl = device.Gl;
         gl.Disable(EnableCap.CullFace);
@@ -97,16 +95,12 @@ sealed class SpritePass : IDisposable
     void EnsureIndices(int quads)
     {
         if (quads <= indexedQuads)
-        {
             return;
-        }
 
         indexedQuads = Math.Max(4096, quads * 2);
         var indices = new uint[indexedQuads * QuadCorners.Length];
-        for (int i = 0; i < indices.Length; i++)
-        {
+        for (var i = 0; i < indices.Length; i++)
             indices[i] = (uint)(i / QuadCorners.Length * 4) + QuadCorners[i % QuadCorners.Length];
-        }
 
         device.Gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
     }

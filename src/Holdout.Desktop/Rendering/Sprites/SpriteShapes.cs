@@ -16,11 +16,12 @@ static class SpriteShapes
     static readonly Vector3[] SplatDrops =
         [new(0.78f, 0.36f, 0.11f), new(-0.68f, 0.56f, 0.09f), new(-0.5f, -0.72f, 0.12f), new(0.56f, -0.7f, 0.07f)];
 
-    static readonly Vector2[] BoltCorners = [new(0.1f, 0.85f), new(-0.24f, 0.3f), new(0.22f, 0.12f), new(-0.2f, -0.36f), new(0.08f, -0.85f)];
+    static readonly Vector2[] BoltCorners =
+        [new(0.1f, 0.85f), new(-0.24f, 0.3f), new(0.22f, 0.12f), new(-0.2f, -0.36f), new(0.08f, -0.85f)];
 
     public static Texel At(Sprite sprite, Vector2 p)
     {
-        float r = p.Length();
+        var r = p.Length();
         return sprite switch
         {
             Sprite.Glow => new(Pow(Ramp(1f, 0f, r), 1.4f)),
@@ -64,7 +65,7 @@ static class SpriteShapes
     /// <summary>Turns and mirrors a point into the right half of the arm that points up.</summary>
     static Vector2 Fold(Vector2 p, int arms)
     {
-        float angle = Abs(IEEERemainder(Angle(p), Tau / arms));
+        var angle = Abs(IEEERemainder(Angle(p), Tau / arms));
         return new Vector2(Sin(angle), Cos(angle)) * p.Length();
     }
 
@@ -77,31 +78,31 @@ static class SpriteShapes
 
     static float TearDistance(Vector2 p, float radius)
     {
-        float belly = radius - 0.95f;
-        float rise = (p.Y - belly) / (0.95f - belly);
+        var belly = radius - 0.95f;
+        var rise = (p.Y - belly) / (0.95f - belly);
         return rise < 0f ? CircleDistance(p, new(0f, belly, radius)) : Abs(p.X) - radius * (1f - Pow(rise, 1.6f));
     }
 
     static Texel Twinkle(Vector2 p, float r)
     {
-        float reach = Pow(Abs(p.X), 0.55f) + Pow(Abs(p.Y), 0.55f);
+        var reach = Pow(Abs(p.X), 0.55f) + Pow(Abs(p.Y), 0.55f);
         return new(Max(Ramp(1f, 0.85f, reach), 0.5f * Ramp(0.65f, 0f, r)), Ramp(0.85f, 0.45f, reach));
     }
 
     static Texel Burst(Vector2 p, float r)
     {
         const int Spikes = 9;
-        float turn = (Angle(p) / Tau + 1f) * Spikes;
-        float spike = 1f - 2f * Abs(turn - Round(turn));
-        float length = 0.42f + 0.14f * Sin((int)Round(turn) % Spikes * 2.4f);
-        float reach = r / (0.42f + length * spike * spike);
+        var turn = (Angle(p) / Tau + 1f) * Spikes;
+        var spike = 1f - 2f * Abs(turn - Round(turn));
+        var length = 0.42f + 0.14f * Sin((int)Round(turn) % Spikes * 2.4f);
+        var reach = r / (0.42f + length * spike * spike);
         return new(Ramp(1f, 0.88f, reach), Ramp(0.62f, 0.35f, reach));
     }
 
     static Texel Puff(Vector2 p)
     {
-        float outline = float.MaxValue;
-        float lit = float.MaxValue;
+        var outline = float.MaxValue;
+        var lit = float.MaxValue;
         foreach (var lump in PuffLumps)
         {
             outline = Min(outline, CircleDistance(p, lump));
@@ -114,61 +115,58 @@ static class SpriteShapes
     static Texel Flame(Vector2 p)
     {
         var bent = p with { X = p.X + 0.1f * Sin(p.Y * 4f) * Ramp(-0.5f, 0.8f, p.Y) };
-        float heart = TearDistance((bent + new Vector2(0f, 0.3f)) * 1.9f, 0.6f);
+        var heart = TearDistance((bent + new Vector2(0f, 0.3f)) * 1.9f, 0.6f);
         return new(Ramp(0.03f, -0.14f, TearDistance(bent, 0.62f)), 0.6f * Ramp(0.2f, -0.3f, heart));
     }
 
     static Texel Plus(Vector2 p)
     {
-        float distance = SegmentDistance(Fold(p, 4), Vector2.Zero, new(0f, 0.62f)) - 0.3f;
+        var distance = SegmentDistance(Fold(p, 4), Vector2.Zero, new(0f, 0.62f)) - 0.3f;
         return new(Fill(distance), 0.65f * Ramp(-0.08f, -0.18f, distance));
     }
 
     static Texel Snowflake(Vector2 p)
     {
         var arm = Fold(p, 6);
-        float distance = Min(SegmentDistance(arm, Vector2.Zero, new(0f, 0.88f)), SegmentDistance(arm, new(0f, 0.48f), new(0.22f, 0.7f)));
+        var twig = SegmentDistance(arm, new(0f, 0.48f), new(0.22f, 0.7f));
+        var distance = Min(SegmentDistance(arm, Vector2.Zero, new(0f, 0.88f)), twig);
         return new(Fill(distance - 0.075f), 0.7f * Ramp(0.06f, 0f, distance));
     }
 
     static Texel Bubble(Vector2 p, float r)
     {
-        float gleam = Ramp(0.24f, 0.16f, Vector2.Distance(p, new(-0.34f, 0.38f)));
+        var gleam = Ramp(0.24f, 0.16f, Vector2.Distance(p, new(-0.34f, 0.38f)));
         return new(Fill(r - 0.94f) * Max(0.35f + 0.65f * Ramp(0.6f, 0.88f, r), gleam), gleam);
     }
 
     static Texel Bolt(Vector2 p)
     {
-        float distance = float.MaxValue;
-        for (int i = 1; i < BoltCorners.Length; i++)
-        {
+        var distance = float.MaxValue;
+        for (var i = 1; i < BoltCorners.Length; i++)
             distance = Min(distance, SegmentDistance(p, BoltCorners[i - 1], BoltCorners[i]));
-        }
 
         return Hot(distance / (0.2f - 0.09f * Abs(p.Y)), softness: 0.6f);
     }
 
     static Texel Swirl(Vector2 p, float r)
     {
-        float arm = Sin(Angle(p) * 3f + r * 8f);
+        var arm = Sin(Angle(p) * 3f + r * 8f);
         return new(Ramp(-0.1f, 0.8f, arm) * Ramp(1f, 0.75f, r) * Ramp(0.05f, 0.45f, r), 0.5f * Ramp(0.8f, 1f, arm));
     }
 
     static Texel Splat(Vector2 p, float r)
     {
-        float distance = r - 0.64f - 0.09f * Sin(Angle(p) * 5f) - 0.06f * Sin(Angle(p) * 8f + 1f);
+        var distance = r - 0.64f - 0.09f * Sin(Angle(p) * 5f) - 0.06f * Sin(Angle(p) * 8f + 1f);
         foreach (var drop in SplatDrops)
-        {
             distance = Min(distance, CircleDistance(p, drop));
-        }
 
         return new(Fill(distance), Shade: 0.8f + 0.2f * Ramp(-0.04f, -0.12f, distance));
     }
 
     static Texel Cracks(Vector2 p, float r)
     {
-        float zigzag = Abs(IEEERemainder(r * 3.2f + Sin(Angle(p) * 2f) * 0.4f, 1f));
-        float aside = Abs(IEEERemainder(Angle(p) + 0.4f * zigzag, Tau / 7f)) * r;
+        var zigzag = Abs(IEEERemainder(r * 3.2f + Sin(Angle(p) * 2f) * 0.4f, 1f));
+        var aside = Abs(IEEERemainder(Angle(p) + 0.4f * zigzag, Tau / 7f)) * r;
         return new(Max(Fill(aside - 0.085f * (0.85f - r)), 0.55f * Ramp(0.6f, 0.1f, r)) * Fill(r - 0.96f));
     }
 }

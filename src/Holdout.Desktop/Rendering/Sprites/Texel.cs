@@ -11,8 +11,8 @@ readonly record struct Texel(float Alpha, float Heat = 0f, float Shade = 1f)
     {
         get
         {
-            float alpha = Math.Clamp(Alpha, 0f, 1f);
-            float heat = Math.Clamp(Heat, 0f, 1f);
+            var alpha = Math.Clamp(Alpha, 0f, 1f);
+            var heat = Math.Clamp(Heat, 0f, 1f);
             return new Color(Shade * (1f - heat) * alpha, heat * alpha, 0f, alpha).Packed;
         }
     }
@@ -20,7 +20,7 @@ readonly record struct Texel(float Alpha, float Heat = 0f, float Shade = 1f)
     /// <summary>Rises smoothly from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>, in either direction.</summary>
     public static float Ramp(float from, float to, float value)
     {
-        float t = Math.Clamp((value - from) / (to - from), 0f, 1f);
+        var t = Math.Clamp((value - from) / (to - from), 0f, 1f);
         return t * t * (3f - 2f * t);
     }
 }

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Holdout.Content;
+using Holdout.Content.Models;
+using Holdout.Desktop.Hosting;
+using Holdout.Desktop.Rendering;
+using Holdout.Engine.Rendering;
+using Holdout.Engine.Scenes;
+using Holdout.Playtest;
+using SkiaSharp;
+
+namespace Holdout.Desktop.Tests.Rendering;
+
+public sealed class SceneRendererTests : IDisposable
+{
+    const int Width = 180;
+    const int Height = 320;
+
+    static readonly Mesh Crate = Shapes.Block(2, 2, 2, Color.Red).Grounded().Mesh;
+
+    readonly TestGame game = TestGame.Empty();
+    readonly GlWindow window = GlWindow.Offscreen(Width, Height);
+    readonly SceneRenderer renderer;
+    readonly Camera camera = SceneObject.Create("Camera").Add<Camera>();
+
+    public SceneRendererTests()
+    {
+        renderer = new(window.Gl, GameContent.Folder);
+        camera.Position = new(0, 15, -8.5f);
+        camera.Object.EulerAngles = new(55, 0, 0);
+        SceneObject.Create("Ground").Add(new MeshRenderer { Mesh = Shapes.Tile(90, 90, Color.Gray).Mesh });
+    }
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(-1, 0, true)]
+    [InlineData(1, Camera.InterfaceLayer, false)]
+    public void A_mesh_shows_its_lit_top_where_the_camera_projects_it(float mirror, int layer, bool shows)
+    {
+        var crate = Place(new(3, 0, 5)).Object;
+        (crate.LocalScale, crate.Layer) = (new(mirror, 1, 1), layer);
+
+        var top = ColorAt(new(3, 2, 5));
+
+        Assert.Equal(shows, top is { Red: > 220, Green: < 40 });
+    }
+
+    [Theory]
+    [InlineData(ShadowKind.Soft)]
+    [InlineData(ShadowKind.Baked)]
+    public void A_shadow_falls_away_from_the_sun_and_goes_with_its_caster(ShadowKind kind)
+    {
+        var spot = new Vector3(1.5f, 0, 0.5f);
+        var sunlit = ColorAt(spot).Red;
+
+        var crate = Place(Vector3.Zero);
+        crate.Shadow = kind;
+        Assert.InRange(ColorAt(spot).Red, 0, sunlit * 0.8);
+
+        crate.IsEnabled = false;
+        Assert.Equal(sunlit, ColorAt(spot).Red);
+    }
+
+    [Fact]
+    public void More_copies_of_a_mesh_take_no_more_draws_whatever_their_materials()
+    {
+        Draw(); // the first picture also bakes the shadows
+        Place(Vector3.Zero);
+        Draw();
+        var forOne = renderer.DrawCalls;
+
+        for (var i = 0; i < 50; i++)
+            Place(new(0, 0, i / 5f)).Material = new() { Color = Color.White * (i / 50f), Flash = Color.Blue.WithAlpha(i % 2) };
+        Draw();
+
+        Assert.Equal(forOne, renderer.DrawCalls);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+        game.Dispose();
+    }
+
+    static MeshRenderer Place(Vector3 position) =>
+        new SceneObject("Crate") { LocalPosition = position }.Spawn().Add(new MeshRenderer { Mesh = Crate });
+
+    void Draw() => renderer.Draw(0, 0, 0, Width, Height);
+
+    SKColor ColorAt(Vector3 point)
+    {
+        Draw();
+        using var picture = Screenshot.Take(window);
+        var seen = camera.WorldToViewport(point);
+        return picture.GetPixel((int)(seen.X * Width), (int)((1 - seen.Y) * Height));
+    }
+}
