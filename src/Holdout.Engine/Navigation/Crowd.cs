@@ -12,11 +12,17 @@ sealed class Crowd(Walls walls)
     const int Passes = 4;
 
     /// <summary>How fast walkers that find themselves inside each other come apart.</summary>
-    const float PartingSpeed = 5;
+    const float PartingSpeed = 3;
 
     /// <summary>The share of a blocked move that goes into a step aside.</summary>
     const float Sidestep = 0.5f;
-    const float NeighbourMargin = 0.2f;
+
+    /// <summary>A walker that would have to squeeze in by more than this waits.</summary>
+    const float SqueezeLimit = 0.002f;
+    const float TrappedOverlap = 0.08f;
+    const int LookDirections = 8;
+    const int LookRings = 6;
+    const float LookStep = 0.35f;
 
     readonly Lattice cells = new(walls.Min, walls.Max, CellSize);
     readonly List<Placed> placed = [];
@@ -34,12 +40,28 @@ sealed class Crowd(Walls walls)
     }
 
     /// <summary>Where a walker's move ends, clear of the others and <paramref name="room"/> away from the walls.</summary>
-    public Vector2 Place(Vector2 from, Vector2 move, float radius, float room, float seconds)
+    public Vector2 Place(Vector2 from, Vector2 to, float radius, float room, float seconds)
     {
-        var wanted = walls.Slide(from, move, room);
-        var longestDetour = move.Length() + PartingSpeed * seconds;
-        FindNeighbours(wanted, radius + NeighbourMargin);
+        var longestDetour = Vector2.Distance(from, to) + PartingSpeed * seconds;
+        FindNeighbours(to, radius + longestDetour);
 
+        var spot = Settle(to, to - from, radius, room, longestDetour);
+        if (to != from && OverlapAt(spot, radius) > SqueezeLimit)
+            spot = Settle(from, Vector2.Zero, radius, room, longestDetour);
+        if (OverlapAt(spot, radius) > TrappedOverlap && WayOut(from, radius, room) is { } way)
+            spot = walls.Slide(from, way * (PartingSpeed * seconds), room);
+
+        ref var last = ref LastInCell[cells.CellAt(spot)];
+        placed.Add(new Placed(spot, radius, last));
+        last = placed.Count;
+        largestRadius = MathF.Max(largestRadius, radius);
+        return spot;
+    }
+
+    static Vector2 Heading(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
+
+    Vector2 Settle(Vector2 wanted, Vector2 move, float radius, float room, float longestDetour)
+    {
         var spot = wanted;
         for (var pass = 0; pass < Passes; pass++)
         {
@@ -51,11 +73,32 @@ sealed class Crowd(Walls walls)
             spot = walls.Slide(spot, wanted + detour.Direction * MathF.Min(detour.Length(), longestDetour) - spot, room);
         }
 
-        ref var last = ref LastInCell[cells.CellAt(spot)];
-        placed.Add(new Placed(spot, radius, last));
-        last = placed.Count;
-        largestRadius = MathF.Max(largestRadius, radius);
         return spot;
+    }
+
+    /// <summary>
+    /// Pushes from all sides cancel out, so a walker caught between others looks round for the nearest free spot.
+    /// </summary>
+    Vector2? WayOut(Vector2 from, float radius, float room)
+    {
+        FindNeighbours(from, radius + LookRings * LookStep);
+        for (var look = 0; look < LookRings * LookDirections; look++)
+        {
+            var way = Heading(look * MathF.Tau / LookDirections);
+            var spot = from + way * ((look / LookDirections + 1) * LookStep);
+            if (OverlapAt(spot, radius) == 0 && walls.RoomAt(spot) >= room && walls.IsClear(from, spot, room))
+                return way;
+        }
+
+        return null;
+    }
+
+    float OverlapAt(Vector2 spot, float radius)
+    {
+        var deepest = 0f;
+        foreach (var other in neighbours)
+            deepest = MathF.Max(deepest, radius + other.Radius - Vector2.Distance(spot, other.Spot));
+        return deepest;
     }
 
     Vector2 StepClear(Vector2 spot, float radius, Vector2 move)
@@ -69,7 +112,7 @@ sealed class Crowd(Walls walls)
                 continue;
 
             // Walkers on the very same spot each leave it another way.
-            var away = offset.Length() > Plan.Tiny ? offset.Direction : new Vector2(MathF.Cos(placed.Count), MathF.Sin(placed.Count));
+            var away = offset.Length() > Plan.Tiny ? offset.Direction : Heading(placed.Count);
             var blocked = Math.Clamp(-Vector2.Dot(move, away), 0, depth);
             spot += away * depth;
             aside += away.Sideways * MathF.CopySign(blocked * Sidestep, Vector2.Dot(move, away.Sideways));

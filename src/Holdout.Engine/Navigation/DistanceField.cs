@@ -61,7 +61,8 @@ sealed class DistanceField(WalkGrid grid)
             for (var open = grid.LinksOf(cell); open != 0; open &= open - 1)
             {
                 var direction = BitOperations.TrailingZeroCount(open);
-                Offer(grid.Neighbour(cell, direction), settledCost + toll * (direction % 2 == 0 ? StraightStep : DiagonalStep), cell);
+                var step = direction % 2 == 0 ? StraightStep : DiagonalStep;
+                Offer(grid.Neighbour(cell, direction), settledCost + toll * step, cell);
             }
         }
 

@@ -4,7 +4,9 @@ using Holdout.Engine.Scheduling;
 
 namespace Holdout.Engine.Navigation;
 
-/// <summary>Drives a figure along the direction it is given. With a <see cref="NavAgent"/> beside it, walls and crowds stop it.</summary>
+/// <summary>
+/// Drives a figure along the direction it is given. With a <see cref="NavAgent"/> beside it, walls and crowds stop it.
+/// </summary>
 public sealed class Motor : Component
 {
     public float Speed { get; set; } = 5;
@@ -15,7 +17,9 @@ public sealed class Motor : Component
     /// <summary>Degrees a second.</summary>
     public float TurnSpeed { get; set; } = 540;
 
-    /// <summary>On wheels it rolls only where it faces, and so turns before it sets off; on legs it can go any way at once.</summary>
+    /// <summary>
+    /// On wheels it rolls only where it faces, and so turns before it sets off; on legs it can go any way at once.
+    /// </summary>
     public bool IsWheeled { get; set; }
 
     /// <summary>Zero brings it to a halt, unless it has a <see cref="MoveTarget"/>.</summary>

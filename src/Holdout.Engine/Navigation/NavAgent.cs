@@ -16,11 +16,12 @@ public sealed class NavAgent : Component
     const float Leap = 1;
     const float CornerReached = 0.15f;
     const float ArrivalTolerance = 0.01f;
+    const float WallGive = 0.06f;
     const float SteeringSharpness = 12;
 
-    /// <summary>Right of way, in units nearer to the goal: for standing still, and for each unit of radius.</summary>
-    const float StandingPrecedence = 3;
-    const float SizePrecedence = 10;
+    /// <summary>Giants shoulder their way through: each unit of radius above the limit counts as this much nearer.</summary>
+    const float GiantPrecedence = 15;
+    const float GiantRadius = 0.75f;
 
     Vector2 spot = new(float.PositiveInfinity);
     Vector2 goal;
@@ -70,13 +71,15 @@ public sealed class NavAgent : Component
     public Vector3 Velocity { get; private set; }
 
     /// <summary>The lower, the earlier it takes its place in the crowd.</summary>
-    internal float Rank => wayLeft - Radius * SizePrecedence - (IsWalking || pendingMove != Vector2.Zero ? 0 : StandingPrecedence);
+    internal float Rank => wayLeft - MathF.Max(Radius - GiantRadius, 0) * GiantPrecedence;
 
     bool IsWalking => HasPath && MovesObject && !IsStopped && Speed > 0;
 
     bool IsOnLastLeg => leg.WayBeyond == 0;
 
-    /// <summary>Heads for the walkable point nearest to <paramref name="destination"/>. Cheap enough to call every frame.</summary>
+    /// <summary>
+    /// Heads for the walkable point nearest to <paramref name="destination"/>. Cheap enough to call every frame.
+    /// </summary>
     public void SetDestination(Vector3 destination)
     {
         if (!IsRunning || NavigationSystem.Current.Area is not { } area)
@@ -126,7 +129,9 @@ public sealed class NavAgent : Component
         var stride = IsWalking ? Stride(seconds) : Vector2.Zero;
         var move = stride + pendingMove;
         var room = HasPath && move != Vector2.Zero ? leg.Room : MathF.Min(Radius, walls.RoomAt(spot));
-        var end = KeepsApart ? area.Crowd.Place(spot, move, Radius, room, seconds) : walls.Slide(spot, move, room);
+        var end = walls.Slide(spot, move, room, WallGive);
+        if (KeepsApart)
+            end = area.Crowd.Place(spot, end, Radius, MathF.Min(Radius, walls.RoomAt(end)), seconds);
 
         Velocity = ((end - spot) / seconds).AtHeight(0);
         Position = end.AtHeight(area.Position.Y + Height);

@@ -33,10 +33,13 @@ sealed class Pathfinder(WalkGrid grid)
         }
 
         // Round a tight corner the next cell is always within reach, with the shoulders drawn in.
-        return new Leg(ahead[0].End, MathF.Max(ahead[0].Room, WalkGrid.LeastRoom) / 2, ahead[0].WayBeyond + length);
+        var next = ahead[0];
+        return new Leg(next.End, MathF.Min(next.Room, Walls.RoomAt((from + next.End) / 2)), next.WayBeyond + length);
     }
 
-    /// <summary>Lists legs to the first cells of the way and returns its length, which their <c>WayBeyond</c> still lacks.</summary>
+    /// <summary>
+    /// Lists legs to the first cells of the way and returns its length, which their <c>WayBeyond</c> still lacks.
+    /// </summary>
     float Trace(DistanceField field, int cell, Leg last, float room)
     {
         ahead.Clear();

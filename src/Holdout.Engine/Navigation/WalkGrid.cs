@@ -13,7 +13,7 @@ sealed class WalkGrid
     /// <summary>A cell with this much room is walkable: enough to follow a hero of radius 0.45 through any gap.</summary>
     public const float LeastRoom = 0.2f;
 
-    /// <summary>The even directions go straight, the odd ones diagonally; opposite directions are four apart.</summary>
+    /// <summary>The even directions go straight, the odd ones diagonally.</summary>
     public const int Directions = 8;
 
     readonly int[] steps;
@@ -67,7 +67,8 @@ sealed class WalkGrid
         foreach (var step in steps)
         {
             var cell = own + step;
-            if (IsWalkable(cell) && IsNearer(point, cell, best ?? -1) && Walls.IsClear(point, Cells.CenterOf(cell), LeastRoom / 2))
+            if (IsWalkable(cell) && IsNearer(point, cell, best ?? -1)
+                && Walls.IsClear(point, Cells.CenterOf(cell), LeastRoom / 2))
                 best = cell;
         }
 
@@ -130,7 +131,8 @@ sealed class WalkGrid
             foreach (var step in steps)
             {
                 var next = cell + step;
-                if ((uint)next >= nearest.Length || nearest[next] == next || !IsNearer(Cells.CenterOf(next), nearest[cell], nearest[next]))
+                if ((uint)next >= nearest.Length || nearest[next] == next
+                    || !IsNearer(Cells.CenterOf(next), nearest[cell], nearest[next]))
                     continue;
 
                 nearest[next] = nearest[cell];

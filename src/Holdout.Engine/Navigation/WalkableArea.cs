@@ -46,7 +46,8 @@ public sealed class WalkableArea : Component
 
     /// <summary>Where a straight move, such as a knock-back, ends for a walker that slides along the walls.</summary>
     public static Vector3 Slide(Vector3 from, Vector3 move, float radius) =>
-        NavigationSystem.Current.Area?.Grid.Walls.Slide(from.OnPlan, move.OnPlan, radius).AtHeight(from.Y + move.Y) ?? from + move;
+        NavigationSystem.Current.Area?.Grid.Walls.Slide(from.OnPlan, move.OnPlan, radius).AtHeight(from.Y + move.Y)
+        ?? from + move;
 
     protected override void OnActivated() => NavigationSystem.Current.Area = this;
 

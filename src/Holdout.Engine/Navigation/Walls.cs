@@ -9,9 +9,11 @@ sealed class Walls
     const float Range = 2.5f;
     const float TileSize = 2;
 
-    /// <summary>How much a straight way, and a walker on it, may fall short of the room asked for.</summary>
+    /// <summary>How much a straight way may fall short of the room asked for.</summary>
     const float SightTolerance = 0.02f;
-    const float WalkTolerance = 0.06f;
+
+    /// <summary>Nobody ever comes closer to a wall than this.</summary>
+    const float HardLimit = 0.1f;
     const float ShortestStride = 0.05f;
     const int PushAttempts = 4;
 
@@ -48,22 +50,24 @@ sealed class Walls
             if (spare < -SightTolerance)
                 return false;
 
-            along += MathF.Max(spare, ShortestStride + radius / 3);
+            along += MathF.Max(spare, MathF.Max(ShortestStride, radius / 2.5f));
         }
 
         return true;
     }
 
     /// <summary>Where a move ends that slides along the walls, <paramref name="radius"/> away from them.</summary>
-    public Vector2 Slide(Vector2 from, Vector2 move, float radius)
+    /// <param name="give">By how much the walker may squeeze itself in where there is less room.</param>
+    public Vector2 Slide(Vector2 from, Vector2 move, float radius, float give = 0.001f)
     {
+        radius = MathF.Max(radius, HardLimit + give);
         var direction = move.Direction;
         var room = RoomAt(from);
         for (var left = move.Length(); left > Plan.Tiny;)
         {
             var stride = MathF.Min(left, MathF.Max(room, ShortestStride));
             var to = PushedOff(from + direction * stride, radius, out var roomThere);
-            if (roomThere < MathF.Min(room, radius - WalkTolerance))
+            if (roomThere < MathF.Min(room, radius - give))
                 break;
 
             (from, room) = (to, roomThere);

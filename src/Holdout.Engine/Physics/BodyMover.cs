@@ -44,10 +44,15 @@ sealed class BodyMover(ColliderIndex index, ContactBook contacts)
         FindSolids(solid, move);
 
         // No stride is long enough to carry the body's middle through a wall, however thin.
-        var strides = (int)Math.Clamp(MathF.Ceiling(2 * move.Length() / MathF.Max(start.InnerRadius, TouchingGap)), 1, MostStrides);
+        var longestStride = MathF.Max(start.InnerRadius / 2, TouchingGap);
+        var strides = (int)Math.Clamp(MathF.Ceiling(move.Length() / longestStride), 1, MostStrides);
         var shape = start;
         for (var i = 0; i < strides; i++)
-            shape = Settle(body, solid, shape.Moved(move / strides));
+        {
+            var next = Settle(body, solid, shape.Moved(move / strides));
+            var isWedged = DepthOf(next) > TouchingGap && DepthOf(next) > DepthOf(shape) + AllowedDepth;
+            shape = isWedged ? Settle(body, solid, shape) : next;
+        }
 
         if (shape.Center != start.Center)
             body.Position += shape.Center - start.Center;
@@ -79,6 +84,15 @@ sealed class BodyMover(ColliderIndex index, ContactBook contacts)
         }
 
         return shape;
+    }
+
+    /// <summary>How deep the shape sticks in the solids around it, added up.</summary>
+    float DepthOf(in Shape shape)
+    {
+        var depth = 0f;
+        foreach (var (_, other) in solids)
+            depth += MathF.Max(-shape.GapTo(other.Collider.Shape, out _, out _), 0);
+        return depth;
     }
 
     Vector3 PushOut(Body body, Collider solid, in Shape shape, ColliderEntry other)

@@ -9,7 +9,9 @@ sealed class ColliderEntry(Collider collider) : IDynamicTreeProxy
 {
     public Collider Collider => collider;
 
-    /// <summary>New at every activation, so that a pooled object meets everything afresh. 0 while it is out of the world.</summary>
+    /// <summary>
+    /// New at every activation, so that a pooled object meets everything afresh. 0 while it is out of the world.
+    /// </summary>
     public int Id { get; set; }
 
     public int Layer { get; set; }

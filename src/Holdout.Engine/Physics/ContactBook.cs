@@ -12,12 +12,15 @@ sealed class ContactBook
 
     public bool WereTouching(ColliderEntry a, ColliderEntry b) => previous.ContainsKey(Key(a, b));
 
-    public void NoteTrigger(ColliderEntry trigger, ColliderEntry other) => Note(trigger, other, isTrigger: true, default, default);
+    public void NoteTrigger(ColliderEntry trigger, ColliderEntry other) =>
+        Note(trigger, other, isTrigger: true, default, default);
 
     public void NoteCollision(ColliderEntry mover, ColliderEntry other, Vector3 point, Vector3 normal) =>
         Note(mover, other, isTrigger: false, point, normal);
 
-    /// <summary>Runs the step's hooks, in the order the contacts were noted. A collider that left the world leaves silently.</summary>
+    /// <summary>
+    /// Runs the step's hooks, in the order the contacts were noted. A collider that left the world leaves silently.
+    /// </summary>
     public void Report()
     {
         foreach (var (key, contact) in current)
@@ -51,7 +54,9 @@ sealed class ContactBook
     {
         public bool StillHas(long key) => Key(First.Entry, Second.Entry) == key;
 
-        /// <summary>An object that an earlier contact of the step put away still hears; a collider switched off does not.</summary>
+        /// <summary>
+        /// An object that an earlier contact of the step put away still hears; a collider switched off does not.
+        /// </summary>
         public void Report(ContactHook hook)
         {
             if (!First.IsEnabled || !Second.IsEnabled || First.IsDestroyed || Second.IsDestroyed)

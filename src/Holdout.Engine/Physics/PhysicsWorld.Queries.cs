@@ -8,7 +8,9 @@ public sealed partial class PhysicsWorld
     readonly List<Ranked> ranked = [];
     readonly List<Hit> rayHits = [];
 
-    /// <summary>Fills the buffer with the colliders in a sphere, those whose objects are nearest first; returns how many.</summary>
+    /// <summary>
+    /// Fills the buffer with the colliders in a sphere, those whose objects are nearest first; returns how many.
+    /// </summary>
     public static int OverlapSphere(Vector3 center, float radius, Collider?[] buffer, int mask = AllLayers) =>
         Current.Overlap(Shape.Sphere(center, radius), buffer, mask);
 
@@ -54,7 +56,9 @@ public sealed partial class PhysicsWorld
         hits.Sort((a, b) => new Ranked(a.Distance, a.Collider.Entry).CompareTo(new Ranked(b.Distance, b.Collider.Entry)));
     }
 
-    /// <summary>The first collider that a ball, such as a particle, touches on a short move; also one that it starts in.</summary>
+    /// <summary>
+    /// The first collider that a ball, such as a particle, touches on a short move; also one that it starts in.
+    /// </summary>
     public static bool SweepSphere(Vector3 from, Vector3 to, float radius, out Hit hit, int mask = AllLayers)
     {
         var ball = Shape.Sphere(from, radius);

@@ -2,13 +2,17 @@ using System.Numerics;
 
 namespace Holdout.Engine.Physics;
 
-/// <summary>The run's colliders and bodies. Each step moves the bodies, finds the contacts, and then runs the contact hooks.</summary>
+/// <summary>
+/// The run's colliders and bodies. Each step moves the bodies, finds the contacts, and then runs the contact hooks.
+/// </summary>
 public sealed partial class PhysicsWorld : IEngineSystem
 {
     public const int LayerCount = 32;
     public const int AllLayers = ~0;
 
-    /// <summary>Whatever goes farther than this in one step was placed there, and did not pass through the space between.</summary>
+    /// <summary>
+    /// Whatever goes farther than this in one step was placed there, and did not pass through the space between.
+    /// </summary>
     internal const float LongestStride = 3;
 
     readonly int[] meetings = [.. Enumerable.Repeat(AllLayers, LayerCount)];

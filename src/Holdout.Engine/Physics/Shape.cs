@@ -10,7 +10,8 @@ namespace Holdout.Engine.Physics;
 /// </summary>
 readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vector3 HalfCore, float Radius) : ISupportMappable
 {
-    const float Tiny = 1e-4f;
+    const float Tiny = 1e-3f;
+    const int MostAdvances = 16;
 
     /// <summary>Half the size of the box along the world's axes that holds the shape.</summary>
     public Vector3 Reach => new Vector3(Radius) + (IsSphere ? Vector3.Zero : CoreReach);
@@ -50,7 +51,9 @@ readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vector3 HalfCo
         return NarrowPhase.Overlap(this, other, Rotation, other.Rotation, Center, other.Center);
     }
 
-    /// <summary>The gap to another shape, negative when they overlap, with the other's nearest point and its normal there.</summary>
+    /// <summary>
+    /// The gap to another shape, negative when they overlap, with the other's nearest point and its normal there.
+    /// </summary>
     public float GapTo(in Shape other, out Vector3 point, out Vector3 normal)
     {
         var coresAreApart = NarrowPhase.Distance(
@@ -62,15 +65,24 @@ readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vector3 HalfCo
             return gap - Radius - other.Radius;
         }
 
-        NarrowPhase.MprEpa(other, this, other.Rotation, Rotation, other.Center, Center, out onOther, out _, out away, out var depth);
+        NarrowPhase.MprEpa(
+            other, this, other.Rotation, Rotation, other.Center, Center, out onOther, out _, out away, out var depth);
         (point, normal) = (onOther, away);
         return -depth;
     }
 
-    /// <summary>Whether the shape touches another along a move, and after which share of it: 0 if it does from the start.</summary>
-    public bool Sweeps(Vector3 move, in Shape other, out float share) =>
-        NarrowPhase.Sweep(this, other, Rotation, other.Rotation, Center, other.Center, move, JVector.Zero, out _, out _, out _, out share)
-        && share <= 1;
+    /// <summary>
+    /// Whether the shape touches another along a move, and after which share of it: 0 if it does from the start.
+    /// </summary>
+    public bool Sweeps(Vector3 move, in Shape other, out float share)
+    {
+        if (IsSphere)
+            return SweepsAsSphere(move, other, out share);
+
+        var meets = NarrowPhase.Sweep(
+            this, other, Rotation, other.Rotation, Center, other.Center, move, JVector.Zero, out _, out _, out _, out share);
+        return meets && share <= 1;
+    }
 
     /// <summary>Whether a ray enters the shape. One that starts inside does not.</summary>
     public bool IsHitBy(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
@@ -81,9 +93,33 @@ readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vector3 HalfCo
     }
 
     public void SupportMap(in JVector direction, out JVector result) =>
-        result = Vector3.CopySign(HalfCore, direction) + (Radius > 0 ? (Vector3)JVector.NormalizeSafe(direction) * Radius : default);
+        result = Vector3.CopySign(HalfCore, direction) + (Vector3)JVector.NormalizeSafe(direction) * Radius;
 
     public void GetCenter(out JVector point) => point = JVector.Zero;
+
+    /// <summary>
+    /// Most bullets are spheres, and have a quicker way: go on until the other's nearest point, and look again.
+    /// </summary>
+    bool SweepsAsSphere(Vector3 move, in Shape other, out float share)
+    {
+        share = 0;
+        for (var i = 0; i < MostAdvances && share <= 1; i++)
+        {
+            var center = Center + move * share;
+            var toOther = other.ClosestOnCore(center) - center;
+            var gap = toOther.Length() - Radius - other.Radius;
+            if (gap <= Tiny)
+                return true;
+
+            var closingSpeed = Vector3.Dot(move, toOther) / toOther.Length();
+            if (!(closingSpeed > 0))
+                return false;
+
+            share += gap / closingSpeed;
+        }
+
+        return false;
+    }
 
     bool IsWithin(float distance, Vector3 point) => Vector3.Distance(ClosestOnCore(point), point) <= distance + Radius;
 

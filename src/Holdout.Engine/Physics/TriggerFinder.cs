@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Holdout.Engine.Physics;
 
-/// <summary>Finds what a trigger touches anywhere along the way it came since the last step, so that no bullet skips a zombie.</summary>
+/// <summary>
+/// Finds what a trigger touches anywhere along the way it came since the last step, so that no bullet skips a zombie.
+/// </summary>
 sealed class TriggerFinder(ColliderIndex index, ContactBook contacts)
 {
     readonly List<Ranked> touched = [];

@@ -14,7 +14,8 @@ public static class ObjectTweens
     public static Tween TweenPositionBy(this SceneObject target, Vector3 offset, float seconds) =>
         Move(target, offset, seconds, static (from, by, progress) => from + by * progress);
 
-    public static Tween TweenScale(this SceneObject target, float to, float seconds) => target.TweenScale(new Vector3(to), seconds);
+    public static Tween TweenScale(this SceneObject target, float to, float seconds) =>
+        target.TweenScale(new Vector3(to), seconds);
 
     public static Tween TweenScale(this SceneObject target, Vector3 to, float seconds) => VectorTween.Start(
         target, default, to, seconds, static (it, scale) => it.LocalScale = scale, Vector3.Lerp, static it => it.LocalScale);
@@ -36,8 +37,11 @@ public static class ObjectTweens
         return new Tween(jump);
     }
 
-    /// <summary>A fading shake. Each swing goes back the way it came, give or take <paramref name="randomness"/> degrees.</summary>
-    public static Tween TweenShake(this SceneObject target, float seconds, Vector3 strength, int swingsPerSecond, float randomness)
+    /// <summary>
+    /// A fading shake. Each swing goes back the way it came, give or take <paramref name="randomness"/> degrees.
+    /// </summary>
+    public static Tween TweenShake(
+        this SceneObject target, float seconds, Vector3 strength, int swingsPerSecond, float randomness)
     {
         var shake = TweenSystem.Current.Start<ShakeTween>(target, seconds);
         shake.Ease = Ease.Linear;

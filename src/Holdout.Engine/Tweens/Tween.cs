@@ -28,8 +28,11 @@ public readonly struct Tween
     public static Tween Value<T>(T target, Vector3 from, Vector3 to, float seconds, Action<T, Vector3> write)
         where T : class => ValueTween<T, Vector3>.Start(target, from, to, seconds, write, Vector3.Lerp);
 
-    /// <summary>An empty time line, to be filled with <see cref="Then"/>, <see cref="With"/> and <see cref="ThenWait"/>.</summary>
-    public static Tween Sequence(object target) => new Tween(TweenSystem.Current.Start<TweenSequence>(target, 0)).Eased(Ease.Linear);
+    /// <summary>
+    /// An empty time line, to be filled with <see cref="Then"/>, <see cref="With"/> and <see cref="ThenWait"/>.
+    /// </summary>
+    public static Tween Sequence(object target) =>
+        new Tween(TweenSystem.Current.Start<TweenSequence>(target, 0)).Eased(Ease.Linear);
 
     /// <summary>Kills every tween and sequence of that target.</summary>
     public static void KillAll(object target) => TweenSystem.Current.KillAll(target);

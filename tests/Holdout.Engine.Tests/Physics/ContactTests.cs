@@ -112,7 +112,8 @@ public sealed class ContactTests : PhysicsTest
         Spawn("Tile", new Vector3(0, -0.5f, 0), WallLayer, new BoxCollider { Size = new Vector3(30, 1, 60) });
         var sweeper = new Listener();
         var body = new Body { Velocity = Vector3.Forward * 15 };
-        Spawn("Sweeper", Vector3.Zero, BulletLayer, new BoxCollider { Size = new Vector3(10, 4, 2), IsTrigger = true }, body, sweeper);
+        var trigger = new BoxCollider { Size = new Vector3(10, 4, 2), IsTrigger = true };
+        Spawn("Sweeper", Vector3.Zero, BulletLayer, trigger, body, sweeper);
 
         RunFor(2);
         Assert.DoesNotContain("exit Tile", sweeper.Heard);
