@@ -28,12 +28,16 @@ static class GameLoop
 
         // Unlike later frames the first is not guarded: if it cannot be drawn, the content is broken.
         events.Pump();
-        runtime.Step(1f / runtime.TargetFrameRate);
-        Action draw = composer.Draw;
-        draw();
+        Step(runtime, 1f / runtime.TargetFrameRate);
+        composer.Draw();
         window.Present();
 
         WindowIcon.PutOn(window);
+        RunFrames(window, runtime, events, composer.Draw, quit);
+    }
+
+    static void RunFrames(GlWindow window, Runtime runtime, WindowEvents events, Action draw, QuitSignal quit)
+    {
         using var audio = OpenAudio();
         var pacer = new FramePacer();
         while (!runtime.WantsToEnd && !events.WasClosed && !quit.IsRaised)
@@ -41,7 +45,7 @@ static class GameLoop
             var seconds = pacer.NextFrame(runtime.TargetFrameRate);
             var anyEvent = events.Pump();
             audio?.IsPlaying = runtime.HasFocus;
-            runtime.Step(seconds);
+            Step(runtime, seconds);
             if (runtime.HasFocus || anyEvent)
             {
                 Log.Guard(draw);
@@ -54,7 +58,11 @@ static class GameLoop
                 pacer.Skip();
             }
         }
+    }
 
+    static void Step(Runtime runtime, float seconds)
+    {
+        runtime.Step(seconds);
         if (runtime.Failure is { } failure)
             throw new StartupException(failure);
     }

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Holdout.Content.Models;
+using Holdout.Engine.Rendering;
+using Holdout.Engine.Resources;
+using Holdout.Engine.Scenes;
+using Holdout.Engine.Widgets;
+using Holdout.Playtest;
+using SkiaSharp;
+
+namespace Holdout.Desktop.Tests.Hosting;
+
+public sealed class FrameComposerTests
+{
+    static readonly Color Red = Color.Hex(0xFF0000);
+    static readonly Color Green = Color.Hex(0x00FF00);
+    static readonly Color Blue = Color.Hex(0x0000FF);
+
+    [Fact]
+    public void Models_in_widgets_stand_upright_over_the_scene_inside_the_letterbox()
+    {
+        using var game = TestGame.Empty();
+        using var view = new OffscreenView((560, 640));
+        SceneObject.Create("camera").With(new Camera(), new SceneLighting { Lighting = new Lighting { Background = Green } });
+        Assets.Register("totem", () => new ModelPicture(Totem) { Pitch = 0 });
+        game.Ui.AddChild(new Loader { Url = "totem", Position = new Vector2(100, 100), Size = new Vector2(200) });
+        var hosted = Totem().Spawn();
+        game.Ui.AddChild(new Graph { Position = new Vector2(400, 800), Size = new Vector2(200) }).Host(hosted);
+        (hosted.LocalPosition, hosted.LocalScale) = (new Vector3(100, -100, 0), new Vector3(100));
+
+        // The second frame finds the context as the painter left it.
+        view.Draw();
+        using var frame = view.Take();
+
+        string ColourAt(int x, int y) => Name(frame.GetPixel(100 + x / 2, y / 2));
+        Assert.Equal(["dark", "green", "dark"], [ColourAt(-10, 640), ColourAt(360, 640), ColourAt(730, 640)]);
+        Assert.Equal(["red", "blue"], [ColourAt(200, 150), ColourAt(200, 250)]);
+        Assert.Equal(["red", "blue", "green"], [ColourAt(500, 850), ColourAt(500, 950), ColourAt(410, 850)]);
+    }
+
+    static SceneObject Totem() => new SceneObject("totem").With(new MeshRenderer
+    {
+        Mesh = Shapes.Group(
+            Shapes.Box(1, 1, 1, new Paint(Red)).At(0, 0.5, 0),
+            Shapes.Box(1, 1, 1, new Paint(Blue)).At(0, -0.5, 0)).Mesh,
+    });
+
+    static string Name(SKColor colour) => colour switch
+    {
+        { Red: > 110 } => "red",
+        { Green: > 110 } => "green",
+        { Blue: > 110 } => "blue",
+        _ => "dark",
+    };
+}
