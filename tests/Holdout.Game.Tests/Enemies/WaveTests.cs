@@ -1,0 +1,99 @@
+using System.Numerics;
+using Holdout.Game.Battle;
+using Holdout.Game.Core;
+using Holdout.Game.Enemies;
+using Holdout.Playtest;
+
+namespace Holdout.Game.Tests.Enemies;
+
+public sealed class WaveTests : IDisposable
+{
+    readonly TestGame game = TestGame.InArena();
+
+    public WaveTests()
+    {
+        // A bystander: he neither shoots nor dies.
+        game.Hero.playerEntity.AtackScope = 0;
+        game.Hero.playerEntity.Invencible = true;
+    }
+
+    static EnemyManager Manager => EnemyManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Each_gate_holds_back_the_next_wave_and_the_sum_of_the_waves_wins()
+    {
+        Start(gates: "1:1#2:10", ids: "(1101:1108)#1101#((1101:1201))", counts: "(4:2)#5#(2:1)", pace: "100:3#100:2#100:1");
+        Assert.Equal(14, DataManager.dataManagerSingleton.needEnemyNum);
+
+        game.RunFor(5);
+        Assert.Equal([1101, 1101, 1101, 1101, 1108, 1108], game.Zombies.Select(zombie => zombie.enemyId).Order());
+
+        Kill(5);
+        game.RunUntil(() => Manager.EnemyCount == 11);
+        game.RunFor(9.5f);
+        Assert.Equal(11, Manager.EnemyCount);
+
+        game.RunUntil(() => Manager.EnemyCount == 14);
+        Kill(8);
+        Assert.False(DataManager.dataManagerSingleton.isWinGame());
+        Kill(1);
+        Assert.True(DataManager.dataManagerSingleton.isWinGame());
+    }
+
+    [Fact]
+    public void No_batch_begins_while_fifty_are_about_and_the_fallen_are_used_again()
+    {
+        Start(gates: "2:0", ids: "1101#1101", counts: "70#1", pace: "0:4#0:1");
+        game.RunFor(5);
+        Assert.Equal(52, Manager.CurrentExistSceneEnemy);
+
+        Kill(30);
+        game.RunUntil(() => Manager.EnemyCount == 71);
+        Assert.InRange(EnemyPool.Instance.GetGameobjectPoolNode().Children.Count, 52, 54);
+    }
+
+    [Fact]
+    public void Columns_that_disagree_on_the_number_of_waves_are_refused()
+    {
+        var error = Assert.Throws<FormatException>(() => Start(gates: "1:0#1:0", ids: "1101#1101", counts: "1#1", pace: "1:1#1:1"));
+        Assert.Equal("怪物刷新规则数据出错 关卡数=1", error.Message);
+    }
+
+    [Fact]
+    public void A_finished_battle_leaves_no_state_machine_behind()
+    {
+        Start(gates: "2:0", ids: "1101#1101", counts: "5#5", pace: "0:5#0:5");
+        game.RunFor(1);
+        Assert.NotEqual(0, MyGameManager.instance.stateMachineController.Count);
+
+        Manager.GameOver();
+        DataManager.dataManagerSingleton.backLobby();
+        game.Step();
+        Assert.Equal(0, MyGameManager.instance.stateMachineController.Count);
+    }
+
+    [Fact]
+    public void A_drop_waits_until_it_is_touched_and_then_catches_a_running_hero()
+    {
+        var drop = Manager.debrisPrefab.Clone(new Vector3(5, 0, 0), Quaternion.Identity);
+        drop.Require<DropRewardItemCtl>().dropNum = 3;
+        game.RunFor(2);
+        Assert.Equal(0, PlayerInfo.Instance.totalDebrisNum);
+
+        HeroInput.Move(90);
+        game.RunFor(3);
+        Assert.Equal(3, PlayerInfo.Instance.totalDebrisNum);
+    }
+
+    static void Start(string gates, string ids, string counts, string pace)
+    {
+        var stage = PlayerInfo.Instance.GetCurrentCustomsInfo()!;
+        (stage.triggerRules, stage.waveMonsterInfo, stage.waveMonsterCountInfo, stage.monsterInterval) = (gates, ids, counts, pace);
+        stage.monsterWave = ids.Split('#').Length;
+        Manager.StartGenerateEnemy();
+    }
+
+    void Kill(int count) => game.Zombies.Where(zombie => !zombie.isDeath).Take(count).ToList().ForEach(zombie => zombie.enemyEntity.Hp = 0);
+}
