@@ -20,5 +20,6 @@ public static class GameContent
         UiContent.Register();
         Sounds.SoundLibrary.Register();
         Models.ZombieModels.RegisterSkins();
+        Models.Portraits.Register();
     }
 }

@@ -42,7 +42,7 @@ static class AnimalClips
     static ZombieMoves Hound(double stride, double speed, double hipHeight, double leap)
     {
         var run = Gallop(stride, speed, reach: 48).Swing(Rest.Turn(Tail, y: 14, z: 20), beats: 2).Swing(Rest.Turn(Jaw, x: 9));
-        var crouch = Rest.Move(Figure, z: -0.3).Turn(Torso, x: 14).TurnBoth(Arm, x: -62).Turn(Head, x: -34).Turn(Jaw, x: 42).Turn(Tail, x: 30);
+        var crouch = Rest.Move(Figure, z: -0.4).Squash(Figure, 0.8).Turn(Torso, x: 14).TurnBoth(Arm, x: -62, y: 25).Turn(Head, x: -34).Turn(Jaw, x: 42).Turn(Tail, x: 30);
         var pounce = Rest.Move(Figure, y: 0.3, z: leap).Turn(Hips, x: -16).TurnBoth(Arm, x: -55).TurnBoth(Leg, x: 55).Turn(Head, x: 14);
         var bite = Strike(Alert, crouch, pounce, strikeAt: 0.58).Tremble(Rest.Turn(Hips, y: 4), from: 0.15, to: 0.45);
         return new([run], [bite], [BellyUp(hipHeight * 0.2)]) { Stance = Alert };

@@ -12,9 +12,13 @@ static class ArmedClips
     /// <summary>How far a shield arm is raised.</summary>
     public const double GuardAngle = -65;
 
-    static readonly Pose Carrying = Stoop.Turn(ArmR, x: -45, y: 22).Turn(HandR, x: -15);
-    static readonly Pose Overhead = Rest.Turn(Torso, x: -16, y: 20).Turn(Head, y: -15).Turn(ArmR, x: -170, z: 22).Turn(HandR, x: 35);
-    static readonly Pose Smashed = Rest.Turn(Torso, x: 22, y: -24).Turn(Head, x: -30, y: 20).Turn(ArmR, x: -75).Turn(HandR, x: 72);
+    static readonly Pose Carrying = Stoop.Turn(ArmR, x: -65, y: 35).Turn(HandR, x: -55, y: 25);
+
+    static readonly Pose Overhead =
+        Rest.Turn(Torso, x: -16, y: 20).Turn(Head, y: -15).Turn(ArmR, x: -170, z: 35).Turn(HandR, x: 35).Scale(HandR, 1.2);
+
+    static readonly Pose Smashed =
+        Rest.Turn(Torso, x: 22, y: -24).Turn(Head, x: -30, y: 20).Turn(ArmR, x: -75).Turn(HandR, x: 72);
 
     /// <summary>With a shield held up in the other hand.</summary>
     public static AnimatorController Guard => field ??= GuardMoves().ToController();
@@ -38,7 +42,8 @@ static class ArmedClips
     {
         var guard = Rest.Turn(ArmL, x: GuardAngle);
         var stance = Carrying + guard;
-        var blow = Strike(stance, Overhead + guard, (Smashed + guard).Move(Figure, z: 0.45).Turn(LegL, x: -30).Turn(LegR, x: 30));
+        var step = Rest.Move(Figure, z: 0.45).Turn(LegL, x: -30).Turn(LegR, x: 30);
+        var blow = Strike(stance, Overhead + guard, Smashed + guard + step);
         return new([Walk(0.74, 1.9, stance, roll: 4).Swing(Rest.Turn(ArmR, x: 12))], [blow], Falls()) { Stance = stance };
     }
 

@@ -17,7 +17,12 @@ public static class HeroClips
     public static AnimatorController Battle => field ??= new(
         new AnimatorLayer(
             new AnimatorState(
-                "Move", new ClipVariant(Idle()), new(Run(lean: 9), Y: 1), new(BackPedal(), Y: -1), new(Strafe(1), X: 1), new(Strafe(-1), X: -1))
+                "Move",
+                new ClipVariant(Idle()),
+                new(Run(lean: 9), Y: 1),
+                new(BackPedal(), Y: -1),
+                new(Strafe(1), X: 1),
+                new(Strafe(-1), X: -1))
             {
                 SelectX = "x",
                 SelectY = "y",
@@ -25,8 +30,11 @@ public static class HeroClips
                 Transitions = [new("Death", On("death"))],
             },
             new AnimatorState("Death", Death()) { Transitions = [new("Move", Off("death"))] }),
-        new AnimatorLayer(new AnimatorState("Aim") { FadeIn = 0 }, Gesture("Fire", Recoil(), "Aim"), Gesture("Throw", Throw(), "Aim")),
-        new AnimatorLayer(new AnimatorState("Unhurt") { FadeIn = 0 }, Gesture("Hit", Hit(), "Unhurt")));
+        new AnimatorLayer(
+            new AnimatorState("Aim") { FadeIn = 0 },
+            Gesture("Fire", Recoil(), then: "Aim"),
+            Gesture("Throw", Throw(), then: "Aim")),
+        new AnimatorLayer(new AnimatorState("Unhurt") { FadeIn = 0 }, Gesture("Hit", Hit(), then: "Unhurt")));
 
     /// <summary>"Idle", and "Cheer", which goes back to it.</summary>
     public static AnimatorController Lobby => field ??= new(
@@ -66,8 +74,8 @@ public static class HeroClips
         .Event(0, "onFireStart");
 
     static Clip Throw() => Clip.Once(0.45)
-        .Key(0.12, Rest.Turn(ArmL, x: -135, y: -50).Turn(Torso, x: -10, y: -25).Turn(Head, y: 22), OutQuad)
-        .Key(0.24, Rest.Turn(ArmL, x: -25, y: -35).Turn(Torso, x: 14, y: 22).Turn(Head, y: -20).Move(Grip, z: 0.1), InQuad)
+        .Key(0.12, Rest.Turn(ArmL, x: -85, z: 165).Turn(Torso, x: -10, y: -25).Turn(Head, y: 22), OutQuad)
+        .Key(0.24, Rest.Turn(ArmL, x: 20, z: 150).Turn(Torso, x: 14, y: 22).Turn(Head, y: -20).Move(Grip, z: 0.1), InQuad)
         .Key(0.45, Rest);
 
     static Clip Hit() => Clip.Once(0.35)
@@ -98,7 +106,7 @@ public static class HeroClips
 
     static Clip Cheer() => Clip.Once(1.1, AtEase)
         .Key(0.18, Rest.Squash(Figure, 0.84))
-        .Key(0.45, Rest.Move(Figure, y: 0.45).Squash(Figure, 1.06).Turn(ArmL, x: -100, y: -70).TurnBoth(Leg, z: 22), OutQuad)
-        .Key(0.7, Rest.Squash(Figure, 0.88).Turn(ArmL, x: -85, y: -70), InQuad)
+        .Key(0.45, Rest.Move(Figure, y: 0.45).Squash(Figure, 1.06).Turn(ArmL, x: -50, z: 180).TurnBoth(Leg, z: 22), OutQuad)
+        .Key(0.7, Rest.Squash(Figure, 0.88).Turn(ArmL, x: -30, z: 180), InQuad)
         .Key(1.1, Rest);
 }

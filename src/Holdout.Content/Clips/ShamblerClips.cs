@@ -13,7 +13,13 @@ static class ShamblerClips
 
     static readonly Pose Reaching = Stoop.TurnBoth(Arm, x: -92);
 
-    public static AnimatorController Controller => field ??= new ZombieMoves(Walks(), Blows(), Falls()) { Stance = Reaching }.ToController();
+    /// <summary>The arms swell for a blow, so that it shows past the big head.</summary>
+    static readonly Pose Swollen = Rest.Scale(ArmL, 1.3).Scale(ArmR, 1.3);
+    static readonly Pose Rearing = Swollen.Move(Figure, z: -0.15).Turn(Torso, x: -18);
+    static readonly Pose Lunging = Swollen.Move(Figure, z: 0.55).Turn(LegL, x: -30).Turn(LegR, x: 35);
+
+    public static AnimatorController Controller =>
+        field ??= new ZombieMoves(Walks(), Blows(), Falls()) { Stance = Reaching }.ToController();
 
     /// <summary>Two steps on two legs, rolling from side to side.</summary>
     public static Clip Walk(double seconds, double speed, Pose stance, double roll = 5) => Clip.Loop(seconds, stance)
@@ -34,32 +40,20 @@ static class ShamblerClips
         var onBack = spread.Turn(Figure, x: -88).Move(Figure, y: 0.36);
         var onFace = Rest.Turn(Figure, x: 86).Move(Figure, y: 0.36, z: -0.6).TurnBoth(Arm, z: 140).Turn(Head, y: 40);
         var flung = Rest.TurnBoth(Arm, x: -120, z: 30).TurnBoth(Leg, x: -30).Turn(Head, x: -25);
+        var reeling = Rest.Turn(Torso, x: -25).Turn(Head, x: -25).TurnBoth(Arm, z: 50).Move(Figure, z: -0.4);
+        var flipping = flung.Turn(Figure, x: -150).Move(Figure, y: 2.2, z: -0.2);
         return
         [
             Fall(flung.Turn(Figure, x: -40).Move(Figure, y: 0.7), onBack),
-            Fall(Rest.Turn(Torso, x: -25).Turn(Head, x: -25).TurnBoth(Arm, z: 50).Move(Figure, z: -0.4), onFace, landAt: 0.55),
+            Fall(reeling, onFace, landAt: 0.55),
             Fall(spread.Turn(Figure, x: -15, y: 220).Move(Figure, y: 0.5), onBack.Turn(Figure, y: 400), landAt: 0.6),
-            Fall(flung.Turn(Figure, x: -150).Move(Figure, y: 2.2, z: -0.2), onFace.Turn(Figure, x: -360).Move(Figure, z: -0.9), landAt: 0.6),
+            Fall(flipping, onFace.Turn(Figure, x: -360).Move(Figure, z: -0.9), landAt: 0.6),
         ];
     }
 
-    public static Clip[] Blows()
+    static Clip[] Blows()
     {
-        var lunge = Rest.Move(Figure, z: 0.65).Turn(LegL, x: -30).Turn(LegR, x: 35);
-        var back = Rest.Move(Figure, z: -0.15).Turn(Torso, x: -18);
-        (Pose WindUp, Pose Blow)[] blows =
-        [
-            // Hammer, swipe, bite, hug, uppercut, chop.
-            (back.TurnBoth(Arm, x: -170, z: 22), lunge.Turn(Torso, x: 36).Turn(Head, x: -25).TurnBoth(Arm, x: -85, z: -8)),
-            (back.Turn(Torso, y: 50).Turn(Head, y: -40).Turn(ArmR, x: -100, y: 70).Turn(ArmL, x: -60),
-                lunge.Turn(Torso, x: 20, y: -45).Turn(Head, x: -20, y: 30).Turn(ArmR, x: -100, y: 15).Turn(ArmL, x: 25)),
-            (back.Turn(Head, x: -30).TurnBoth(Arm, x: -40, z: 60), lunge.Turn(Torso, x: 42).Turn(Head, x: -20).Scale(Head, 1.2).TurnBoth(Arm, x: 30, z: 30)),
-            (back.TurnBoth(Arm, x: -110, y: 85).Turn(Head, x: -12), lunge.Turn(Torso, x: 24).Turn(Head, x: -28).TurnBoth(Arm, x: -115, y: -22)),
-            (Rest.Squash(Figure, 0.85).Turn(Torso, x: 18, y: 40).Turn(Head, x: -25, y: -35).Turn(ArmR, x: 60, z: 25).Turn(ArmL, x: -80),
-                lunge.Move(Figure, y: 0.2).Turn(Torso, y: -35).Turn(Head, x: -20).Turn(ArmR, x: -140, y: 25).Turn(ArmL, x: 20)),
-            (back.Turn(Torso, y: 25, z: 10).Turn(ArmR, x: -195, z: 20).Turn(ArmL, x: -70),
-                lunge.Turn(Torso, x: 32, y: -25).Turn(Head, x: -28).Turn(ArmR, x: -80, y: 12).Turn(ArmL, x: 10)),
-        ];
+        (Pose WindUp, Pose Blow)[] blows = [Hammer(), Swipe(), Bite(), Hug(), Uppercut(), Chop()];
         return
         [
             .. blows.Select(move => Strike(Reaching, move.WindUp, move.Blow)),
@@ -67,7 +61,31 @@ static class ShamblerClips
         ];
     }
 
-    public static Clip[] Walks()
+    static (Pose WindUp, Pose Blow) Hammer() => (
+        Rearing.TurnBoth(Arm, x: -165, z: 42),
+        Lunging.Turn(Torso, x: 36).Turn(Head, x: -25).TurnBoth(Arm, x: -85, z: -8));
+
+    static (Pose WindUp, Pose Blow) Swipe() => (
+        Rearing.Turn(Torso, y: 50).Turn(Head, y: -40).Turn(ArmR, x: -100, y: 70).Turn(ArmL, x: -60),
+        Lunging.Turn(Torso, x: 20, y: -45).Turn(Head, x: -20, y: 30).Turn(ArmR, x: -100, y: 15).Turn(ArmL, x: 25));
+
+    static (Pose WindUp, Pose Blow) Bite() => (
+        Rearing.Turn(Head, x: -30).Scale(Head, 1.12).TurnBoth(Arm, x: -40, z: 60),
+        Lunging.Turn(Torso, x: 42).Turn(Head, x: -20).Scale(Head, 1.2).TurnBoth(Arm, x: 30, z: 30));
+
+    static (Pose WindUp, Pose Blow) Hug() => (
+        Rearing.TurnBoth(Arm, x: -110, y: 85).Turn(Head, x: -12),
+        Lunging.Turn(Torso, x: 24).Turn(Head, x: -28).TurnBoth(Arm, x: -115, y: -22));
+
+    static (Pose WindUp, Pose Blow) Uppercut() => (
+        Rearing.Squash(Figure, 0.8).Turn(Torso, x: 36, y: 40).Turn(Head, x: -25, y: -35).Turn(ArmR, x: 60, z: 40),
+        Lunging.Move(Figure, y: 0.2).Turn(Torso, y: -35).Turn(Head, x: -20).Turn(ArmR, x: -130, y: 25).Turn(ArmL, x: 20));
+
+    static (Pose WindUp, Pose Blow) Chop() => (
+        Rearing.Turn(Torso, y: 25, z: 10).Turn(ArmR, x: -190, z: 40).Turn(ArmL, x: -70),
+        Lunging.Turn(Torso, x: 32, y: -25).Turn(Head, x: -28).Turn(ArmR, x: -80, y: 12).Turn(ArmL, x: 10));
+
+    static Clip[] Walks()
     {
         var oneArm = Stoop.Turn(ArmR, x: -100).Turn(ArmL, z: -10).Turn(Torso, y: -16, z: 7).Turn(Head, y: 14, z: 8);
         var dip = Rest.Move(Hips, y: -0.09).Turn(Torso, x: 10, z: -9);

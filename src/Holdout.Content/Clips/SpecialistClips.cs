@@ -23,8 +23,8 @@ static class SpecialistClips
     /// <summary>One flourish of the syringe serves for both his heal and his jab.</summary>
     static ZombieMoves DoctorMoves()
     {
-        var stance = Stoop.Turn(ArmR, x: -75, y: 20).Turn(HandR, x: 10).Turn(ArmL, x: -50);
-        var aloft = Rest.Turn(Torso, x: -12).Turn(Head, x: -22).TurnBoth(Arm, x: -160, z: 32).Turn(HandR, x: 70).Scale(HandR, 1.3);
+        var stance = Stoop.Turn(ArmR, x: -75, y: 42).Turn(HandR, x: -40, y: 25).Turn(ArmL, x: -50);
+        var aloft = Rest.Turn(Torso, x: -12).Turn(Head, x: -22).TurnBoth(Arm, x: -160, z: 48).Turn(HandR, x: 70).Scale(HandR, 1.3);
         var jab = Stoop.Move(Figure, z: 0.3).Turn(Torso, x: 14, y: -25).Turn(ArmR, x: -100, y: 15).Turn(HandR, x: 85).Turn(ArmL, x: 25);
         var cast = Strike(stance, aloft, jab, strikeAt: 0.8).Tremble(Rest.Turn(HandR, y: 12), from: 0.3, to: 0.7).AtEnd("addBloodOver");
         return new([Walk(0.75, 1.8, stance, roll: 3)], [cast], Falls()) { Stance = stance, NeverSkipsAttack = true };

@@ -21,31 +21,62 @@ sealed class FigurePictures : IPictureSubject
         Sheet("elites", columns: 3, cell: 3.1f, () => ZombieModels.Kinds.Select(kind => Walking(kind + ZombieModels.Elite))),
         Sheet("bosses", columns: 2, cell: 3.6f, () => ZombieModels.Bosses.Select(Walking)),
         Sheet("hero", columns: 3, cell: 2.4f, HeroPoses),
+        Sheet("speakers", columns: 1, cell: 2f, () => [Facing(Portraits.Courier()), Facing(Portraits.Dispatcher())]),
+        new("figures-crowd", setup => TestGame.Empty(setup).Then(_ => Crowd())),
         .. ZombieModels.Kinds.Concat(ZombieModels.Bosses).Chunk(KindsPerSheet)
-            .Select((models, i) => Sheet($"moves-{i + 1}", columns: 4, cell: 3.5f, () => models.SelectMany(Moves))),
+            .Select((models, i) => Sheet($"moves-{i + 1}", columns: 4, cell: 3.3f, () => models.SelectMany(Moves))),
     ];
 
     static Picture Sheet(string name, int columns, float cell, Func<IEnumerable<SceneObject>> figures) =>
         new($"figures-{name}", setup => TestGame.Empty(setup).Then(_ => Arrange([.. figures()], columns, cell)));
 
+    /// <summary>Puts the figures on an even grid of the picture, the far ones enlarged to look the same size as the near.</summary>
     static void Arrange(SceneObject[] figures, int columns, float cell)
     {
-        const float Pitch = 38f;
-        const float Distance = 40f;
+        const float Distance = 26f;
+        var camera = SetStage(new Vector3(0, 1, -1).Normalized * Distance, pitch: 45, fieldOfView: 24);
+        float viewWidth = Vector3.Distance(camera.ViewportToWorld(new(0, 0, 1)), camera.ViewportToWorld(new(1, 0, 1)));
         int rows = (figures.Length + columns - 1) / columns;
-        float height = columns * cell * 16 / 9;
-        float rowStep = height * 0.94f / rows / MathF.Sin(Pitch * Geometry.DegreesToRadians);
         for (int i = 0; i < figures.Length; i++)
         {
-            figures[i].Position = new((i % columns - (columns - 1) / 2f) * cell, 0, ((rows - 1) / 2f - i / columns) * rowStep);
+            var ray = camera.ViewportToWorld(new((i % columns + 0.5f) / columns, 1 - (i / columns + 0.72f) / rows, 1));
+            float depth = camera.Position.Y / (camera.Position.Y - ray.Y);
+            figures[i].Position = Vector3.Lerp(camera.Position, ray, depth);
+            figures[i].LocalScale = new(viewWidth * depth / (columns * cell));
             figures[i].Spawn();
         }
+    }
 
+    static Camera SetStage(Vector3 eye, float pitch, float fieldOfView)
+    {
         SceneObject.Create("Floor").Add(new MeshRenderer { Mesh = Floor.Mesh, Shadow = ShadowKind.None });
-        var camera = SceneObject.Create("Camera");
-        camera.Add(new Camera { FieldOfView = 2 * MathF.Atan(height * 0.56f / Distance) * Geometry.RadiansToDegrees });
-        camera.EulerAngles = new(Pitch, 0, 0);
-        camera.Position = Vector3.Up - camera.Forward * Distance;
+        var camera = new SceneObject("Camera") { Position = eye, EulerAngles = new(pitch, 0, 0) };
+        return camera.Spawn().Add(new Camera { FieldOfView = fieldOfView });
+    }
+
+    /// <summary>The hero amid zombies of every kind, as the battle's camera sees them.</summary>
+    static void Crowd()
+    {
+        const float GoldenAngle = 137.5f;
+        SetStage(new(0, 15, -8.5f), pitch: 55, fieldOfView: 60);
+        HeroModel.Create("Hero").Spawn().EulerAngles = new(0, 30, 0);
+        string[] models = [.. Enumerable.Repeat(ZombieModels.Kinds.First(), 12), .. ZombieModels.Kinds];
+        for (int i = 0; i < models.Length; i++)
+        {
+            var zombie = Played(ZombieModels.Create(models[i]), yaw: 0, 1 + i * 0.07f, animator => animator.SetFloat("moveType", i % 9));
+            var spot = Quaternion.Euler(0, i * GoldenAngle, 0).Rotate(Vector3.Forward) * MathF.Sqrt(i + 4);
+            zombie.Position = spot with { Z = spot.Z * (spot.Z > 0 ? 2.4f : 1.1f) };
+            zombie.Spawn().LookAt(Vector3.Zero);
+        }
+
+        var boss = Played(ZombieModels.Create(ZombieModels.Bosses.First()), yaw: 180, seconds: 1.25f).Spawn();
+        (boss.Position, boss.LocalScale) = (new(1, 0, 14), new(1.9f));
+    }
+
+    static SceneObject Facing(SceneObject figure)
+    {
+        figure.EulerAngles = new(-30, 170, 0);
+        return figure;
     }
 
     static SceneObject Walking(string model) => Played(ZombieModels.Create(model), yaw: 155, seconds: 1.25f);
@@ -53,11 +84,11 @@ sealed class FigurePictures : IPictureSubject
     static IEnumerable<SceneObject> Moves(string model)
     {
         SceneObject In(string state, float seconds) =>
-            Played(ZombieModels.Create(model), yaw: 120, seconds, animator => animator.Play(state));
+            Played(ZombieModels.Create(model), yaw: 145, seconds, animator => animator.Play(state));
 
         var attack = ZombieModels.LookOf(model).Moves.Layers[0].States.First(state => state.Name == "Tree_Attack").Variants[0].Clip;
         float strike = attack.Events.First(call => call.Time > 0).Time;
-        return [In("Move", 0.6f), In("Tree_Attack", strike - 0.12f), In("Tree_Attack", strike + 0.08f), In("Death", 0.85f)];
+        return [In("Move", 0.6f), In("Tree_Attack", strike - 0.12f), In("Tree_Attack", strike + 0.08f), In("Death", 0.8f)];
     }
 
     static IEnumerable<SceneObject> HeroPoses()

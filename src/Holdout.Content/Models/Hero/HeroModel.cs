@@ -16,7 +16,6 @@ public static class HeroModel
     public const string GunMount = "GunMount";
 
     const string Legs = "Legs";
-    const double FaceDepth = 0.405;
 
     static readonly Paint Hair = 0x5A3320;
     static readonly Paint Trim = 0xE5641A;
@@ -25,7 +24,7 @@ public static class HeroModel
         new Bone(Bones.Figure, default, null,
             new Bone(Bones.Hips, (0, 0.6, 0), null,
                 new Bone(Legs, default, Box(0.62, 0.24, 0.44, Denim), new Bone(Bones.Leg, (0.18, 0, 0), Leg()).Pair()),
-                new Bone(Bones.Torso, default, Jacket() + Parcel(), new Bone(Bones.Head, (0, 0.7, 0), Face() + Cap())),
+                new Bone(Bones.Torso, default, Jacket() + Parcel(), new Bone(Bones.Head, (0, 0.7, 0), Head())),
                 new Bone(Bones.Grip, (0, 0.52, 0), null,
                     new Bone(Bones.ArmR, (0.44, 0, 0), Arm(elbow: (0.1, -0.22, 0.2), hand: (-0.18, -0.14, 0.56))),
                     new Bone(Bones.ArmL, (-0.44, 0, 0), Arm(elbow: (0.08, -0.18, 0.36), hand: (0.54, -0.16, 0.68))),
@@ -48,34 +47,26 @@ public static class HeroModel
         return hero;
     }
 
-    static Shape Face() => Group(
-        Cushion(0.92, 0.76, 0.8, Peach, radius: 0.2).At(0, 0.36, 0),
-        Eye().At(0.175, 0.35, FaceDepth).Mirrored(),
-        Box(0.19, 0.055, 0.04, Hair).Turned(z: 12).At(0.18, 0.505, FaceDepth).Mirrored(),
-        Egg(0.12, 0.09, 0.11, Peach.Darker(0.08)).At(0, 0.265, FaceDepth),
-        Egg(0.15, 0.08, 0.04, 0xFFA285).Turned(y: 14).At(0.285, 0.215, 0.385).Mirrored(),
-        Grin().At(0.01, 0.17, FaceDepth),
-        Egg(0.14, 0.22, 0.17, Peach, sides: 10).At(0.47, 0.32, 0).Mirrored(),
+    static Shape Head() => Group(
+        LivingFace.Of(Peach, Hair, scowl: 12),
         Cushion(0.97, 0.5, 0.42, Hair, radius: 0.18).At(0, 0.42, -0.23),
-        Box(0.07, 0.26, 0.16, Hair).At(0.445, 0.5, 0.12).Mirrored());
+        Box(0.07, 0.26, 0.16, Hair).At(0.445, 0.5, 0.12).Mirrored(),
+        Cap());
 
-    static Shape Eye() => Group(
-        Dot(0.1, White, sides: 16).Scaled(1, 1.15, 1),
-        Dot(0.068, Ink, sides: 14).Scaled(1, 1.25, 1).At(-0.012, 0, 0.004),
-        Dot(0.024, White.Glowing).At(0.008, 0.036, 0.008));
-
-    static Shape Grin() =>
-        Decal(Wine, (-0.11, 0.012), (-0.06, -0.04), (0.03, -0.05), (0.1, -0.02), (0.135, 0.04), (0.02, 0.012))
-        + Decal(White, (-0.085, 0.006), (-0.06, -0.016), (0.03, -0.018), (0.11, 0.008), (0.118, 0.028), (0.02, 0.006)).At(0, 0, 0.004);
+    /// <summary>His number, nine.</summary>
+    static Shape Badge() => Group(
+        Drum(0.15, 0.05, Cream, sides: 16).AlongZ(),
+        Torus(0.042, 0.021, Navy).AlongZ().At(0, 0.034, 0.02),
+        Tube(0.021, 0.021, Navy, (-0.042, 0.034, 0.02), (-0.04, -0.03, 0.02), (-0.012, -0.074, 0.02), (0.045, -0.074, 0.02)));
 
     static Shape Cap() => Group(
         Lathe(20, Orange, (0.53, 0), (0.54, 0.1), (0.49, 0.22), (0.36, 0.32), (0.18, 0.37), (0, 0.38)).Scaled(1, 1, 0.93),
         Lathe(20, Trim, (0, -0.03), (0.55, -0.03), (0.555, 0.05), (0.5, 0.06)).Scaled(1, 1, 0.93),
         Drum(0.4, 0.06, Trim, sides: 18).Scaled(1.05, 1, 0.85).Turned(x: -4).At(0, 0.02, 0.44),
         Ball(0.06, Cream).At(0, 0.385, 0),
-        (Drum(0.135, 0.05, Cream, sides: 14).AlongZ() + Decal(Red, Star(5, 0.1, 0.045)).At(0, 0, 0.028)).Turned(x: -26).At(0, 0.19, 0.46))
-        .Turned(x: -7)
-        .At(0, 0.6, -0.01);
+        Badge().Turned(x: -26).At(0, 0.2, 0.465))
+        .Turned(x: -12)
+        .At(0, 0.6, -0.02);
 
     static Shape Jacket() => Group(
         Cushion(0.76, 0.64, 0.54, Orange, radius: 0.15).At(0, 0.38, 0),
@@ -92,7 +83,9 @@ public static class HeroModel
         Box(0.7, 0.58, 0.46, Tan, bevel: 0.035),
         Block(0.15, 0.59, 0.47, Cream),
         Patch(0.17, 0.12, White).Turned(y: 180).At(0.2, -0.13, -0.235),
-        Decal(Red, (0, 0.09), (0.07, 0), (0.025, 0), (0.025, -0.08), (-0.025, -0.08), (-0.025, 0), (-0.07, 0)).Turned(y: 180).At(-0.2, 0.08, -0.235))
+        Decal(Red, (0, 0.09), (0.07, 0), (0.025, 0), (0.025, -0.08), (-0.025, -0.08), (-0.025, 0), (-0.07, 0))
+            .Turned(y: 180)
+            .At(-0.2, 0.08, -0.235))
         .At(0, 0.4, -0.5);
 
     static Shape Arm(Xyz elbow, Xyz hand) => Group(
