@@ -20,7 +20,8 @@ static class AnimalClips
     /// <summary>Rolls over and lies with its legs in the air, <paramref name="drop"/> lower than it stood.</summary>
     public static Clip BellyUp(double drop, Pose? limbs = null)
     {
-        var splayed = limbs ?? Rest.TurnBoth(Arm, x: -20, z: 22).TurnBoth(Leg, x: 20, z: 22).Turn(Jaw, x: 30).Turn(Head, x: 20, y: 20);
+        var splayed = limbs ?? Rest.TurnBoth(Arm, x: -20, z: 22).TurnBoth(Leg, x: 20, z: 22)
+            .Turn(Jaw, x: 30).Turn(Head, x: 20, y: 20);
         return Fall(splayed.Move(Hips, y: 0.8).Turn(Hips, z: 80), splayed.Move(Hips, y: -drop).Turn(Hips, z: 172));
     }
 
@@ -42,8 +43,10 @@ static class AnimalClips
     static ZombieMoves Hound(double stride, double speed, double hipHeight, double leap)
     {
         var run = Gallop(stride, speed, reach: 48).Swing(Rest.Turn(Tail, y: 14, z: 20), beats: 2).Swing(Rest.Turn(Jaw, x: 9));
-        var crouch = Rest.Move(Figure, z: -0.4).Squash(Figure, 0.8).Turn(Torso, x: 14).TurnBoth(Arm, x: -62, y: 25).Turn(Head, x: -34).Turn(Jaw, x: 42).Turn(Tail, x: 30);
-        var pounce = Rest.Move(Figure, y: 0.3, z: leap).Turn(Hips, x: -16).TurnBoth(Arm, x: -55).TurnBoth(Leg, x: 55).Turn(Head, x: 14);
+        var crouch = Rest.Move(Figure, z: -0.4).Squash(Figure, 0.8).Turn(Torso, x: 14)
+            .TurnBoth(Arm, x: -62, y: 25).Turn(Head, x: -34).Turn(Jaw, x: 42).Turn(Tail, x: 30);
+        var pounce = Rest.Move(Figure, y: 0.3, z: leap).Turn(Hips, x: -16).TurnBoth(Arm, x: -55)
+            .TurnBoth(Leg, x: 55).Turn(Head, x: 14);
         var bite = Strike(Alert, crouch, pounce, strikeAt: 0.58).Tremble(Rest.Turn(Hips, y: 4), from: 0.15, to: 0.45);
         return new([run], [bite], [BellyUp(hipHeight * 0.2)]) { Stance = Alert };
     }
@@ -52,7 +55,8 @@ static class AnimalClips
     {
         var amble = Trot(0.95, speed: 1.8, reach: 28).Swing(Rest.Turn(Hips, z: 5).Turn(Head, y: 9, z: -7), lag: 0.25);
         var reared = Rest.Turn(Torso, x: -68).Turn(Head, x: 42).Turn(Jaw, x: 45).TurnBoth(Arm, x: -45, z: 40);
-        var maul = Rest.Move(Figure, z: 0.55).Turn(Torso, x: -6).TurnBoth(Arm, x: -60, z: -10).Turn(Jaw, x: 25).TurnBoth(Leg, x: 25);
+        var maul = Rest.Move(Figure, z: 0.55).Turn(Torso, x: -6).TurnBoth(Arm, x: -60, z: -10)
+            .Turn(Jaw, x: 25).TurnBoth(Leg, x: 25);
         return new([amble], [Strike(Alert, reared, maul, strikeAt: 0.8)], [BellyUp(drop: -0.2)]) { Stance = Alert };
     }
 
@@ -62,7 +66,8 @@ static class AnimalClips
             .Swing(Rest.Turn(Hips, y: -9).Turn(Torso, y: 14).Turn(Head, y: -11))
             .Swing(Rest.Turn(Tail, y: 22), lag: 0.15)
             .Swing(Rest.Turn(TailTip, y: 30), lag: 0.35);
-        var gape = Rest.Move(Figure, z: -0.25).Turn(Torso, x: -12).Turn(Head, x: -48).Turn(Jaw, x: 64).Turn(Tail, y: 35).Turn(TailTip, y: 35);
+        var gape = Rest.Move(Figure, z: -0.25).Turn(Torso, x: -12).Turn(Head, x: -48).Turn(Jaw, x: 64)
+            .Turn(Tail, y: 35).Turn(TailTip, y: 35);
         var snap = Rest.Move(Figure, z: 0.45).Turn(Torso, x: -10).Turn(Tail, y: -25).Turn(TailTip, y: -30).TurnBoth(Leg, x: 40);
         return new([crawl], [Strike(Alert, gape, snap, strikeAt: 0.7)], [BellyUp(drop: -0.05)]) { Stance = Alert };
     }

@@ -28,7 +28,9 @@ static class ArmedClips
 
     public static AnimatorController BossOnGuard => field ??= BossMoves(Rest.Turn(ArmL, x: GuardAngle)).ToController();
 
-    /// <summary>Flings a ball with an overhead swing, and then stands a while, so that there is time to dodge and shoot.</summary>
+    /// <summary>
+    /// Flings a ball with an overhead swing, and then stands a while, so that there is time to dodge and shoot.
+    /// </summary>
     public static AnimatorController BossPitcher => field ??= PitcherMoves().ToController();
 
     static ZombieMoves PitcherMoves()
@@ -57,7 +59,8 @@ static class ArmedClips
         var drawn = back.Turn(Torso, y: 55).Turn(Head, x: -15, y: -45).Turn(ArmR, x: -85, y: 60).Turn(HandR, x: 50);
         var swept = back.Turn(Torso, x: 12, y: -45).Turn(Head, x: -20, y: 35).Turn(ArmR, x: -60, y: -5).Turn(HandR, x: 62);
         var reeling = Rest.Turn(Torso, x: -24).Turn(Head, x: -25).TurnBoth(Arm, z: 120);
-        var toppled = Rest.Turn(Figure, x: -86).Move(Figure, y: 0.5, z: 0.3).TurnBoth(Arm, z: 75).Turn(HandR, x: 85).TurnBoth(Leg, z: 16);
+        var toppled = Rest.Turn(Figure, x: -86).Move(Figure, y: 0.5, z: 0.3).TurnBoth(Arm, z: 75)
+            .Turn(HandR, x: 85).TurnBoth(Leg, z: 16);
         var death = Fall(reeling, toppled, landAt: 1.1).Tremble(Rest.Turn(Figure, z: 4), from: 0, to: 0.6);
         return new([stomp], [smash, Strike(stance, drawn, swept, StrikeAt)], [death]) { Stance = stance };
     }

@@ -17,8 +17,9 @@ static class CrawlerClips
     static ZombieMoves SnakeMoves()
     {
         var links = Enumerable.Range(1, SnakeLinks).ToArray();
-        var stance = links.Aggregate(Rest.Turn(Head, x: -8).Turn(Jaw, x: 12), (pose, i) => pose.Turn(Link(i), y: 45 * Math.Cos(i * 1.3)));
-        var slither = Clip.Loop(0.8, Rest.Turn(Head, x: -8).Turn(Jaw, x: 14))
+        var hissing = Rest.Turn(Head, x: -8).Turn(Jaw, x: 14);
+        var stance = links.Aggregate(hissing, (pose, i) => pose.Turn(Link(i), y: 45 * Math.Cos(i * 1.3)));
+        var slither = Clip.Loop(0.8, hissing)
             .Swing(Rest.Move(Hips, x: 0.16).Turn(Torso, z: 9).Turn(Head, z: -9), lag: -0.1)
             .Swing(Rest.Turn(Jaw, x: 8), beats: 3)
             .Travels(2.5);

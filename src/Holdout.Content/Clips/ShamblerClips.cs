@@ -95,11 +95,13 @@ static class ShamblerClips
             Walk(0.85, 1.9, oneArm).Swing(Rest.Turn(ArmL, x: -24)),
             Walk(0.95, 1.75, Reaching.Turn(Head, z: 16).Turn(LegR, x: 12, y: 30)).Pulse(dip),
             Walk(0.9, 1.85, Reaching.Turn(Torso, x: -12).TurnBoth(Arm, x: 8, z: 6), roll: 11),
-            Walk(0.66, 2.25, Rest.Turn(Torso, x: 28).Turn(Head, x: -42).TurnBoth(Arm, x: -35, z: 12)).Swing(ArmSwing(32), lag: 0.1),
+            Walk(0.66, 2.25, Rest.Turn(Torso, x: 28).Turn(Head, x: -42).TurnBoth(Arm, x: -35, z: 12))
+                .Swing(ArmSwing(32), lag: 0.1),
             Walk(0.78, 2.05, oneArm.Flipped()).Swing(Rest.Turn(ArmR, x: 24)),
             Walk(0.7, 2.15, Stoop.TurnBoth(Arm, x: -125, z: 18)).Swing(ArmSwing(22), beats: 2),
             Walk(0.92, 1.8, Reaching.Turn(Head, z: -16).Turn(LegL, x: 12, y: -30)).Pulse(dip.Flipped(), lag: 0.5),
-            Walk(0.84, 1.95, Stoop.TurnBoth(Arm, x: -70, y: 25), roll: 8).Swing(Rest.Turn(Torso, y: 18).Turn(Head, y: -12), lag: 0.1),
+            Walk(0.84, 1.95, Stoop.TurnBoth(Arm, x: -70, y: 25), roll: 8)
+                .Swing(Rest.Turn(Torso, y: 18).Turn(Head, y: -12), lag: 0.1),
         ];
     }
 }

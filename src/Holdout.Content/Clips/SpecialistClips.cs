@@ -24,16 +24,20 @@ static class SpecialistClips
     static ZombieMoves DoctorMoves()
     {
         var stance = Stoop.Turn(ArmR, x: -75, y: 42).Turn(HandR, x: -40, y: 25).Turn(ArmL, x: -50);
-        var aloft = Rest.Turn(Torso, x: -12).Turn(Head, x: -22).TurnBoth(Arm, x: -160, z: 48).Turn(HandR, x: 70).Scale(HandR, 1.3);
-        var jab = Stoop.Move(Figure, z: 0.3).Turn(Torso, x: 14, y: -25).Turn(ArmR, x: -100, y: 15).Turn(HandR, x: 85).Turn(ArmL, x: 25);
-        var cast = Strike(stance, aloft, jab, strikeAt: 0.8).Tremble(Rest.Turn(HandR, y: 12), from: 0.3, to: 0.7).AtEnd("addBloodOver");
+        var aloft = Rest.Turn(Torso, x: -12).Turn(Head, x: -22).TurnBoth(Arm, x: -160, z: 48)
+            .Turn(HandR, x: 70).Scale(HandR, 1.3);
+        var jab = Stoop.Move(Figure, z: 0.3).Turn(Torso, x: 14, y: -25).Turn(ArmR, x: -100, y: 15)
+            .Turn(HandR, x: 85).Turn(ArmL, x: 25);
+        var cast = Strike(stance, aloft, jab, strikeAt: 0.8).Tremble(Rest.Turn(HandR, y: 12), from: 0.3, to: 0.7)
+            .AtEnd("addBloodOver");
         return new([Walk(0.75, 1.8, stance, roll: 3)], [cast], Falls()) { Stance = stance, NeverSkipsAttack = true };
     }
 
     static ZombieMoves SoldierMoves()
     {
         var holding = Rest.Turn(Head, x: -14).Turn(ArmR, x: -72, y: -32).Turn(ArmL, x: -84, y: 44);
-        var aim = Clip.Once(0.6, holding.Move(Hips, y: -0.05).Turn(LegL, x: -24, z: -8).Turn(LegR, x: 24, z: 8).Turn(Head, z: -10))
+        var braced = holding.Move(Hips, y: -0.05).Turn(LegL, x: -24, z: -8).Turn(LegR, x: 24, z: 8).Turn(Head, z: -10);
+        var aim = Clip.Once(0.6, braced)
             .Swing(Rest.Turn(Head, x: 2))
             .AtEnd("onAniAttackOver");
         return new([Walk(0.7, 2, holding, roll: 3)], [aim], Falls()) { Stance = holding };
@@ -78,8 +82,10 @@ static class SpecialistClips
     {
         const double Release = 0.9;
         var stance = Stoop.Turn(Torso, z: -6).Turn(Head, z: 6).Turn(ArmR, x: -35, z: 14).Turn(ArmL, x: -60);
-        var wound = Rest.Turn(Torso, x: -16, y: 45).Turn(Head, y: -40).Turn(ArmR, x: -225, z: 20).Turn(ArmL, x: -95).Turn(LegL, x: -65);
-        var loosed = Rest.Move(Figure, z: 0.25).Turn(Torso, x: 22, y: -30).Turn(Head, x: -30, y: 25).Turn(ArmR, x: -140).Turn(LegR, x: 40);
+        var wound = Rest.Turn(Torso, x: -16, y: 45).Turn(Head, y: -40).Turn(ArmR, x: -225, z: 20)
+            .Turn(ArmL, x: -95).Turn(LegL, x: -65);
+        var loosed = Rest.Move(Figure, z: 0.25).Turn(Torso, x: 22, y: -30).Turn(Head, x: -30, y: 25)
+            .Turn(ArmR, x: -140).Turn(LegR, x: 40);
         var pitch = Clip.Once(2.3)
             .Key(0, stance)
             .Key(Release - 0.14, wound, OutCubic)

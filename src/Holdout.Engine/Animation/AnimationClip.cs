@@ -11,7 +11,9 @@ public sealed record BoneTrack(string Bone, BonePose[] Poses)
     }
 }
 
-/// <summary>Calls the method of that name on the animator's neighbouring components, <paramref name="Time"/> into a clip.</summary>
+/// <summary>
+/// Calls the method of that name on the animator's neighbouring components, <paramref name="Time"/> into a clip.
+/// </summary>
 public readonly record struct AnimationEvent(float Time, string Name);
 
 /// <summary>A movement of rigid parts. It never changes, so all animators share it.</summary>

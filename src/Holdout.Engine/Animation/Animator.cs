@@ -37,7 +37,9 @@ public sealed class Animator : Component
 
     public float GetFloat(string parameter) => Parameters.Get(parameter);
 
-    /// <summary>Starts a state at once from its beginning. The pose eases over, but that does not count as a transition.</summary>
+    /// <summary>
+    /// Starts a state at once from its beginning. The pose eases over, but that does not count as a transition.
+    /// </summary>
     public void Play(string state, int layer = 0) => Layers[layer].Play(state);
 
     /// <summary>During a transition, the layer is already in the state that it leads to.</summary>

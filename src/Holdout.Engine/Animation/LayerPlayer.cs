@@ -8,7 +8,9 @@ sealed class LayerPlayer
     readonly AnimatorParameters parameters;
     readonly Action<string> raise;
 
-    /// <summary>The pose that was showing when the cross-fade began; so a fade can be cut short by another without a jump.</summary>
+    /// <summary>
+    /// The pose that was showing when the cross-fade began; so a fade can be cut short by another without a jump.
+    /// </summary>
     readonly BonePose[] fadeFrom;
 
     int[] trackBones = [];

@@ -4,6 +4,7 @@ using Holdout.Engine;
 using Holdout.Engine.Animation;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
+using Holdout.Engine.Widgets;
 
 namespace Holdout.Playtest;
 
@@ -21,7 +22,8 @@ sealed class FigurePictures : IPictureSubject
         Sheet("elites", columns: 3, cell: 3.1f, () => ZombieModels.Kinds.Select(kind => Walking(kind + ZombieModels.Elite))),
         Sheet("bosses", columns: 2, cell: 3.6f, () => ZombieModels.Bosses.Select(Walking)),
         Sheet("hero", columns: 3, cell: 2.4f, HeroPoses),
-        Sheet("speakers", columns: 1, cell: 2f, () => [Facing(Portraits.Courier()), Facing(Portraits.Dispatcher())]),
+        Sheet("rise-and-fall", columns: 4, cell: 3.3f, RiseAndFalls),
+        new("figures-speakers", setup => TestGame.Empty(setup).Then(_ => ShowPortraits())),
         new("figures-crowd", setup => TestGame.Empty(setup).Then(_ => Crowd())),
         .. ZombieModels.Kinds.Concat(ZombieModels.Bosses).Chunk(KindsPerSheet)
             .Select((models, i) => Sheet($"moves-{i + 1}", columns: 4, cell: 3.3f, () => models.SelectMany(Moves))),
@@ -30,7 +32,9 @@ sealed class FigurePictures : IPictureSubject
     static Picture Sheet(string name, int columns, float cell, Func<IEnumerable<SceneObject>> figures) =>
         new($"figures-{name}", setup => TestGame.Empty(setup).Then(_ => Arrange([.. figures()], columns, cell)));
 
-    /// <summary>Puts the figures on an even grid of the picture, the far ones enlarged to look the same size as the near.</summary>
+    /// <summary>
+    /// Puts the figures on an even grid of the picture, the far ones enlarged to look the same size as the near.
+    /// </summary>
     static void Arrange(SceneObject[] figures, int columns, float cell)
     {
         const float Distance = 26f;
@@ -63,7 +67,8 @@ sealed class FigurePictures : IPictureSubject
         string[] models = [.. Enumerable.Repeat(ZombieModels.Kinds.First(), 12), .. ZombieModels.Kinds];
         for (int i = 0; i < models.Length; i++)
         {
-            var zombie = Played(ZombieModels.Create(models[i]), yaw: 0, 1 + i * 0.07f, animator => animator.SetFloat("moveType", i % 9));
+            var zombie = ZombieModels.Create(models[i]);
+            Played(zombie, yaw: 0, seconds: 1 + i * 0.07f, animator => animator.SetFloat("moveType", i % 9));
             var spot = Quaternion.Euler(0, i * GoldenAngle, 0).Rotate(Vector3.Forward) * MathF.Sqrt(i + 4);
             zombie.Position = spot with { Z = spot.Z * (spot.Z > 0 ? 2.4f : 1.1f) };
             zombie.Spawn().LookAt(Vector3.Zero);
@@ -73,10 +78,10 @@ sealed class FigurePictures : IPictureSubject
         (boss.Position, boss.LocalScale) = (new(1, 0, 14), new(1.9f));
     }
 
-    static SceneObject Facing(SceneObject figure)
+    static void ShowPortraits()
     {
-        figure.EulerAngles = new(-30, 170, 0);
-        return figure;
+        UiRoot.Current.AddChild(new Image { Url = "portrait_courier", Position = new(60, 20), Size = new(600) });
+        UiRoot.Current.AddChild(new Image { Url = "portrait_dispatcher", Position = new(60, 660), Size = new(600) });
     }
 
     static SceneObject Walking(string model) => Played(ZombieModels.Create(model), yaw: 155, seconds: 1.25f);
@@ -86,9 +91,27 @@ sealed class FigurePictures : IPictureSubject
         SceneObject In(string state, float seconds) =>
             Played(ZombieModels.Create(model), yaw: 145, seconds, animator => animator.Play(state));
 
-        var attack = ZombieModels.LookOf(model).Moves.Layers[0].States.First(state => state.Name == "Tree_Attack").Variants[0].Clip;
-        float strike = attack.Events.First(call => call.Time > 0).Time;
+        var attack = ZombieModels.LookOf(model).Moves.Layers[0].States.First(state => state.Name == "Tree_Attack");
+        float strike = attack.Variants[0].Clip.Events.First(call => call.Time > 0).Time;
         return [In("Move", 0.6f), In("Tree_Attack", strike - 0.12f), In("Tree_Attack", strike + 0.08f), In("Death", 0.8f)];
+    }
+
+    /// <summary>The shambler coming out of the ground, and a row for each of its falls.</summary>
+    static IEnumerable<SceneObject> RiseAndFalls()
+    {
+        float[] moments = [0.15f, 0.35f, 0.6f, 1.1f];
+        return
+            from fall in Enumerable.Range(0, 5)
+            from moment in moments
+            select Played(ZombieModels.Create(ZombieModels.Kinds.First()), yaw: 145, moment, animator =>
+            {
+                animator.SetFloat("deathType", fall);
+                if (fall > 0)
+                {
+                    animator.Advance(1f);
+                    animator.Play("Death");
+                }
+            });
     }
 
     static IEnumerable<SceneObject> HeroPoses()

@@ -36,14 +36,19 @@ public sealed class Clip
         return this;
     }
 
-    /// <summary>Swings to the pose and to its opposite, <paramref name="beats"/> times a clip, late by a share of a beat.</summary>
+    /// <summary>
+    /// Swings to the pose and to its opposite, <paramref name="beats"/> times a clip, late by a share of a beat.
+    /// </summary>
     public Clip Swing(Pose pose, int beats = 1, double lag = 0) => Wave(pose, t => double.SinPi(2 * (t * beats - lag)));
 
     /// <summary>Hops from rest to the pose and back, <paramref name="beats"/> times a clip.</summary>
     public Clip Bounce(Pose pose, int beats = 1, double lag = 0) => Wave(pose, t => Math.Abs(double.SinPi(t * beats - lag)));
 
-    /// <summary>Goes to the pose and back in the first half of every beat, and rests in the second: a foot being lifted.</summary>
-    public Clip Pulse(Pose pose, int beats = 1, double lag = 0) => Wave(pose, t => Math.Max(0, double.SinPi(2 * (t * beats - lag))));
+    /// <summary>
+    /// Goes to the pose and back in the first half of every beat, and rests in the second: a foot being lifted.
+    /// </summary>
+    public Clip Pulse(Pose pose, int beats = 1, double lag = 0) =>
+        Wave(pose, t => Math.Max(0, double.SinPi(2 * (t * beats - lag))));
 
     /// <summary>Adds the pose at an even rate over the clip: a rotor's full turn.</summary>
     public Clip Spin(Pose pose) => Wave(pose, t => t);

@@ -53,7 +53,9 @@ public sealed class Pose
 
     Pose With(string bone, Change change) => new(changes.SetItem(bone, this[bone] + change));
 
-    /// <summary>One bone's share of a pose. It keeps angles, not a rotation, so that a key can ask for a whole somersault.</summary>
+    /// <summary>
+    /// One bone's share of a pose. It keeps angles, not a rotation, so that a key can ask for a whole somersault.
+    /// </summary>
     internal readonly record struct Change(Vector3 Move, Vector3 Turn, Vector3 Growth)
     {
         public static Change operator +(Change a, Change b) => new(a.Move + b.Move, a.Turn + b.Turn, a.Growth + b.Growth);

@@ -25,7 +25,7 @@ public static class Bear
             Crown = (0, 0.54, 0.22),
             OnHead = [new(Bones.Jaw, (0, -0.14, 0.45), Jaw())],
         };
-        return new(plan.ToRig(), AnimalClips.Bear) { Height = 2f };
+        return new(plan.ToRig(), AnimalClips.Bear) { Height = 2f, Radius = 0.75f };
     }
 
     static Shape Head() => Group(
@@ -33,7 +33,8 @@ public static class Bear
         Box(0.46, 0.28, 0.34, Tan).At(0, 0, 0.72),
         Block(0.22, 0.13, 0.1, Ink).At(0, 0.11, 0.87),
         OddEyes().Scaled(1.1, 0.85, 0.85).Turned(x: -14).At(0, 0.3, 0.63),
-        (Cylinder(0.2, 0.14, Fur, sides: 7).AlongZ() + Dot(0.11, Pink, sides: 6).At(0, 0, 0.08)).Turned(x: -20).At(0.43, 0.58, 0.16).Mirrored());
+        (Cylinder(0.2, 0.14, Fur, sides: 7).AlongZ() + Dot(0.11, Pink, sides: 6).At(0, 0, 0.08))
+            .Turned(x: -20).At(0.43, 0.58, 0.16).Mirrored());
 
     static Shape Jaw() => Block(0.42, 0.12, 0.42, Tan).At(0, -0.06, 0.2) + Fangs(1, 0.38, 0, 0.2).At(0, 0, 0.4);
 

@@ -30,7 +30,7 @@ public static class Crocodile
             OnHead = [new(Bones.Jaw, (0, -0.06, 0.1), Jaw())],
             OnHips = [new(Bones.Tail, (0, 0.06, -0.2), tail, tip)],
         };
-        return new(plan.ToRig(), AnimalClips.Crocodile) { Height = 1.2f };
+        return new(plan.ToRig(), AnimalClips.Crocodile) { Height = 1.2f, Radius = 0.75f };
     }
 
     static Shape Head() => Group(

@@ -8,7 +8,7 @@ namespace Holdout.Content.Models;
 /// <summary>All shoulders, walking on fists that still wear their shackles.</summary>
 public static class Gorilla
 {
-    static readonly Paint Fur = 0x453E63;
+    static readonly Paint Fur = 0x5F5690;
     static readonly Paint Leathery = 0x9FB89A;
 
     public static ZombieLook Look { get; } = new(
@@ -22,7 +22,8 @@ public static class Gorilla
             Hand = (0, -1.2, 0),
             Crown = (0, 0.72, 0),
         }.ToRig(),
-        AnimalClips.Gorilla);
+        AnimalClips.Gorilla)
+    { Radius = 0.8f };
 
     static Shape Head() => Group(
         Box(0.76, 0.8, 0.66, Fur, bevel: 0.18).Tapered(0.75, 0.85).At(0, 0.32, 0.06),

@@ -8,8 +8,8 @@ namespace Holdout.Content.Models;
 /// <summary>Long and lean, with a spiked mane, tall ears and a brush of a tail.</summary>
 public static class Wolf
 {
-    static readonly Paint Fur = 0x6D7BA3;
-    static readonly Paint Mane = 0x3C4370;
+    static readonly Paint Fur = 0x8996BD;
+    static readonly Paint Mane = 0x4C558A;
 
     public static ZombieLook Look { get; } = Make();
 
@@ -27,7 +27,7 @@ public static class Wolf
             OnHead = [new(Bones.Jaw, (0, -0.06, 0.3), Block(0.3, 0.1, 0.52, Silver).Pointed(0.7, 1).At(0, -0.05, 0.26))],
             OnHips = [new(Bones.Tail, (0, 0.2, -0.12), Tail())],
         };
-        return new(plan.ToRig(), AnimalClips.Wolf) { Height = 1.8f };
+        return new(plan.ToRig(), AnimalClips.Wolf) { Height = 1.8f, Radius = 0.6f };
     }
 
     static Shape Head() => Group(

@@ -44,7 +44,8 @@ public static class Foreman
         Drum(0.42, 1.24, Silver, sides: 14),
         Cylinder(0.43, 1, Red, sides: 14),
         Torus(0.09, 0.03, Steel, sides: 8).At(0, 0.64, 0.08),
-        Decal(Yellow.Glowing, (0.1, 0.4), (-0.14, -0.04), (-0.01, -0.04), (-0.1, -0.4), (0.14, 0.08), (0.01, 0.08)).At(0, 0, 0.43).Around(2));
+        Decal(Yellow.Glowing, (0.1, 0.4), (-0.14, -0.04), (-0.01, -0.04), (-0.1, -0.4), (0.14, 0.08), (0.01, 0.08))
+            .At(0, 0, 0.43).Around(2));
 
     static Shape Hazard(int stripes) => Patch(0.09, 0.16, Ink).Leaned(x: 0.6).Row(stripes, (0.18, 0, 0));
 

@@ -6,10 +6,12 @@ using static Holdout.Content.Models.ZombieParts;
 
 namespace Holdout.Content.Models;
 
-/// <summary>The graveyard's boss: gaunt, in a top hat and a long coat, with a coffin on his back. He pitches with his spade.</summary>
+/// <summary>
+/// The graveyard's boss: gaunt, in a top hat and a long coat, with a coffin on his back. He pitches with his spade.
+/// </summary>
 public static class Gravedigger
 {
-    static readonly Paint Coat = 0x4F3A78;
+    static readonly Paint Coat = 0x6B4AA6;
     static readonly Paint Pallor = 0xC4D6C0;
     static readonly Paint Ghostlight = 0x7CFFC4;
 

@@ -12,7 +12,11 @@ public static class RiotChief
     static readonly Paint Uniform = Navy.Lighter(0.1);
 
     public static ZombieLook Look { get; } = new(
-        (Hulk(Head(), Torso(), Arm(Sky) + CarDoor(), StoutLeg(Uniform, Ink)) with { RightArm = Arm(Red), Tool = TrafficLight() }).ToRig(),
+        (Hulk(Head(), Torso(), Arm(Sky) + CarDoor(), StoutLeg(Uniform, Ink)) with
+        {
+            RightArm = Arm(Red),
+            Tool = TrafficLight(),
+        }).ToRig(),
         ArmedClips.BossOnGuard)
     { Height = 2.6f };
 

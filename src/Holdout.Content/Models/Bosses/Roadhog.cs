@@ -6,7 +6,9 @@ using static Holdout.Content.Models.ZombieParts;
 
 namespace Holdout.Content.Models;
 
-/// <summary>The highway's boss: a pot-bellied biker in a horned helmet, with tyres for shoulders and a road sign for a club.</summary>
+/// <summary>
+/// The highway's boss: a pot-bellied biker in a horned helmet, with tyres for shoulders and a road sign for a club.
+/// </summary>
 public static class Roadhog
 {
     public static ZombieLook Look { get; } = new(
@@ -18,7 +20,8 @@ public static class Roadhog
         Dome(0.42, Gunmetal, sides: 14).Scaled(1, 0.7, 1).At(0, 0.58, -0.03),
         Torus(0.41, 0.04, Silver, sides: 14).At(0, 0.59, -0.03),
         Tube(0.11, 0.005, Ivory, (0.3, 0.68, 0), (0.54, 0.7, 0), (0.68, 0.86, 0.04), (0.66, 1.14, 0.1)).Mirrored(),
-        Extrude(0.2, Rust, (-0.3, 0.04), (0.3, 0.04), (0.2, -0.2), (0.1, -0.14), (0, -0.34), (-0.1, -0.14), (-0.2, -0.2)).At(0, 0, 0.4));
+        Extrude(0.2, Rust, (-0.3, 0.04), (0.3, 0.04), (0.2, -0.2), (0.1, -0.14), (0, -0.34), (-0.1, -0.14), (-0.2, -0.2))
+            .At(0, 0, 0.4));
 
     static Shape Torso() => Group(
         Egg(1.24, 1.05, 1.16, Flesh, sides: 14).At(0, 0.4, 0.14),
@@ -27,7 +30,8 @@ public static class Roadhog
         Stitches(0.5).Turned(z: 18).At(0, 0.42, 0.72),
         Drum(0.56, 0.18, Leather).At(0, 0.02, 0.06),
         Box(0.3, 0.2, 0.08, Gold).At(0, 0.02, 0.62),
-        Decal(Orange, (-0.3, 0), (0.3, 0), (0.36, 0.36), (0.16, 0.22), (0, 0.5), (-0.16, 0.22), (-0.36, 0.36)).Turned(y: 180).At(0, 0.36, -0.5 - Lift),
+        Decal(Orange, (-0.3, 0), (0.3, 0), (0.36, 0.36), (0.16, 0.22), (0, 0.5), (-0.16, 0.22), (-0.36, 0.36))
+            .Turned(y: 180).At(0, 0.36, -0.5 - Lift),
         Tube(0.08, 0.11, Silver, (0.3, 0.2, -0.56), (0.4, 1, -0.58), (0.44, 1.45, -0.74)).Mirrored(),
         Ball(0.1, Orange.Glowing).At(0.44, 1.43, -0.73).Mirrored());
 

@@ -24,7 +24,7 @@ public sealed record Bone(string Name, Xyz At = default, Shape? Shape = null, pa
     /// <summary>A loose tree of objects that an animator can move.</summary>
     public SceneObject Build()
     {
-        var part = new SceneObject(Name) { LocalPosition = At, LocalRotation = Turn.AsRotation(), LocalScale = new((float)Scale) };
+        var part = new SceneObject(Name) { LocalPosition = At, LocalEulerAngles = Turn, LocalScale = new((float)Scale) };
         if (Shape is not null)
         {
             part.Add(new MeshRenderer { Mesh = Shape.Mesh });

@@ -25,7 +25,8 @@ public static partial class Shapes
             var normal = IsSmooth(point) ? Vector2.Normalize(normals[point - 1] + normals[point]) : normals[stretch];
             if (points[point].X == 0f && Math.Abs(normal.Y) > 0.8f)
             {
-                return [.. Enumerable.Repeat(builder.Add(paint.At(new(0f, points[point].Y, 0f), new(0f, Math.Sign(normal.Y), 0f))), sides)];
+                int pole = builder.Add(paint.At(Vector3.Up * points[point].Y, Vector3.Up * Math.Sign(normal.Y)));
+                return [.. Enumerable.Repeat(pole, sides)];
             }
 
             return [.. Circle(sides).Select(spoke => builder.Add(paint.At(Spun(points[point], spoke), Spun(normal, spoke))))];
@@ -64,7 +65,8 @@ public static partial class Shapes
             let normal = Spun(latitude, spoke) * corner
             select paint.At(corner * core + normal * (float)radius, normal);
 
-        Vertex[][] rings = [.. quarter.Reverse().Select(at => Ring(at, -1).ToArray()), .. quarter.Select(at => Ring(at, 1).ToArray())];
+        Vertex[][] rings =
+            [.. quarter.Reverse().Select(at => Ring(at, -1).ToArray()), .. quarter.Select(at => Ring(at, 1).ToArray())];
         var numbers = Array.ConvertAll(rings, ring => Array.ConvertAll(ring, builder.Add));
         for (int i = 1; i < numbers.Length; i++)
         {
@@ -87,13 +89,13 @@ public static partial class Shapes
     public static Shape Drum(double radius, double height, Paint paint, int sides = 12)
     {
         double bevel = Math.Min(radius, height) * UsualBevelShare;
-        double top = height / 2;
-        return Lathe(
-            sides, paint, (0, -top), (radius - bevel, -top), (radius, bevel - top), (radius, top - bevel), (radius - bevel, top), (0, top));
+        var (top, rim) = (height / 2, radius - bevel);
+        return Lathe(sides, paint, (0, -top), (rim, -top), (radius, bevel - top), (radius, top - bevel), (rim, top), (0, top));
     }
 
     public static Shape Cone(double radius, double height, Paint paint, int sides = 8) =>
-        Lathe(sides, paint, (0, -height / 2), (radius, -height / 2)) + Spike((0, -height / 2, 0), (0, height / 2, 0), radius, paint, sides);
+        Lathe(sides, paint, (0, -height / 2), (radius, -height / 2))
+        + Spike((0, -height / 2, 0), (0, height / 2, 0), radius, paint, sides);
 
     /// <summary>A ring lying flat; <paramref name="thickness"/> is the radius of its tube.</summary>
     public static Shape Torus(double radius, double thickness, Paint paint, int sides = 12) =>
@@ -122,7 +124,9 @@ public static partial class Shapes
     public static Shape Spike(Xyz foot, Xyz tip, double radius, Paint paint, int sides = 5) =>
         Between(foot, tip, length => Lathe(sides, paint, (radius, 0), (0, length)));
 
-    /// <summary>A hose with open ends along a path, whose radius runs from the first to the second: tails, cables, vines.</summary>
+    /// <summary>
+    /// A hose with open ends along a path, whose radius runs from the first to the second: tails, cables, vines.
+    /// </summary>
     public static Shape Tube(double fromRadius, double toRadius, Paint paint, params Xyz[] path)
     {
         const int Sides = 6;
@@ -149,13 +153,15 @@ public static partial class Shapes
 
     /// <summary>Directions round a circle, placed so that a flat side, not a corner, faces forwards.</summary>
     static IEnumerable<Vector2> Circle(int sides) =>
-        Enumerable.Range(0, sides).Select(i => MathF.Tau * (i + 0.5f) / sides).Select(a => new Vector2(MathF.Sin(a), MathF.Cos(a)));
+        Enumerable.Range(0, sides).Select(i => MathF.Tau * (i + 0.5f) / sides)
+            .Select(a => new Vector2(MathF.Sin(a), MathF.Cos(a)));
 
     static Vector3 Spun(Vector2 point, Vector2 spoke) => new(point.X * spoke.X, point.Y, point.X * spoke.Y);
 
-    static IEnumerable<(double Radius, double Y)> Arc(double radius, double centreY, double fromDegrees, double toDegrees, int steps) =>
+    /// <summary>A stretch of a profile along a circle, between two angles in degrees from the horizontal.</summary>
+    static IEnumerable<(double Radius, double Y)> Arc(double radius, double centreY, int from, int to, int steps) =>
         Enumerable.Range(0, steps + 1)
-            .Select(i => double.Lerp(fromDegrees, toDegrees, (double)i / steps) / 180)
+            .Select(i => double.Lerp(from, to, (double)i / steps) / 180)
             .Select(halfTurns => (radius * double.CosPi(halfTurns), centreY + radius * double.SinPi(halfTurns)));
 
     /// <summary>Lays a shape that rises from the origin by a given length along the line between two points.</summary>

@@ -45,7 +45,8 @@ public static partial class Shapes
             var (across, along) = ((axis + 1) % 3, (axis + 2) % 3);
             foreach (int side in (int[])[-1, 1])
             {
-                var face = Array.ConvertAll(Quadrants, q => Vertex(Axes[axis] * side + Axes[across] * q.U + Axes[along] * q.V, axis));
+                var middle = Axes[axis] * side;
+                var face = Array.ConvertAll(Quadrants, q => Vertex(middle + Axes[across] * q.U + Axes[along] * q.V, axis));
                 builder.Join(face[0], face[1], face[2], face[3]);
             }
 
@@ -111,8 +112,8 @@ public static partial class Shapes
         {
             var (from, to) = (new Vector3(corners[i], 0f), new Vector3(corners[(i + 1) % corners.Length], 0f));
             var normal = Vector3.Normalize(Vector3.Cross(to - from, Vector3.UnitZ));
-            walls.AddFace(
-                paint.At(from - half, normal), paint.At(to - half, normal), paint.At(to + half, normal), paint.At(from + half, normal));
+            Vector3[] wall = [from - half, to - half, to + half, from + half];
+            walls.AddFace(Array.ConvertAll(wall, corner => paint.At(corner, normal)));
         }
 
         var front = Decal(paint, outline).At(half);

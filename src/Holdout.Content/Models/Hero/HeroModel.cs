@@ -26,9 +26,9 @@ public static class HeroModel
                 new Bone(Legs, default, Box(0.62, 0.24, 0.44, Denim), new Bone(Bones.Leg, (0.18, 0, 0), Leg()).Pair()),
                 new Bone(Bones.Torso, default, Jacket() + Parcel(), new Bone(Bones.Head, (0, 0.7, 0), Head())),
                 new Bone(Bones.Grip, (0, 0.52, 0), null,
-                    new Bone(Bones.ArmR, (0.44, 0, 0), Arm(elbow: (0.1, -0.22, 0.2), hand: (-0.18, -0.14, 0.56))),
-                    new Bone(Bones.ArmL, (-0.44, 0, 0), Arm(elbow: (0.08, -0.18, 0.36), hand: (0.54, -0.16, 0.68))),
-                    new Bone(GunMount, (0.26, -0.1, 0.58))))));
+                    new Bone(Bones.ArmR, (0.44, 0, 0), Arm(elbow: (0.12, -0.2, 0.24), hand: (-0.14, -0.12, 0.64))),
+                    new Bone(Bones.ArmL, (-0.44, 0, 0), Arm(elbow: (0.1, -0.16, 0.4), hand: (0.58, -0.15, 0.74))),
+                    new Bone(GunMount, (0.3, -0.08, 0.66))))));
 
     /// <summary>A loose object with the battle animator and the child <see cref="Body"/>.</summary>
     public static SceneObject Create(string name)
@@ -63,7 +63,8 @@ public static class HeroModel
         Lathe(20, Orange, (0.53, 0), (0.54, 0.1), (0.49, 0.22), (0.36, 0.32), (0.18, 0.37), (0, 0.38)).Scaled(1, 1, 0.93),
         Lathe(20, Trim, (0, -0.03), (0.55, -0.03), (0.555, 0.05), (0.5, 0.06)).Scaled(1, 1, 0.93),
         Drum(0.4, 0.06, Trim, sides: 18).Scaled(1.05, 1, 0.85).Turned(x: -4).At(0, 0.02, 0.44),
-        Ball(0.06, Cream).At(0, 0.385, 0),
+        Lathe(20, Cream, (0.548, 0.1), (0.524, 0.16)).Scaled(1, 1, 0.93),
+        Drum(0.11, 0.06, Cream).At(0, 0.38, 0),
         Badge().Turned(x: -26).At(0, 0.2, 0.465))
         .Turned(x: -12)
         .At(0, 0.6, -0.02);
@@ -80,10 +81,10 @@ public static class HeroModel
 
     /// <summary>The last parcel, taped up and labelled.</summary>
     static Shape Parcel() => Group(
-        Box(0.7, 0.58, 0.46, Tan, bevel: 0.035),
+        Box(0.7, 0.58, 0.46, Wood, bevel: 0.035),
         Block(0.15, 0.59, 0.47, Cream),
         Patch(0.17, 0.12, White).Turned(y: 180).At(0.2, -0.13, -0.235),
-        Decal(Red, (0, 0.09), (0.07, 0), (0.025, 0), (0.025, -0.08), (-0.025, -0.08), (-0.025, 0), (-0.07, 0))
+        Decal(Cream, (0, 0.09), (0.07, 0), (0.025, 0), (0.025, -0.08), (-0.025, -0.08), (-0.025, 0), (-0.07, 0))
             .Turned(y: 180)
             .At(-0.2, 0.08, -0.235))
         .At(0, 0.4, -0.5);

@@ -20,15 +20,15 @@ public static class Portraits
         Assets.Register("portrait_dispatcher", () => Bust(Dispatcher, yaw: 198));
     }
 
-    public static SceneObject Courier()
+    static SceneObject Courier()
     {
         var hero = HeroModel.CreateAtEase("Courier");
         hero.Require<Animator>().Advance(0);
         return hero;
     }
 
-    public static SceneObject Dispatcher() =>
-        new Bone("Dispatcher", default, Uniform(), new Bone("Head", (0, 1.3, 0), Head() + Headset()) { Turn = (0, 0, -6) }).Build();
+    static SceneObject Dispatcher() =>
+        new Bone("Dispatcher", default, Uniform() + (Head() + Headset()).Turned(z: -6).At(0, 1.3, 0)).Build();
 
     static ModelPicture Bust(Func<SceneObject> build, float yaw) =>
         new(build) { Yaw = yaw, Pitch = 4, Zoom = 1.5f, Focus = new(0.5f, 0.68f) };
@@ -42,7 +42,7 @@ public static class Portraits
         Ball(0.22, DotsHair, sides: 14).At(0.42, 0.9, -0.2).Mirrored());
 
     static Shape Headset() => Group(
-        Torus(0.54, 0.04, Cream, sides: 20).AlongZ().At(0, 0.4, 0.06),
+        Torus(0.52, 0.04, Cream, sides: 20).AlongZ().Scaled(1.04, 0.88, 1).At(0, 0.48, 0.06),
         Drum(0.19, 0.16, Orange, sides: 14).AlongX().At(0.54, 0.33, 0.04).Mirrored(),
         Tube(0.022, 0.022, Charcoal, (0.56, 0.26, 0.14), (0.52, 0.14, 0.36), (0.38, 0.09, 0.48), (0.24, 0.09, 0.5)),
         Egg(0.14, 0.1, 0.1, Charcoal, sides: 10).At(0.22, 0.09, 0.5));

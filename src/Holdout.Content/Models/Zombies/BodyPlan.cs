@@ -38,6 +38,7 @@ sealed record BodyPlan(Shape Head, Shape Torso, Shape Arm, Shape Leg)
         var rightArm = arms[0] with { Shape = RightArm ?? Arm, Children = [new(Bones.HandR, Hand, Tool)] };
         var torso = new Bone(Bones.Torso, default, Torso, [head, rightArm, arms[1], .. OnTorso]);
         var legs = new Bone(Bones.Leg, (LegSpread, 0, 0), Leg).Pair();
-        return new(Bones.Figure, default, null, new Bone(Bones.Hips, (0, HipHeight, -HipsBack), null, [torso, .. legs, .. OnHips]));
+        var hips = new Bone(Bones.Hips, (0, HipHeight, -HipsBack), null, [torso, .. legs, .. OnHips]);
+        return new(Bones.Figure, default, null, hips);
     }
 }

@@ -17,14 +17,15 @@ public static class Bomber
             Neck = (0, 0.98, 0.42),
             Crown = (0, 0.62, 0),
         }.ToRig(),
-        SpecialistClips.Bomber);
+        SpecialistClips.Bomber)
+    { Radius = 0.75f };
 
-    static Shape Head() => (StaringHead(Flesh) + Box(0.98, 0.2, 0.88, Red).At(0, 0.78, -0.01)).Scaled(0.72);
+    static Shape Head() => (StaringHead(Flesh) + Dome(0.53, Red, sides: 8).Scaled(1, 0.6, 0.9).At(0, 0.72, -0.02)).Scaled(0.72);
 
     static Shape Bomb() => Group(
-        Ball(0.8, Charcoal, sides: 12),
-        Lathe(12, Yellow, (0.8, -0.2), (0.83, -0.1), (0.83, 0.04), (0.78, 0.12)),
-        Decal(Charcoal, (-0.12, -0.1), (0.02, -0.1), (0.12, 0.05), (-0.02, 0.05)).At(0, 0, 0.81).Around(12),
+        Ball(0.8, Charcoal.Lighter(0.06), sides: 10),
+        Lathe(10, Yellow, (0.76, -0.2), (0.84, -0.12), (0.84, 0.06), (0.74, 0.16)),
+        Decal(Charcoal, (-0.12, -0.1), (0.02, -0.1), (0.12, 0.05), (-0.02, 0.05)).At(0, 0, 0.81).Around(10),
         Block(0.15, 0.52, 0.15, Red).Row(3, (0.18, 0, 0)).At(0, -0.06, 0.84),
         Fuse().Turned(x: -28))
         .At(0, 0.6, -0.08);

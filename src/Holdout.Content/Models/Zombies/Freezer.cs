@@ -32,5 +32,6 @@ public static class Freezer
 
     static Shape Arm() => Box(0.32, 0.5, 0.32, Blue).At(0, -0.13, 0) + Shard(0.65).Turned(x: 180).At(0, -0.3, 0);
 
-    internal static Shape Shard(double length) => Lathe(4, Crystal, (0.1, 0), (0.23, length * 0.65), (0, length)).Turned(y: 45).Faceted();
+    internal static Shape Shard(double length) =>
+        Lathe(4, Crystal, (0.1, 0), (0.23, length * 0.65), (0, length)).Turned(y: 45).Faceted();
 }

@@ -17,7 +17,7 @@ public static class Shambler
     public static ZombieLook Look { get; } = new(
         new BodyPlan(Bareheaded, Torso(), SleevedArm(Shirt, Flesh), ShodLeg(Trousers, Umber)).ToRig(), ShamblerClips.Controller)
     {
-        Heads = [Bareheaded, Bareheaded, StaringHead(Flesh) + Cap(), StaringHead(Flesh).Flipped() + StrawHat()],
+        Heads = [Bareheaded, Bareheaded, StaringHead(Flesh) + Cap(), StaringHead(Flesh).Flipped() + Bowler()],
     };
 
     static Shape Mop() => Group(
@@ -29,17 +29,17 @@ public static class Shambler
 
     /// <summary>A woolly hat with a bobble.</summary>
     static Shape Cap() => Group(
-        Box(1, 0.16, 0.9, Cream, bevel: 0.07),
+        Lathe(8, Cream, (0.54, -0.1), (0.56, 0.06), (0.44, 0.1)).Scaled(1, 1, 0.92),
         Dome(0.5, Shirt, sides: 8).Scaled(1, 0.7, 0.92).At(0, 0.05, 0),
         Ball(0.13, Cream, sides: 5).At(0, 0.46, 0))
         .Turned(x: -10, z: -6)
         .At(0, 0.79, -0.03);
 
-    static Shape StrawHat() => Group(
-        Lathe(9, Sand, (0, 0), (0.7, 0), (0.7, 0.04), (0.38, 0.08), (0.32, 0.34), (0, 0.36)),
-        Lathe(9, Red, (0.395, 0.08), (0.37, 0.19)))
-        .Turned(x: -20, z: 7)
-        .At(0, 0.76, -0.12);
+    static Shape Bowler() => Group(
+        Lathe(8, Wine.Lighter(0.1), (0, 0), (0.58, 0), (0.58, 0.05), (0.38, 0.05), (0.36, 0.26), (0.22, 0.38), (0, 0.41)),
+        Lathe(8, Cream, (0.395, 0.05), (0.385, 0.15)))
+        .Turned(x: -16, z: 9)
+        .At(0, 0.77, -0.1);
 
     static Shape Torso() => Group(
         Trunk(Shirt, Trousers),

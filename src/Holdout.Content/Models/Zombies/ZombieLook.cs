@@ -27,10 +27,15 @@ public sealed record ZombieLook(Bone Rig, AnimatorController Moves)
     /// <summary>How tall the figure stands, for what floats above it.</summary>
     public float Height { get; init; } = 2.2f;
 
+    /// <summary>The room that the figure needs round it so as not to stand inside its neighbours.</summary>
+    public float Radius { get; init; } = 0.5f;
+
     /// <summary>Heads of which a plain zombie gets one by chance.</summary>
     public Shape[] Heads { get; init; } = [];
 
-    /// <summary>A loose object with the animator and the child <see cref="Model"/>. An elite wears a crown and stands in a ring.</summary>
+    /// <summary>
+    /// A loose object with the animator and the child <see cref="Model"/>. An elite wears a crown and stands in a ring.
+    /// </summary>
     public SceneObject Create(string name, bool isElite = false)
     {
         var zombie = new SceneObject(name).With(new Animator { Controller = Moves });

@@ -60,7 +60,8 @@ static class ZombieParts
 
     /// <summary>Teeth in a row along z on both sides; a negative length points them down.</summary>
     public static Shape Fangs(int count, double apart, double step, double length) =>
-        Spike((apart / 2, 0, 0), (apart / 2, length, 0), Math.Abs(length) * 0.42, Cream, sides: 3).Row(count, (0, 0, step)).Mirrored();
+        Spike((apart / 2, 0, 0), (apart / 2, length, 0), Math.Abs(length) * 0.42, Cream, sides: 3)
+            .Row(count, (0, 0, step)).Mirrored();
 
     /// <summary>A chest over a seat of trousers.</summary>
     public static Shape Trunk(Paint top, Paint bottom) =>
@@ -74,7 +75,8 @@ static class ZombieParts
 
     /// <summary>A leg 0.6 long; it serves either side.</summary>
     public static Shape ShodLeg(Paint trousers, Paint shoe) =>
-        Block(0.25, 0.46, 0.27, trousers).Tapered(1.15).At(0, -0.2, 0) + Box(0.31, 0.2, 0.46, shoe, bevel: 0.07).At(0, -0.5, 0.07);
+        Block(0.25, 0.46, 0.27, trousers).Tapered(1.15).At(0, -0.2, 0)
+        + Box(0.31, 0.2, 0.46, shoe, bevel: 0.07).At(0, -0.5, 0.07);
 
     /// <summary>An animal's leg, with claws.</summary>
     public static Shape Paw(double length, double width, Paint fur, Paint foot) => Group(
