@@ -18,8 +18,8 @@ sealed class FigurePictures : IPictureSubject
 
     public IEnumerable<Picture> Pictures =>
     [
-        Sheet("kinds", columns: 3, cell: 3.1f, () => ZombieModels.Kinds.Select(Walking)),
-        Sheet("elites", columns: 3, cell: 3.1f, () => ZombieModels.Kinds.Select(kind => Walking(kind + ZombieModels.Elite))),
+        Sheet("kinds", columns: 3, cell: 3.6f, () => ZombieModels.Kinds.Select(Walking)),
+        Sheet("elites", columns: 3, cell: 3.6f, () => ZombieModels.Kinds.Select(kind => Walking(kind + ZombieModels.Elite))),
         Sheet("bosses", columns: 2, cell: 3.6f, () => ZombieModels.Bosses.Select(Walking)),
         Sheet("hero", columns: 3, cell: 2.4f, HeroPoses),
         Sheet("rise-and-fall", columns: 4, cell: 3.3f, RiseAndFalls),
@@ -43,7 +43,7 @@ sealed class FigurePictures : IPictureSubject
         int rows = (figures.Length + columns - 1) / columns;
         for (int i = 0; i < figures.Length; i++)
         {
-            var ray = camera.ViewportToWorld(new((i % columns + 0.5f) / columns, 1 - (i / columns + 0.72f) / rows, 1));
+            var ray = camera.ViewportToWorld(new((i % columns + 0.5f) / columns, 1 - (i / columns + 0.78f) / rows, 1));
             float depth = camera.Position.Y / (camera.Position.Y - ray.Y);
             figures[i].Position = Vector3.Lerp(camera.Position, ray, depth);
             figures[i].LocalScale = new(viewWidth * depth / (columns * cell));

@@ -20,7 +20,7 @@ public static class Bomber
         SpecialistClips.Bomber)
     { Radius = 0.75f };
 
-    static Shape Head() => (StaringHead(Flesh) + Dome(0.53, Red, sides: 8).Scaled(1, 0.6, 0.9).At(0, 0.72, -0.02)).Scaled(0.72);
+    static Shape Head() => (StaringHead(Flesh) + Dome(0.58, Red, sides: 8).Scaled(1, 0.6, 0.9).At(0, 0.76, -0.02)).Scaled(0.72);
 
     static Shape Bomb() => Group(
         Ball(0.8, Charcoal.Lighter(0.06), sides: 10),
