@@ -41,6 +41,7 @@ static class ZombieTemplates
         zombie.AddChild("beDamagedPos", new Vector3(0, 1, 0));
         zombie.AddChild("Shadow");
         zombie.AddChild(Effect.Once("blood", Pieces.Drops(Palette.Lime, 5).At(0, 1, 0)).OnDemand());
+        zombie.AddChild(StatusEffects.Heal());
         zombie.AddChild(BloodBar(height + 0.3f));
         return zombie.With(
             CapsuleCollider.Standing(Radius, 2.2f),

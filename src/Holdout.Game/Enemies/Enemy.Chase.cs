@@ -44,6 +44,7 @@ public partial class Enemy
         FaceBloodBarToCamera();
         moveDesPos = Player.Instance.Position;
         myUpdate();
+        TickHeal();
 
         // Its feet set its pace: ice slows it, vines stop it, and so does any clip but a walk.
         nav!.Speed = animator.TravelSpeed;

@@ -134,6 +134,8 @@ public partial class Enemy : Component
     {
         isDeath = isUseSkill = false;
         body.IsActive = shandow.IsActive = collider.IsEnabled = true;
+        EndStatus();
+        EndHeal();
         ResetBloodBar();
         moveDesPos = Player.Instance.Position;
         moveActionID = normalZombieType == NormalZombieType.Army ? 3 : Rng.Game.Range(0, WalkStyles);
@@ -146,6 +148,7 @@ public partial class Enemy : Component
     {
         isGoldModel = false;
         bloodParticle.IsActive = false;
+        knockBack.Kill();
         enemyStateMachine.Reset();
     }
 

@@ -1,0 +1,157 @@
+using System.Numerics;
+using Holdout.Engine.Navigation;
+using Holdout.Engine.Scenes;
+using Holdout.Engine.Tweens;
+using Holdout.Game.Battle;
+using Holdout.Game.Core;
+
+namespace Holdout.Game.Enemies;
+
+// Ice, vines, fire, lightning, poison and the knock-back. A zombie carries one of them at a time.
+public partial class Enemy
+{
+    const float ChilledSpeed = 0.5f;
+    const float KnockBackTime = 0.5f;
+
+    static readonly Vector3 Feet = Vector3.Zero;
+    static readonly Vector3 Chest = Vector3.UnitY;
+    static readonly Vector3 BeforeChest = new(0, 1, 0.58f);
+
+    SceneObject? statusEffect;
+    Tween knockBack;
+
+    /// <summary>A status is on, and no second one starts.</summary>
+    public bool isPlayBeDamageEffect { get; private set; }
+
+    public void enabledGunTengManEffect(SceneObject? effect)
+    {
+        if (!BeginStatus(effect, StatusSource.Gun, Feet))
+            return;
+
+        Entangle();
+        HurtOverTime(StatusSource.Gun);
+    }
+
+    public void enabledGunFireEffect(SceneObject? effect) => BeginStatus(effect, StatusSource.Gun, Feet);
+
+    public void enabledGunIceEffect(SceneObject? effect)
+    {
+        if (BeginStatus(effect, StatusSource.Gun, Feet))
+            animator.Speed = ChilledSpeed;
+    }
+
+    public void enabledGunShanDianEffect(SceneObject? effect)
+    {
+        if (BeginStatus(effect, StatusSource.Gun, Chest))
+            HurtOverTime(StatusSource.Gun);
+    }
+
+    public void enabledTengManEffect(SceneObject? effect)
+    {
+        if (!BeginStatus(effect, StatusSource.Partner(StatusSource.Vine), Feet))
+            return;
+
+        Entangle();
+        HurtBySkill(StatusSource.Vine);
+    }
+
+    public void enabledDuEffect(SceneObject? effect)
+    {
+        if (BeginStatus(effect, StatusSource.Partner(StatusSource.Poison), Feet))
+            HurtBySkill(StatusSource.Poison);
+    }
+
+    public void enabledShanDianEffect(SceneObject? effect)
+    {
+        if (BeginStatus(effect, StatusSource.Partner(StatusSource.Lightning), Chest))
+            HurtBySkill(StatusSource.Lightning);
+    }
+
+    public void enabledIceEffect(SceneObject? effect)
+    {
+        if (!BeginStatus(effect, StatusSource.Partner(StatusSource.Ice), Feet))
+            return;
+
+        nav?.IsEnabled = false;
+        animator.Speed = ChilledSpeed;
+    }
+
+    /// <summary>The saucer's whirlwind sets it alight. The hit effect removes itself.</summary>
+    public void enabledFireBuff(SceneObject? hitEffect, SceneObject? fireEffect)
+    {
+        var source = StatusSource.Partner(StatusSource.Saucer);
+        if (hitEffect is null || !BeginStatus(fireEffect, source, Chest))
+            return;
+
+        Pool.Spawn(hitEffect, Position + BeforeChest);
+        HurtOverTime(source);
+    }
+
+    /// <summary>Throws the zombie back, as far as the walls allow. The dead are thrown too, and go on falling.</summary>
+    public void enabledBackEffect(Vector3 offset)
+    {
+        if (!Object.IsActive || (isPlayBeDamageEffect && !isDeath))
+            return;
+
+        if (!isDeath)
+        {
+            isPlayBeDamageEffect = true;
+            animator.Speed = 0;
+            nav?.IsEnabled = false;
+        }
+
+        knockBack.Kill();
+        knockBack = Object.TweenPosition(WalkableArea.Slide(Position, offset, nav?.Radius ?? 0), KnockBackTime)
+            .Eased(Ease.Linear)
+            .OnComplete(this, static enemy => enemy.EndStatus());
+    }
+
+    /// <summary>Takes the status off and gives back what it held. The dead only get their playback back, to fall with.</summary>
+    internal void EndStatus()
+    {
+        if (!isPlayBeDamageEffect)
+            return;
+
+        isPlayBeDamageEffect = false;
+        animator.Speed = 1;
+        nav?.IsEnabled = !isDeath;
+        collider.IsEnabled = !isDeath;
+        if (statusEffect.Exists())
+            Pool.Return(statusEffect);
+        statusEffect = null;
+    }
+
+    /// <summary>Shows the effect for as long as the source's buff row says. False when the zombie cannot take the status.</summary>
+    bool BeginStatus(SceneObject? template, StatusSource source, Vector3 offset)
+    {
+        if (template is null || source.Row is null || isPlayBeDamageEffect || isDeath)
+            return false;
+
+        isPlayBeDamageEffect = true;
+        statusEffect = Pool.Take(template);
+        statusEffect.SetParent(Object);
+        statusEffect.Position = Position + offset;
+        statusEffect.Rotation = Quaternion.Identity;
+        statusEffect.LocalScale = template.LocalScale;
+        statusEffect.GetOrAdd<EnemyEffectLifeCtl>().init(this, source.Row.prescriptionTime / 1000);
+        statusEffect.IsActive = true;
+        return true;
+    }
+
+    void Entangle()
+    {
+        nav?.IsEnabled = false;
+        animator.Speed = 0;
+        collider.IsEnabled = false;
+    }
+
+    // The first tick may kill, which ends the status: it has to come after everything else.
+    void HurtOverTime(StatusSource source) =>
+        statusEffect!.GetOrAdd<NonStopReduceBlood>().init(source.DamagePerTick, source.Row!.hpTime, this);
+
+    void HurtBySkill(int partnerId)
+    {
+        HurtOverTime(StatusSource.Partner(partnerId));
+        enemyEntity.Hp -= CalcDamage.PartnerSkill2EnemyDamage(partnerId);
+    }
+}
