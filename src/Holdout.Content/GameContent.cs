@@ -17,6 +17,7 @@ public static class GameContent
         Scenes.StartScene.Register();
         Templates.HeroTemplates.Register();
         Templates.ZombieTemplates.Register();
+        Templates.PartnerShowcases.Register();
         UiContent.Register();
         Sounds.SoundLibrary.Register();
         Models.ZombieModels.RegisterSkins();
