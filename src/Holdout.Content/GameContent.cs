@@ -16,6 +16,7 @@ public static class GameContent
         Layers.Install();
         Scenes.StartScene.Register();
         Templates.HeroTemplates.Register();
+        Templates.LobbyTemplates.Register();
         Templates.ZombieTemplates.Register();
         Templates.PartnerShowcases.Register();
         UiContent.Register();

@@ -6,6 +6,7 @@ using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;
 using Holdout.Game.Platform;
+using Holdout.Game.Screens;
 using Holdout.Game.Ui;
 
 namespace Holdout.Content.Scenes;
@@ -25,7 +26,8 @@ static class StartScene
 
     public static void Register() => SceneLoader.Register(0, "Start", () => [Ui(), Managers(), BattleCamera(), Ring()]);
 
-    static SceneObject Ui() => new SceneObject("Ui").With(new FUIManager(), new FUIInit(), new FUIInitComponent());
+    static SceneObject Ui() =>
+        new SceneObject("Ui").With(new FUIManager(), new FUIInit(), new FUIInitComponent(), new LobbyBuilder());
 
     static SceneObject Managers()
     {

@@ -1,0 +1,32 @@
+using Holdout.Game.Battle;
+using Holdout.Game.Enemies;
+using Holdout.Game.Platform;
+using Holdout.Game.Ui;
+
+namespace Holdout.Game.Panels;
+
+// Leaving for the lobby without a result: nothing is won, and the energy stays spent.
+public sealed partial class FUISettingPanelCtl
+{
+    const string HudScreen = "ui://fe0af58aj96218z";
+
+    void onQuitBtnClick()
+    {
+        Player.InstanceOrNull?.playerEntity.RemoveAllBuff();
+        if (MyGameManager.instance.isGame)
+            panel.CloseOnce(panel.m_t0, () => InterstitialGate.Pass(QuitBattle));
+    }
+
+    void QuitBattle()
+    {
+        Unpause();
+        EnemyManager.Instance.GameOver();
+        Lobby.init(panel);
+        Lobby.goldSceneBackLobby();
+        Lobby.inLobbyAni();
+        MySceneMgr.Instance.HideScene();
+        DataManager.dataManagerSingleton.backLobby();
+        FUIManager.Instance.Remove(HudScreen);
+        FUIManager.Instance.Remove(DataManager.ReviveScreen);
+    }
+}

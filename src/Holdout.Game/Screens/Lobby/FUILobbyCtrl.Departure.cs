@@ -1,0 +1,84 @@
+using Holdout.Engine.Scenes;
+using Holdout.Game.Battle;
+using Holdout.Game.Core;
+using Holdout.Game.Platform;
+
+namespace Holdout.Game.Screens;
+
+// Leaving for a battle or the gold run.
+public sealed partial class FUILobbyCtrl
+{
+    const byte GoldRunLesson = 5;
+    const byte StartButtonLesson = 6;
+
+    /// <summary>From the click that leaves the lobby until its next entrance.</summary>
+    bool isLeaving;
+
+    public void addStartBtnEvent() => StartButton.Clicked.Set(onStartGame);
+
+    public void onSceneLoadSuccess()
+    {
+        DataManager.dataManagerSingleton.updateData(DataEventType.gameIn);
+        MySceneMgr.Instance.ShowScene();
+        showSceneFogEffect(FoggyScene, true);
+    }
+
+    public static void showScene() => MyGameManager.instance.Object.Parent?.Find("Scene/Scene")?.IsActive = true;
+
+    static void ForgetTrials() => (WeaponInfo.Instance.TryGunId, PartnerInfo.Instance.tryPartnerId) = (0, 0);
+
+    void onStartGame()
+    {
+        if (Profile.energy < Constants.expendEnergy)
+            return;
+
+        Profile.isShowNewPlayerGuideDic[StartButtonLesson] = true;
+        StartButton.Clicked.Remove(onStartGame);
+        exsitLobbyAni();
+    }
+
+    void exsitLobbyAni()
+    {
+        ClearBtnClickEvent();
+        GoldRunButton.Clicked.Clear();
+        (isInLobby, isLeaving) = (false, true);
+        ForgetTrials();
+        TouchShield.Visible = true;
+
+        StripEntrance.PlayReverse(() =>
+        {
+            lvCom.Visible = StripPlate.Visible = false;
+            SceneryEntrance.PlayReverse();
+            ButtonsEntrance.PlayReverse(() =>
+            {
+                Profile.Energy -= Constants.expendEnergy;
+                showGameMenu();
+            });
+        });
+    }
+
+    /// <summary>Hides the lobby and loads the stage.</summary>
+    void showGameMenu()
+    {
+        uiLobby.Visible = false;
+        HideModels();
+        MySceneMgr.Instance.GenerateScene(onSceneLoadSuccess);
+        AnalyticsManager.Instance.StartLevel($"{Profile.choiceGameLv}");
+    }
+
+    void onGoldSceneBtnClick()
+    {
+        GoldRunButton.Clicked.Clear();
+        Profile.isShowNewPlayerGuideDic[GoldRunLesson] = true;
+        if (!HasGoldRunLeft)
+            return;
+
+        isLeaving = true;
+        uiLobby.Visible = false;
+        if (Profile.AreadyFreeGoldScene <= 0)
+            Profile.AreadyFreeGoldScene++;
+        else
+            Profile.AreadyLookAdGoldScene++;
+        LoadingSceneCtrl.Instance.StartLoadScene(SceneLoader.Count - 1, null);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Holdout.Game.Screens;
+
+public sealed partial class FUILobbyCtrl
+{
+    public event Action? ShopQuit;
+
+    public void QuitShop() => ShopQuit?.Invoke();
+}

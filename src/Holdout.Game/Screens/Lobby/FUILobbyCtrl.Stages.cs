@@ -1,0 +1,115 @@
+using Holdout.Engine.Widgets;
+using Holdout.Game.Core;
+using Package1;
+
+namespace Holdout.Game.Screens;
+
+// The stage strip, the stage picker and the player's level.
+public sealed partial class FUILobbyCtrl
+{
+    const float LevelFillSeconds = 0.2f;
+
+    /// <summary>A level was gained that the bar has yet to show.</summary>
+    public bool isUpdateLvBar;
+
+    /// <summary>The stage before the next battle's, that one, and the two after it.</summary>
+    public static TextField[] lvTextList => [.. StripNodes.Select(node => node.m_prevLevel)];
+
+    /// <summary>The picker's buttons, oldest stage first.</summary>
+    public static UI_Com_Level2[] lvArray =>
+        [PickerBox.m_n91, PickerBox.m_n97, PickerBox.m_n98, PickerBox.m_n99, PickerBox.m_n96];
+
+    static UI_Com_Level[] StripNodes => [lvCom.m_n74, lvCom.m_n89, lvCom.m_n87, lvCom.m_n88];
+    static UI_Component99_choiceLv2 PickerBox => StagePicker.m_n101;
+
+    public void updateLevel()
+    {
+        foreach (var (index, node) in StripNodes.Index())
+        {
+            var stage = Profile.choiceGameLv - 1 + index;
+            node.m_prevLevel.Text = $"{stage}";
+
+            // Before the first stage and after the last there is nothing to play.
+            node.Alpha = stage >= 1 && stage <= CustomsPassDataTable.Instance.MaxLevel ? 1 : 0.35f;
+        }
+    }
+
+    public void updateLvBar() => isUpdateLvBar = true;
+
+    static void initLevelCtl()
+    {
+        const int Current = 1;
+        foreach (var (index, node) in StripNodes.Index())
+        {
+            var (goldPlate, greenPlate) = (node.m_n54, node.m_n55);
+            goldPlate.Visible = index <= Current;
+            greenPlate.Visible = index < Current;
+        }
+    }
+
+    void onLvClick()
+    {
+        var buttons = lvArray;
+        if (Profile.customsPass < buttons.Length)
+            return;
+
+        foreach (var (index, button) in buttons.Index())
+        {
+            var stage = Profile.customsPass - (buttons.Length - 1) + index;
+            button.m_prevLevel.Text = $"{stage}";
+            button.m_n51.Url = stage == Profile.choiceGameLv ? "ui://Package1/plate_gold" : "ui://Package1/plate_green";
+        }
+
+        StagePicker.Visible = true;
+        StagePicker.m_t0.Play(() =>
+        {
+            StagePicker.Clicked.Set(onLvBGClick);
+            foreach (var button in buttons)
+                button.Clicked.Set(() => ClosePicker(() => ChooseStage(button.m_prevLevel.Text.ToInt())));
+        });
+    }
+
+    void onLvBGClick() => ClosePicker(null);
+
+    static void ClosePicker(Action? onClosed)
+    {
+        StagePicker.Clicked.Clear();
+        foreach (var button in lvArray)
+            button.Clicked.Clear();
+
+        StagePicker.m_t0.PlayReverse(() =>
+        {
+            StagePicker.Visible = false;
+            onClosed?.Invoke();
+        });
+    }
+
+    void ChooseStage(int stage)
+    {
+        Profile.ChoiceGameLv = stage;
+        updateLevel();
+        ShowCurrentStagePicture();
+    }
+
+    static void initLvBar()
+    {
+        LevelBar.Min = 0;
+        LevelBar.Max = PlayerLevelDataTable.Instance.dic.Count - 1;
+        ShowLevel();
+    }
+
+    static void ShowLevel()
+    {
+        LevelBar.Value = Profile.level;
+        LevelText.Text = $"{Profile.level}";
+    }
+
+    void ShowLevelGained()
+    {
+        if (!isUpdateLvBar)
+            return;
+
+        isUpdateLvBar = false;
+        LevelBar.TweenValue(LevelBar.Max, LevelFillSeconds).OnComplete(ShowLevel);
+    }
+}

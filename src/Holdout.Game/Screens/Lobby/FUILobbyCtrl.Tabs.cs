@@ -1,0 +1,62 @@
+namespace Holdout.Game.Screens;
+
+// The tab bar and the pages behind it.
+public sealed partial class FUILobbyCtrl
+{
+    readonly List<(LobbyTab Tab, ILobbyPage Controller)> pages = [];
+
+    /// <summary>The page that was selected last.</summary>
+    public float lastIndex = (int)LobbyTab.Home;
+
+    public static LobbyTab CurrentTab => (LobbyTab)PageSelector.SelectedIndex;
+
+    /// <summary>Shows or hides the finger over a tab: 0 missions, 1 guns and partners, 2 talents.</summary>
+    public void showButtomAniTip(byte id, bool isShow)
+    {
+        LobbyTab[] tabs = [LobbyTab.Missions, LobbyTab.Arsenal, LobbyTab.Talents];
+        if (id < tabs.Length)
+            ShowFinger(tabs[id], isShow);
+    }
+
+    public void onlyShowThisIdButtomPanel(int curPanelId)
+    {
+        foreach (var (index, page) in buttomPanelList.Index())
+            page.Visible = index == curPanelId;
+    }
+
+    public void JumpToShop() => onButtomBtnClick(LobbyTab.Shop);
+
+    void initAllPanel()
+    {
+        initLvBar();
+        uiLobby.m_panelList.Visible = false;
+    }
+
+    T AddPage<T>(LobbyTab tab, T controller) where T : ILobbyPage
+    {
+        pages.Add((tab, controller));
+        return controller;
+    }
+
+    void onButtomBtnClick(LobbyTab tab)
+    {
+        var fromAnotherTab = CurrentTab != tab;
+        foreach (var page in pages.Where(page => page.Tab != tab))
+            page.Controller.initPanel();
+
+        // Selected while the pages are still hidden, a page is there at once instead of gliding in from the empty middle.
+        PageSelector.SelectedIndex = TabBar.m_c1.SelectedIndex = (int)tab;
+        lastIndex = (int)tab;
+        uiLobby.m_panelList.Visible = tab != LobbyTab.Home;
+        StartButton.Visible = tab == LobbyTab.Home;
+        onlyShowThisIdButtomPanel((int)tab);
+        ShowFinger(tab, false);
+
+        foreach (var page in pages.Where(page => page.Tab == tab))
+            page.Controller.OnTabOpened(fromAnotherTab);
+        if (tab == LobbyTab.Home)
+            popupController();
+    }
+
+    static void ShowFinger(LobbyTab tab, bool isShown) => TabButton(tab).GetChild("n8")?.Visible = isShown;
+}

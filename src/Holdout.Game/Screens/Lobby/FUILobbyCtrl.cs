@@ -1,0 +1,85 @@
+using Holdout.Engine;
+using Holdout.Engine.Widgets;
+using Holdout.Game.Battle;
+using Holdout.Game.Core;
+using Package1;
+
+namespace Holdout.Game.Screens;
+
+/// <summary>The screen between battles. It is only hidden while one runs, and built anew when the language changes.</summary>
+public sealed partial class FUILobbyCtrl : IProfileLobby, IBattleLobby
+{
+    const byte HowToPlayLesson = 0;
+    const float IncomeWiggleDelay = 2;
+
+    static FUILobbyCtrl() => Runtime.ResetAfterEachRun(() => (Instance, uiLobby) = (null!, null!));
+
+    public FUILobbyCtrl(UI_Panel_Lobby lobby)
+    {
+        (Instance, uiLobby) = (this, lobby);
+        CoreLinks.Lobby = this;
+        BattleLinks.Lobby = this;
+
+        StartButton.m_startGameImgLoader.Url = $"ui://Package1/StartGame_{GameLanguage.Current}";
+        ((TextField)StartButton.GetChild("_cost")!).Text = $"{Constants.expendEnergy}";
+        GoldRunButton.Visible = false;
+        PageSelector.SelectedIndex = TabBar.m_c1.SelectedIndex = (int)LobbyTab.Home;
+
+        PlayerInfo.playerInfoEvent += getPlayerInfoEvent;
+        DataManager.dataEvent += getDataMessage;
+
+        initLevelCtl();
+        Shade.Visible = false;
+        lvCom.Visible = false;
+        IncomeButton.m_t0.SetAutoPlay(true, Transition.Endless, IncomeWiggleDelay);
+        goldSceneBackLobby();
+        inLobbyAni();
+
+        UpdateWeath();
+        updateLevel();
+        createPlayerModel(Profile.showPlayerModelPath, HeroHolder);
+        initAllPanel();
+        CheckRedPoints();
+        UpdateOnlineAward(Profile.onlineAward);
+
+        if (!HasLearned(HowToPlayLesson))
+            showGameMenu();
+        TalentLock.Clicked.Add(ClickLockProperty);
+    }
+
+    /// <summary>A language switch replaces this lobby: whatever belongs to it takes its handlers off the game's events.</summary>
+    public event Action? Retired;
+
+    public static FUILobbyCtrl Instance { get; private set; } = null!;
+
+    public static UI_Panel_Lobby uiLobby { get; private set; } = null!;
+
+    public bool IsVisible => uiLobby.Visible;
+
+    static PlayerInfo Profile => PlayerInfo.Instance;
+    static GlobalDataManager Constants => GlobalDataManager.Instance;
+
+    internal void Retire()
+    {
+        PlayerInfo.playerInfoEvent -= getPlayerInfoEvent;
+        DataManager.dataEvent -= getDataMessage;
+        isInLobby = false;
+        Retired?.Invoke();
+
+        foreach (var popup in panelList)
+            popup.Dispose();
+        CoreLinks.Lobby = null;
+        BattleLinks.Lobby = null;
+        uiLobby = null!;
+    }
+
+    static bool HasLearned(byte lesson) => Profile.isShowNewPlayerGuideDic[lesson];
+
+    void getDataMessage(DataEventType eventType, object? data)
+    {
+        if (eventType == DataEventType.backLobby)
+            MyGameManager.instance.isGame = false;
+        if (eventType is DataEventType.backLobby or DataEventType.showResultPanel)
+            CheckRedPoints();
+    }
+}

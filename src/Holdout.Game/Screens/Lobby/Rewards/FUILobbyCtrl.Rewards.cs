@@ -1,0 +1,95 @@
+using System.Numerics;
+using Holdout.Engine.Scenes;
+using Holdout.Engine.Widgets;
+using Holdout.Game.Core;
+using Holdout.Game.Ui;
+using Package1;
+
+namespace Holdout.Game.Screens;
+
+// The reward box, and the pop-up that presents a new gun or partner.
+public sealed partial class FUILobbyCtrl
+{
+    const int NewGunText = 17;
+    const int NewPartnerText = 18;
+    const int PartnerTipOrder = 198;
+
+    /// <summary>Lists what the caller grants. OK runs <paramref name="action"/> once for every award listed.</summary>
+    public void createGetAwardTipPanel(IReadOnlyDictionary<AwardType, int> awardDic, Action? action)
+    {
+        var box = new RewardBox(awardDic);
+        box.OkButton.Clicked.Add(() =>
+        {
+            foreach (var type in box.Listed)
+            {
+                action?.Invoke();
+                PresentAward(type);
+            }
+
+            box.Close();
+        });
+    }
+
+    /// <summary>The flight or the sound with which an award leaves the reward box.</summary>
+    public void PresentAward(AwardType type)
+    {
+        switch (type)
+        {
+            case AwardType.Gold:
+                flyGoldAni(null);
+                break;
+            case AwardType.Diamond:
+                flyDiamond(null);
+                break;
+            case AwardType.Energy:
+                flyEnergyAni(null);
+                break;
+            case AwardType.Debris:
+                flyDebris(null);
+                break;
+            case AwardType.GunDebris or AwardType.PartnerSkillPoint:
+                AudioManager.Play(GainSound, RewardVolume);
+                break;
+        }
+    }
+
+    public void createNewGunTipPanel(string modelPath, int gunId, Action? onClose)
+    {
+        var tip = OpenNewItemTip(NewGunText, onClose);
+        createRewordModel(modelPath, tip.m_n1, "gun").Child($"{gunId}").IsActive = true;
+    }
+
+    public void createNewPartnerTipPanel(string modelPath, Action? onClose)
+    {
+        var tip = OpenNewItemTip(NewPartnerText, onClose);
+        tip.SortingOrder = PartnerTipOrder;
+        createRewordModel(modelPath, tip.m_n1, "partner");
+    }
+
+    public static SceneObject createRewordModel(string modelPath, Graph holder, string type)
+    {
+        var model = holder.Host(CloneModel(modelPath)).Target;
+        var isGun = type == "gun";
+        model.LocalPosition = new Vector3(isGun ? 96 : 230, -333, -50);
+        model.LocalScale = new Vector3(isGun ? 800 : 200);
+        if (!isGun)
+            model.Children[0].IsActive = true;
+        return model;
+    }
+
+    UI_Panel_getReward OpenNewItemTip(int titleId, Action? onClose)
+    {
+        var tip = UI_Panel_getReward.CreateInstance().ShowFullScreen();
+        var (title, okButton) = (tip.m_n2, tip.m_n6);
+        panelList.Add(tip);
+        title.Text = TipText.Get(titleId);
+
+        // Disposed first, so that a close action which asks for the next pop-up does not spend the turn on this one.
+        okButton.Clicked.Add(() =>
+        {
+            tip.Dispose();
+            onClose?.Invoke();
+        });
+        return tip;
+    }
+}

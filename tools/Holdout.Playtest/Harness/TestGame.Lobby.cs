@@ -1,0 +1,69 @@
+using Holdout.Engine;
+using Holdout.Engine.Scenes;
+using Holdout.Game.Battle;
+using Holdout.Game.Core;
+using Holdout.Game.Screens;
+using Package1;
+
+namespace Holdout.Playtest;
+
+public sealed partial class TestGame
+{
+    public FUILobbyCtrl Lobby => FUILobbyCtrl.Instance;
+
+    /// <summary>
+    /// A returning player on the lobby's home page: past the guide, signed in today, and owning what their level unlocks.
+    /// </summary>
+    /// <param name="stage">The stage reached, which is also the player's level.</param>
+    /// <param name="prepare">Changes that profile before the lobby is built; it may bring pop-ups back.</param>
+    public static TestGame InLobby(int stage = 1, Action? prepare = null, TestSetup? setup = null) => Empty(setup).Then(game =>
+    {
+        SceneLoader.Load(0);
+        var builder = BattleLinks.LobbyBuilder;
+        BattleLinks.LobbyBuilder = null;
+        game.Step();
+
+        BecomeReturningPlayer(stage);
+        prepare?.Invoke();
+        game.Hero.UpdatePlayerProperty();
+
+        BattleLinks.LobbyBuilder = builder;
+        MyGameManager.instance.ShowLobbyPanel();
+        game.WaitForLobby();
+    });
+
+    /// <summary>Plays until the lobby is on screen and has finished its entrance, pop-ups or not.</summary>
+    public void WaitForLobby() => RunUntil(() => Shows<UI_Panel_Lobby>() && FUILobbyCtrl.uiLobby is
+    {
+        m_n141.Visible: false, m_t2.IsPlaying: false, m_n74: { Visible: true, m_t2.IsPlaying: false },
+    });
+
+    /// <summary>Clicks a tab and gives its page the time to come to rest.</summary>
+    public void OpenTab(LobbyTab tab)
+    {
+        ClickWhenReady(FUILobbyCtrl.TabButton(tab));
+        RunFor(0.7f);
+    }
+
+    /// <summary>Goes through the settings and the language picker, and waits for the lobby to be back.</summary>
+    public void SwitchLanguage(LanguageType language)
+    {
+        ClickWhenReady(FUILobbyCtrl.SettingsButton);
+        ClickWhenReady(WaitFor<UI_Component40_settingPopup>().m_Open_SelectLanguage);
+        ClickWhenReady(WaitFor<UI_Component115_SelectLanguage>().m_list.Children[(int)language]);
+        WaitForLobby();
+    }
+
+    static void BecomeReturningPlayer(int stage)
+    {
+        var player = PlayerInfo.Instance;
+        player.level = player.ChoiceGameLv = stage;
+        foreach (var lesson in player.isShowNewPlayerGuideDic.Keys.ToList())
+            player.isShowNewPlayerGuideDic[lesson] = true;
+
+        player.todayIsSign = true;
+        player.signData = TimeTools.ToText(App.LocalNow);
+        WeaponInfo.Instance.LevelUpUnlockWeapon();
+        PartnerInfo.Instance.LevelUpUnlockPartner();
+    }
+}
