@@ -15,6 +15,7 @@ public static class GameContent
         Templates.ServiceTemplates.Register();
         Layers.Install();
         Scenes.StartScene.Register();
+        Scenes.BattleScenes.Register();
         Templates.HeroTemplates.Register();
         Templates.LobbyTemplates.Register();
         Templates.ZombieTemplates.Register();

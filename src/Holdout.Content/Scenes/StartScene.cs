@@ -45,7 +45,8 @@ static class StartScene
             new EnemyPool());
     }
 
-    static SceneObject BattleCamera() => new SceneObject("Main Camera").With(new Camera(), new CameraCtl());
+    static SceneObject BattleCamera() =>
+        new SceneObject("Main Camera").With(new Camera(), new CameraCtl(), new Obstacle2transparente());
 
     static SceneObject Ring()
     {

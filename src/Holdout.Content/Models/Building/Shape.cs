@@ -22,6 +22,8 @@ public sealed class Shape
 
     public Mesh Mesh => field ??= new Mesh(vertices, indices);
 
+    public MeshBounds Bounds => vertices.Aggregate(MeshBounds.Empty, (box, vertex) => box.Including(vertex.Position));
+
     public static Shape operator +(Shape a, Shape b) => Merge([a, b]);
 
     public Shape At(double x, double y, double z) => At((x, y, z));

@@ -1,0 +1,45 @@
+using System.Numerics;
+using Holdout.Engine.Rendering;
+using Holdout.Game.Battle;
+
+namespace Holdout.Playtest;
+
+/// <summary>Each map in a fight, from two of its corners and from high above.</summary>
+sealed class MapPictures : IPictureSubject
+{
+    const int Shambler = 1101;
+
+    static readonly (float Right, float Ahead)[] Horde = [(-1, 7), (2, 6), (3.5f, 9), (0.5f, 11), (-3, 12), (4, 2), (-3, -4), (2, 15)];
+
+    public IEnumerable<Picture> Pictures => Enumerable.Range(1, 5).SelectMany(map => new Picture[]
+    {
+        new($"map-{map}-fight", setup => TestGame.OnMap(map, setup).Then(Fight)),
+        new($"map-{map}-corner", setup => TestGame.OnMap(map, setup).Then(game => Visit(game, 24, 34))),
+        new($"map-{map}-west", setup => TestGame.OnMap(map, setup).Then(game => Visit(game, -13, -24))),
+        new($"map-{map}-east", setup => TestGame.OnMap(map, setup).Then(game => Visit(game, 12, 4))),
+        new($"map-{map}-overview", setup => TestGame.OnMap(map, setup).Then(Overview)),
+    });
+
+    static void Fight(TestGame game)
+    {
+        game.Run(3);
+        foreach (var (right, ahead) in Horde)
+            game.Spawn(Shambler, right, ahead);
+        game.Run(1.4f);
+    }
+
+    static void Visit(TestGame game, float x, float z)
+    {
+        game.PlaceHero(new Vector3(x, 0, z));
+        game.Run(3);
+    }
+
+    static void Overview(TestGame game)
+    {
+        var camera = CameraCtl.Instance;
+        camera.isFollow = false;
+        camera.Position = new Vector3(0, 84, -20);
+        camera.Object.EulerAngles = new Vector3(75, 0, 0);
+        SceneLighting.Current!.ShowsFog = false;
+    }
+}
