@@ -22,16 +22,16 @@ sealed class MapPictures : IPictureSubject
 
     static void Fight(TestGame game)
     {
-        game.Run(3);
+        game.RunFor(3);
         foreach (var (right, ahead) in Horde)
             game.Spawn(Shambler, right, ahead);
-        game.Run(1.4f);
+        game.RunFor(1.4f);
     }
 
     static void Visit(TestGame game, float x, float z)
     {
         game.PlaceHero(new Vector3(x, 0, z));
-        game.Run(3);
+        game.RunFor(3);
     }
 
     static void Overview(TestGame game)
