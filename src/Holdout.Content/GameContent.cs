@@ -14,6 +14,7 @@ public static class GameContent
         SealedTables.Register();
         Templates.ServiceTemplates.Register();
         Layers.Install();
+        Templates.GunTemplates.Register();
         Scenes.StartScene.Register();
         Scenes.BattleScenes.Register();
         Templates.HeroTemplates.Register();

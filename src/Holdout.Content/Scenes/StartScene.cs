@@ -42,6 +42,7 @@ static class StartScene
             new AnalyticsManager(),
             new EnemyManager(),
             new EnemyEventManager(),
+            new FrameTimer(),
             new EnemyPool());
     }
 

@@ -8,6 +8,14 @@ namespace Holdout.Game.Enemies;
 // From the killing hit back to the pool.
 public partial class Enemy
 {
+    /// <summary>The gold run's instant kill.</summary>
+    public void setGoldModelDead()
+    {
+        enemyEntity.Hp = 0;
+        if (isGoldModel)
+            body.IsActive = false;
+    }
+
     protected virtual void dead(int damage)
     {
         Bleed();

@@ -1,9 +1,12 @@
 using Holdout.Engine.Scenes;
+using Holdout.Game.Core;
 
 namespace Holdout.Game.Battle;
 
 /// <summary>A gun in the hero's hands. It fires on its own timer for as long as he keeps it switched on.</summary>
-public abstract class GunWeapon : Component
+public class GunWeapon : Component
 {
-    public abstract void SetFireState(bool state);
+    public const string BulletFolder = ObjectPoolManager.bulletPath + "/";
+
+    public virtual void SetFireState(bool state) { }
 }

@@ -97,7 +97,7 @@ public sealed partial class Player
         Animate();
     }
 
-    void MountGuns() => allGunGameObject = Assets.Find<SceneObject>("Prefabs/Gun/NewGun")?.Clone(gunParentTrans) ?? gunParentTrans;
+    void MountGuns() => allGunGameObject = Assets.Load<SceneObject>("Prefabs/Gun/NewGun").Clone(gunParentTrans);
 
     void Aim()
     {

@@ -1,0 +1,108 @@
+using Holdout.Content.Clips;
+using Holdout.Content.Effects;
+using Holdout.Content.Sounds;
+using Holdout.Engine.Rendering;
+using Holdout.Engine.Scenes;
+using Holdout.Game.Battle;
+using Holdout.Game.Core;
+
+namespace Holdout.Content.Templates;
+
+/// <summary>What the guns without bullets show while they fire.</summary>
+static class BeamTemplates
+{
+    const float StrikeInterval = 0.25f;
+    const float GatlingRate = 12;
+    const float GatlingSpeed = 28;
+    const float GatlingReach = 8.5f;
+
+    static readonly BeamPattern[] LightningFrames =
+        [BeamPattern.Lightning1, BeamPattern.Lightning2, BeamPattern.Lightning3, BeamPattern.Lightning4];
+
+    public static void Register()
+    {
+        Template.Register(GunWeapon.BulletFolder + "Lighting", () => PrismRay(GunFire.Prism));
+        Template.Register(GunWeapon.BulletFolder + "jiGuang", () => Bolt(new LightingAnimate(), width: 1.1, "hit_lightning"));
+        Template.Register(GunWeapon.BulletFolder + "JiGuang", Laser);
+    }
+
+    /// <summary>A beam for each colour of the spectrum; any further ones are the prism's own.</summary>
+    public static SceneObject Spectrum()
+    {
+        var beams = new SceneObject("Beams");
+        foreach (var color in (Color[])[GunFire.Prism, GunFire.Prism, GunFire.Frost, GunFire.Brass, GunFire.Sap, GunFire.Storm])
+            beams.AddChild(PrismRay(color)).IsActive = false;
+        return beams;
+    }
+
+    public static SceneObject ChainLightning()
+    {
+        var beam = new LightningBeam { DamageInterval = StrikeInterval, audioClose = SoundLibrary.Clip("beam_off") };
+        var bolt = Bolt(beam, width: 1.5, "shot_lightning");
+        beam.rayMuzzle = bolt.AddChild(Effect.Looping("Muzzle", GunImpacts.Arcing(GunFire.Volt).Scaled(0.7)));
+        bolt.IsActive = false;
+        return bolt;
+    }
+
+    public static SceneObject Flame()
+    {
+        var flame = Effect.Looping("Flame", GunFire.FlameJet);
+        flame.IsActive = false;
+        return flame.With(new FireWeaponDamage { audioOpen = SoundLibrary.Clip("shot_flame"), audioClose = SoundLibrary.Clip("beam_off") });
+    }
+
+    /// <summary>Only one layer hurts; the other doubles the bullets that are seen.</summary>
+    public static SceneObject BulletStream()
+    {
+        var bullets = Effect.Matter(Sprite.Spark, GunFire.Brass).Flowing(GatlingRate).Forwards(2).Flying(GatlingSpeed)
+            .Living(GatlingReach / GatlingSpeed).Sized(0.5).Streaking(3.4).Fading(0, 0.1);
+        var stray = bullets.Colored(GunFire.Buckshot).Flowing(26).Forwards(6).At(0, 0, 1).Sized(0.3).Living(0.1, 0.2);
+        return Effect.Looping("Stream", stray, bullets with { CollidesWith = Layers.EnemyMask | 1 << Layers.Obstacle })
+            .With(new GatlingBulletCollision { CollisionFx = BulletKit.Pooled("gatling hit", GunImpacts.Gatling).With(Sound("hit_gatling")) });
+    }
+
+    static EffectSound Sound(string name) => new() { Clip = SoundLibrary.Clip(name), Volume = 0.4f };
+
+    static SceneObject PrismRay(Color color)
+    {
+        var ray = new SceneObject("Beam");
+        return ray.With(Line(color, 0.55, BeamPattern.Energy), new PrismBeam
+        {
+            DamageInterval = StrikeInterval,
+            AnimateUV = true,
+            UVTime = -4,
+            beamScale = 6,
+            audioOpen = SoundLibrary.Clip("shot_prism"),
+            rayImpact = ray.AddChild(Effect.Looping("Impact", GunImpacts.Scorch(color))),
+        });
+    }
+
+    static SceneObject Bolt(AnimatedBeam beam, double width, string sound)
+    {
+        var bolt = new SceneObject("Bolt");
+        beam.BeamFrames = LightningFrames;
+        beam.FrameStep = 0.04f;
+        beam.RandomizeFrames = beam.AnimateUV = true;
+        beam.UVTime = -2;
+        beam.beamScale = 2.5f;
+        beam.audioOpen = SoundLibrary.Clip(sound);
+        beam.rayImpact = bolt.AddChild(Effect.Looping("Impact", GunImpacts.Arcing(GunFire.Volt)));
+        return bolt.With(Line(GunFire.Volt, width, LightningFrames[0]), beam);
+    }
+
+    static SceneObject Laser()
+    {
+        var laser = new SceneObject("");
+        var explosion = laser.AddChild(Effect.Looping("Impact", GunImpacts.Scorch(GunFire.Edge)).OnDemand());
+        return laser.With(
+            Line(GunFire.Edge, 0.3, BeamPattern.Laser),
+            new LaserBullet { explosion = explosion, audioClips = [SoundLibrary.Clip("hit_prism")] });
+    }
+
+    static LineRenderer Line(Color color, double width, BeamPattern pattern)
+    {
+        var line = Glows.Beam(color, width, pattern);
+        line.Blend = BlendMode.Normal;
+        return line;
+    }
+}

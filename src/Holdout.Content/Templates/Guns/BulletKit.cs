@@ -1,0 +1,45 @@
+using Holdout.Content.Effects;
+using Holdout.Content.Models;
+using Holdout.Content.Sounds;
+using Holdout.Engine.Particles;
+using Holdout.Engine.Physics;
+using Holdout.Engine.Rendering;
+using Holdout.Engine.Scenes;
+using Holdout.Game.Battle;
+using Holdout.Game.Core;
+
+namespace Holdout.Content.Templates;
+
+/// <summary>The pieces that the hero's, the partners' and the cars' shots are built from.</summary>
+public static class BulletKit
+{
+    /// <summary>A loose shot with its body and trigger; add its looks with <c>With</c> and <see cref="Carrying"/>.</summary>
+    /// <param name="sounds">The names of its launch and impact sounds.</param>
+    public static SceneObject Shot(Projectile mover, double radius, (string Launch, string Impact) sounds)
+    {
+        mover.fireClips = [SoundLibrary.Clip(sounds.Launch)];
+        mover.audioClips = [SoundLibrary.Clip(sounds.Impact)];
+        return new SceneObject("Shot") { Layer = Layers.Bullet }
+            .With(new Body(), new SphereCollider { Radius = (float)radius, IsTrigger = true }, mover);
+    }
+
+    /// <summary>An effect that goes back to the pool when it is over. Its name is its pool key, so no other may have it.</summary>
+    public static SceneObject Pooled(string name, params IEnumerable<ParticleLayer> layers) => Effect.Once(name, layers).With(new BulletExpl());
+
+    public static MeshRenderer Solid(Shape shape) => new() { Mesh = shape.Mesh };
+
+    /// <summary>A tail in flat colour: unlike light, it keeps its hue over sand and snow.</summary>
+    public static TrailRenderer Streak(Color color, double width, double seconds)
+    {
+        var trail = Glows.Trail(color, width, seconds);
+        trail.Blend = BlendMode.Normal;
+        return trail;
+    }
+
+    /// <summary>Gives a shot particles that flow for as long as it flies.</summary>
+    public static SceneObject Carrying(this SceneObject shot, params IEnumerable<ParticleLayer> layers)
+    {
+        shot.AddChild(Effect.Looping("Wake", layers));
+        return shot;
+    }
+}

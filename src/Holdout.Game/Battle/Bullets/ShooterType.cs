@@ -1,0 +1,11 @@
+using Holdout.Game.Core;
+
+namespace Holdout.Game.Battle;
+
+public enum ShooterType
+{
+    Player,
+    Partner,
+    Zombie,
+    TryPartner,
+}
