@@ -25,5 +25,6 @@ public static class GameContent
         Sounds.SoundLibrary.Register();
         Models.ZombieModels.RegisterSkins();
         Models.Portraits.Register();
+        Models.Illustrations.Register();
     }
 }

@@ -8,6 +8,7 @@ using Holdout.Engine.Scenes;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;
+using Holdout.Game.Screens;
 
 namespace Holdout.Content.Templates;
 
@@ -47,7 +48,8 @@ static class ZombieTemplates
             CapsuleCollider.Standing(Radius, 2.2f),
             new NavAgent { Radius = Radius },
             new Enemy { normalZombieType = kind },
-            new PlayerView());
+            new PlayerView(),
+            new Test());
     });
 
     /// <summary>The fill is full at a scale of 0.5, and shrinks towards its left end.</summary>

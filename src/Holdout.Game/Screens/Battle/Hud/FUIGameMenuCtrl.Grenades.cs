@@ -1,0 +1,103 @@
+using Holdout.Engine.Scheduling;
+using Holdout.Engine.Widgets;
+using Holdout.Game.Battle;
+using Holdout.Game.Core;
+using Holdout.Game.Ui;
+
+namespace Holdout.Game.Screens;
+
+// The grenade button: a volley every ten seconds, a few for free and the rest for diamonds.
+public sealed partial class FUIGameMenuCtrl
+{
+    const string GrenadeTemplate = "Prefabs/Gun/ShouLei";
+    const float CooldownTime = 10;
+    const int GrenadesPerVolley = 3;
+    const float TimeBetweenGrenades = 0.2f;
+
+    /// <summary>The throws that count against the free allowance.</summary>
+    int freeShouLeiTimes;
+
+    bool isCanThrowBomb;
+    Routine? shouLeiCountDownCoroutine;
+    Routine? volley;
+
+    static int GrenadePrice => GlobalDataManager.Instance.buyShouLeiCost;
+
+    Widget GrenadeButton => panel.m_n30.m_n28;
+    Image CooldownDisc => panel.m_n30.m_n30;
+    Image PriceIcon => panel.m_n30.m_n42;
+    TextField PriceText => panel.m_n30.m_n41;
+
+    bool IsGrenadeFree => freeShouLeiTimes < GlobalDataManager.Instance.freeShouLeiTimes;
+
+    void BtnThrowBomb()
+    {
+        if (!isCanThrowBomb || heroEntity.Hp == 0 || !(IsGrenadeFree || AddShouLeiByDiamond()))
+            return;
+
+        volley = MyGameManager.instance.StartRoutine(ThroShouLei());
+        StartCooldown();
+    }
+
+    bool AddShouLeiByDiamond()
+    {
+        if (Profile.diamond < GrenadePrice)
+        {
+            MyTools.Instance.showTextTip("Diamond is insufficient！");
+            return false;
+        }
+
+        Profile.Diamond -= GrenadePrice;
+        freeShouLeiTimes--;
+        return true;
+    }
+
+    IEnumerable<Wait> ThroShouLei()
+    {
+        freeShouLeiTimes++;
+        if (Hero.enemyTran is { IsActive: true } enemy)
+            Hero.body.LookAt(enemy.Position with { Y = Hero.body.Position.Y });
+
+        Hero.PlayThorwAni();
+        for (var thrown = 0; thrown < GrenadesPerVolley; thrown++)
+        {
+            Pool.Spawn(GrenadeTemplate, Hero.gunParentTrans.Position);
+            yield return Wait.Seconds(TimeBetweenGrenades);
+        }
+    }
+
+    /// <summary>A cooldown that is running already keeps its head start.</summary>
+    void StartCooldown()
+    {
+        if (shouLeiCountDownCoroutine is not { IsRunning: true })
+            shouLeiCountDownCoroutine = MyGameManager.instance.StartRoutine(ShouLeiCountDown());
+    }
+
+    IEnumerable<Wait> ShouLeiCountDown()
+    {
+        SetGrenadeReady(false);
+        PriceIcon.Visible = !IsGrenadeFree;
+        PriceText.Text = IsGrenadeFree ? "" : $"x{GrenadePrice}";
+        for (var elapsed = 0f; elapsed < CooldownTime; elapsed += GameTime.Delta)
+        {
+            CooldownDisc.FillAmount = elapsed / CooldownTime;
+            yield return Wait.EndOfFrame;
+        }
+
+        CooldownDisc.FillAmount = 1;
+        SetGrenadeReady(true);
+        panel.m_n30.GetTransition("_ready")?.Play();
+    }
+
+    void SetGrenadeReady(bool isReady)
+    {
+        isCanThrowBomb = GrenadeButton.Touchable = isReady;
+        GrenadeButton.Greyed = !isReady;
+    }
+
+    void StopGrenades()
+    {
+        shouLeiCountDownCoroutine?.Stop();
+        volley?.Stop();
+    }
+}

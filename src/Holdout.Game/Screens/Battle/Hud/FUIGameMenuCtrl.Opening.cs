@@ -1,0 +1,55 @@
+using Holdout.Engine.Scheduling;
+using Holdout.Game.Battle;
+using Holdout.Game.Enemies;
+using Holdout.Game.Ui;
+using Package1;
+
+namespace Holdout.Game.Screens;
+
+// Between the dialogue and the ready-go banner: the tip in a player's first battle, the choice of a trial in every other.
+public sealed partial class FUIGameMenuCtrl
+{
+    const byte PlayModeTipStep = 0;
+
+    UI_Component54_playModeTip? playModeTip;
+
+    public UI_ChooseBuff? uI_ChooseBuff { get; private set; }
+
+    void showPlayModeTip()
+    {
+        if (Profile.isShowNewPlayerGuideDic.GetValueOrDefault(PlayModeTipStep))
+            OfferTrials();
+        else
+            TeachSteering();
+    }
+
+    void OfferTrials()
+    {
+        Hero.Object.IsActive = true;
+        uI_ChooseBuff = UI_ChooseBuff.CreateInstance().ShowFullScreen();
+        _ = new FUIChooseBuffCtrl(uI_ChooseBuff);
+    }
+
+    void TeachSteering()
+    {
+        MySceneMgr.Instance.GetNomalScene();
+        Hero.Object.IsActive = true;
+        GameTime.Scale = 0;
+        HideJoystick();
+        playModeTip = UI_Component54_playModeTip.CreateInstance().ShowFullScreen();
+        playModeTip.TouchMoved.Add(onPlayModeTipClick);
+    }
+
+    void onPlayModeTipClick()
+    {
+        if (playModeTip is null)
+            return;
+
+        playModeTip.Dispose();
+        playModeTip = null;
+        u_JoyStick?.Visible = true;
+        GameTime.Scale = 1;
+        Profile.isShowNewPlayerGuideDic[PlayModeTipStep] = true;
+        EnemyManager.Instance.ShowReadyGo();
+    }
+}

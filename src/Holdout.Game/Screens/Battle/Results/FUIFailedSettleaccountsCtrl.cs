@@ -1,0 +1,14 @@
+using Package1;
+
+namespace Holdout.Game.Screens;
+
+/// <summary>The defeat panel.</summary>
+public sealed class FUIFailedSettleaccountsCtrl : ResultPanelCtrl
+{
+    public FUIFailedSettleaccountsCtrl(UI_Failed panel)
+        : base(panel, panel.m_t0)
+    {
+        DrawAwards(skillPoints: panel.m_n9, shards: panel.m_n10);
+        Open("通关失败", goldPrefix: "", buttons: panel.m_n3, flourish: panel.m_n0);
+    }
+}
