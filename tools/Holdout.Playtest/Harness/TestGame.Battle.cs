@@ -1,7 +1,8 @@
 using System.Numerics;
+using Holdout.Engine.Scenes;
+using Holdout.Engine.Widgets;
 using Holdout.Game.Core;
 using Holdout.Game.Screens;
-using Holdout.Game.Ui;
 using Package1;
 
 namespace Holdout.Playtest;
@@ -30,15 +31,16 @@ public sealed partial class TestGame
 
     /// <summary>A battle whose HUD has just appeared, with the stage's dialogue or else the choice of a trial.</summary>
     public static TestGame AtBattleStart(int stage = 1, Action? prepare = null, TestSetup? setup = null) =>
-        InArena(stage, () =>
-        {
-            PlayerInfo.Instance.isShowNewPlayerGuideDic[0] = true;
-            prepare?.Invoke();
-        }, setup: setup).Then(game =>
-        {
-            _ = new FUIGameMenuCtrl(FUIManager.Instance.Register(UI_Panel_Game.URL, UI_Panel_Game.CreateInstance()));
-            game.Step();
-        });
+        InLobby(stage, prepare, setup).Then(game => game.StartBattle());
+
+    /// <summary>Presses the lobby's start button and waits for the HUD.</summary>
+    public void StartBattle()
+    {
+        if (SceneLoader.Count < 2)
+            for (var i = 1; i < 6; i++) SceneLoader.Register(i, "Arena", () => [Arena()]);
+        ClickWhenReady(FUILobbyCtrl.StartButton);
+        WaitFor<UI_Panel_Game>();
+    }
 
     /// <summary>Reads the dialogue, drags the tip away or skips the choice, and waits for the waves.</summary>
     public void PlayOpening()
@@ -103,16 +105,16 @@ public sealed partial class TestGame
         return WaitForResult<UI_Failed>();
     }
 
-    /// <summary>Takes the result's gold, once or for a video three times, and waits for the panel to go.</summary>
+    /// <summary>Takes the result's gold, once or for a video three times, and waits for the lobby.</summary>
     public void ClaimResult(bool withVideo = false)
     {
         RunUntil(() => ResultButtons.m_Draw.Clicked.HasHandlers);
         Click(withVideo ? ResultButtons.m_Triple : ResultButtons.m_Draw);
-        RunUntil(() => !ShowsResult);
+        WaitForLobby();
     }
 
     T WaitForResult<T>()
-        where T : Engine.Widgets.Widget
+        where T : Widget
     {
         var panel = WaitFor<T>();
         RunUntil(() => ResultButtons.m_Draw.Clicked.HasHandlers);

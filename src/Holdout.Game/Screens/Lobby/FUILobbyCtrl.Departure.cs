@@ -2,6 +2,8 @@ using Holdout.Engine.Scenes;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Platform;
+using Holdout.Game.Ui;
+using Package1;
 
 namespace Holdout.Game.Screens;
 
@@ -14,11 +16,16 @@ public sealed partial class FUILobbyCtrl
     /// <summary>From the click that leaves the lobby until its next entrance.</summary>
     bool isLeaving;
 
+    /// <summary>The HUD of the running battle.</summary>
+    public FUIGameMenuCtrl? fUIGameMenuCtrl { get; set; }
+
     public void addStartBtnEvent() => StartButton.Clicked.Set(onStartGame);
 
     public void onSceneLoadSuccess()
     {
         DataManager.dataManagerSingleton.updateData(DataEventType.gameIn);
+        fUIGameMenuCtrl = new FUIGameMenuCtrl(FUIManager.Instance.Register(UI_Panel_Game.URL, UI_Panel_Game.CreateInstance()));
+        fUIGameMenuCtrl.updateMissionNum(0);
         MySceneMgr.Instance.ShowScene();
         showSceneFogEffect(FoggyScene, true);
     }

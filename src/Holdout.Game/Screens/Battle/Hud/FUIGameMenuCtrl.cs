@@ -193,6 +193,7 @@ public sealed partial class FUIGameMenuCtrl : IBattleHud
         heroEntity.hpValueChanged -= playerHpChange;
         Hero.playerEvent -= getPlayerEvent;
         BattleLinks.Hud = null;
+        FUILobbyCtrl.Instance.fUIGameMenuCtrl = null;
 
         // The trial buttons' tweens go with the panel, and will not end the trial themselves.
         TryManager.Instance.trying = false;

@@ -1,5 +1,8 @@
 using Holdout.Engine.Scheduling;
 using Holdout.Game.Battle;
+using Holdout.Game.Panels;
+using Holdout.Game.Ui;
+using Package1;
 
 namespace Holdout.Game.Screens;
 
@@ -14,5 +17,6 @@ public static class PauseMenu
 
         GameTime.Scale = 0;
         MyGameManager.instance.settingPauseGame = true;
+        _ = new FUISettingPanelCtl(UI_Panel_Setting.CreateInstance().ShowFullScreen(), isLobby: false);
     }
 }

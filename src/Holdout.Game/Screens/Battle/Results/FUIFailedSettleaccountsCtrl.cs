@@ -8,6 +8,7 @@ public sealed class FUIFailedSettleaccountsCtrl : ResultPanelCtrl
     public FUIFailedSettleaccountsCtrl(UI_Failed panel)
         : base(panel, panel.m_t0)
     {
+        SparkleEffect.Host(panel.m_n2, "White");
         DrawAwards(skillPoints: panel.m_n9, shards: panel.m_n10);
         Open("通关失败", goldPrefix: "", buttons: panel.m_n3, flourish: panel.m_n0);
     }

@@ -95,6 +95,9 @@ public abstract class ResultPanelCtrl
 
     static void ReturnToLobby()
     {
+        FUILobbyCtrl.Instance.goldSceneBackLobby();
+        FUILobbyCtrl.Instance.updateLevel();
+        FUILobbyCtrl.Instance.updateGoldAni();
     }
 
     void normalClick()
