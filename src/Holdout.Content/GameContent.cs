@@ -21,6 +21,8 @@ public static class GameContent
         Templates.LobbyTemplates.Register();
         Templates.ZombieTemplates.Register();
         Templates.PartnerShowcases.Register();
+        Templates.PickupTemplates.Register();
+        Effects.StatusEffects.Register();
         UiContent.Register();
         Sounds.SoundLibrary.Register();
         Models.ZombieModels.RegisterSkins();

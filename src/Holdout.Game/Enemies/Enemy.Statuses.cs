@@ -1,5 +1,6 @@
 using System.Numerics;
 using Holdout.Engine.Navigation;
+using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Tweens;
 using Holdout.Game.Battle;
@@ -104,6 +105,13 @@ public partial class Enemy
         knockBack = Object.TweenPosition(WalkableArea.Slide(Position, offset, nav?.Radius ?? 0), KnockBackTime)
             .Eased(Ease.Linear)
             .OnComplete(this, static enemy => enemy.EndStatus());
+    }
+
+    /// <summary>Paints a colour over the model by its alpha.</summary>
+    public void Tint(Color color)
+    {
+        foreach (var part in skinned)
+            part.Material.Flash = color;
     }
 
     /// <summary>Takes the status off and gives back what it held. The dead only get their playback back, to fall with.</summary>

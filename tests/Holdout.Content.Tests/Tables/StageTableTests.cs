@@ -83,7 +83,8 @@ public class StageTableTests : ShippedTables
         Assert.All(pickups.Concat(first).Concat(second).Select(id => Buffs[id]), buff =>
         {
             Assert.True(buff is { campType: 0, prescriptionTime: >= 1000 });
-            Assert.True(buff is { effectType: 8, hpBuff: > 0 } or { effectType: 9, runSpeedBuff: > 0 }
+            Assert.True(buff is { effectType: 1, attackBuff: > 0 }
+                or { effectType: 8, hpBuff: > 0 } or { effectType: 9, runSpeedBuff: > 0 }
                 or { effectType: 10, actSpeedBuff: > 0 } or { effectType: 11, distanceBuff: > 0 }
                 or { effectType: 13, coinBuff: > 0 } or { effectType: 14, critRate: >= 100 }
                 or { effectType: 15, critHurt: >= 100 } or { effectType: 19, bullet: >= 200 }

@@ -72,6 +72,11 @@ public abstract class Buff
         entity.RemoveBuff(this);
     }
 
+    protected static void PlayGainSound() => AudioManager.Play("吃buff声音", volume: 0.5f);
+
+    /// <summary>Writes on the icon, which is blank after every start and repeat.</summary>
+    protected void ShowText(string text) => uI_Com_RandomSkill?.m_buffDes.Text = text;
+
     static BuffDataTableItem Row(int buffId) =>
         BuffDataTable.Instance.GetBuffInfoById(buffId) ?? throw new KeyNotFoundException($"There is no buff {buffId}.");
 
@@ -82,6 +87,7 @@ public abstract class Buff
         uI_Com_RandomSkill = UI_Com_RandomSkill.CreateInstance();
         uI_Com_RandomSkill.m_iconLoader.Url = $"ui://Package1/buff_{buffData.effectType}";
         uI_Com_RandomSkill.m_progress.Max = effctTime;
+        ShowText("");
         BattleLinks.Hud?.AddBuffIcon(uI_Com_RandomSkill);
 
         ShowRemaining(seconds);

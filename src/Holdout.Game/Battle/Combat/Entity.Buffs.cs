@@ -42,6 +42,22 @@ public sealed partial class Entity
             entry.StopBuffEffect();
     }
 
+    public bool HasBuff(BuffType buffType) => m_BuffDic.ContainsKey((int)buffType);
+
+    /// <summary>Invincible without the glow, as in the tank.</summary>
+    public void SetInvincibleSilently() => _invencible = true;
+
+    /// <summary>One reason to be invincible is over; a buff that gives another goes on protecting.</summary>
+    public void EndInvincibility()
+    {
+        if (HasBuff(BuffType.Invincible))
+            return;
+
+        Invencible = false;
+        if (HasBuff(BuffType.Tank))
+            SetInvincibleSilently();
+    }
+
     /// <summary>Forgets the buff of that type without stopping it.</summary>
     public void RemoveBuffByType(BuffType buffType) => m_BuffDic.Remove((int)buffType);
 

@@ -28,6 +28,7 @@ public sealed partial class Entity
     float _runSpeed;
     float _Atackspeed;
     float _AtackScope;
+    bool _invencible;
 
     /// <summary>The hero, as the talents and the equipped gun make him.</summary>
     public Entity(SceneObject playerObj, EntityType entityType)
@@ -130,6 +131,9 @@ public sealed partial class Entity
     /// <summary>A zombie's touch damage; for the hero, a term of his damage multiplier.</summary>
     public int Atack { get; set; }
 
+    /// <summary>The attack buff's factor on the damage of the hero's guns.</summary>
+    public float GunDamageFactor { get; set; } = 1;
+
     /// <summary>The factor on the gun's firing interval: lower is faster.</summary>
     public float Atackspeed
     {
@@ -165,10 +169,10 @@ public sealed partial class Entity
 
     public bool Invencible
     {
-        get;
+        get => _invencible;
         set
         {
-            field = value;
+            _invencible = value;
             invencibleValueChanged?.Invoke(value);
         }
     }

@@ -121,6 +121,7 @@ public sealed class DataManager : Component, IBattleResult
     void BeginBattle()
     {
         init();
+        MySceneMgr.Instance.GenerateRandSkillInfo();
         Hero.Reset();
         isRecover = false;
         isDecided = false;

@@ -53,6 +53,8 @@ public sealed partial class MyGameManager
         LoadConfigDataTable();
 
         Object.Add<MyTools>();
+        Object.Add<RandomSkillManager>();
+        Object.Add<DevelopmentKeys>();
         Object.Add<MissionManager>();
         Object.Add<AchievementManager>();
         Object.Add<TobrinSDKManager>();

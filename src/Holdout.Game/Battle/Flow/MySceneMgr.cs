@@ -27,6 +27,7 @@ public sealed partial class MySceneMgr : SingletonMono<MySceneMgr>
             return;
 
         LoadingSceneCtrl.Instance.StartLoadScene(customsPassDataTableItem.sceneId, action);
+        GenerateRandSkillInfo();
     }
 
     public void HideScene() => scene.OrNull()?.IsActive = false;

@@ -49,7 +49,7 @@ public sealed partial class Player
 
     public void CloseInvencible() => Schedule(CancelInvencible, InvincibleAfterHit);
 
-    public void CancelInvencible() => playerEntity.Invencible = false;
+    public void CancelInvencible() => playerEntity.EndInvincibility();
 
     void ShakeOffFreeze()
     {

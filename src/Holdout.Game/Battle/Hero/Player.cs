@@ -10,8 +10,6 @@ namespace Holdout.Game.Battle;
 /// <summary>The hero. The joystick turns and moves his root, while his body turns to the nearest zombie and fires.</summary>
 public sealed partial class Player : SingletonMono<Player>, IProfileHero
 {
-    const int ReviveBuffId = 81012;
-
     /// <summary>The Euler angles he starts with.</summary>
     public Vector3 rot;
 
@@ -137,7 +135,7 @@ public sealed partial class Player : SingletonMono<Player>, IProfileHero
         CancelScheduled();
         playerEntity.Hp = playerEntity.InitHp;
         playerEntity.Invencible = true;
-        playerEntity.AddBuff(ReviveBuffId)?.StartBuffEffect();
+        playerEntity.AddBuff(InvincibleBuff.Grace)?.StartBuffEffect();
         body.IsActive = true;
     }
 

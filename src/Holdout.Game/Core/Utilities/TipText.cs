@@ -14,6 +14,14 @@ public static class TipText
     public const int PartnerSlotsFull = 32;
     public const int NextTalentLevel = 33;
     public const int TopTalentLevel = 34;
+    public const int Speed = 35;
+    public const int HitPoints = 36;
+    public const int Gold = 37;
+    public const int CritDamage = 38;
+    public const int Crit = 39;
+    public const int Bullets = 40;
+    public const int FireRate = 41;
+    public const int Attack = 42;
     public const int NoVideoReady = 43;
 
     public static string Get(int id) => LanguageDataTable.Instance.getTextContentByID(id);
