@@ -27,6 +27,7 @@ static class StatusEffects
         Register("tengman_jineng_buf", Vines);
         Register("bodyFireEffect", Fire);
         Register("eff_dian_BUFF", Lightning);
+        Register("Poisoned", Poison);
         Register("huoban1_BUF", FireAtChest);
         Register("tansheqiu", Lightning);
         Register("FreezeEffect", Chill);

@@ -72,7 +72,7 @@ public abstract class Buff
         entity.RemoveBuff(this);
     }
 
-    protected static void PlayGainSound() => AudioManager.Play("吃buff声音", volume: 0.5f);
+    internal static void PlayGainSound() => AudioManager.Play("吃buff声音", volume: 0.5f);
 
     /// <summary>Writes on the icon, which is blank after every start and repeat.</summary>
     protected void ShowText(string text) => uI_Com_RandomSkill?.m_buffDes.Text = text;

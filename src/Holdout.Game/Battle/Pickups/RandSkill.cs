@@ -39,6 +39,10 @@ public sealed class RandSkill : Component
             return;
 
         Player.Instance.playerEntity.AddBuff(buffdata.ID, isTry: false, gunid)?.StartBuffEffect();
+
+        // A new gun announces itself.
+        if (gunid == 0)
+            Buff.PlayGainSound();
         Pool.Return(Object);
         ShowCollectEffect();
     }
