@@ -1,0 +1,161 @@
+using System.Numerics;
+using Holdout.Engine;
+using Holdout.Engine.Particles;
+using Holdout.Engine.Physics;
+using Holdout.Engine.Rendering;
+using Holdout.Engine.Resources;
+using Holdout.Engine.Scenes;
+using Holdout.Engine.Scheduling;
+using Holdout.Game.Core;
+
+namespace Holdout.Game.Enemies;
+
+/// <summary>The soldier keeps his distance, shows a red line for a second, and shoots along it.</summary>
+public sealed class ArmyZombie : Enemy
+{
+    public const string LinePath = "Prefabs/ZombieSkill/redLine";
+    public const string SmokePath = "Prefabs/ZombieSkill/redLineSmokes";
+    public const string BulletPath = "Prefabs/Gun/Bullet/Projectile 19_Enemy";
+
+    const float AimTime = 1;
+    const float AimLength = 9;
+
+    /// <summary>A roll of this or more lets his next turn pass without a shot.</summary>
+    const int HoldsFireFrom = 80;
+
+    public SceneObject muzzle = null!;
+    public SceneObject gunTrans = null!;
+    public ParticleSystem bulletFire = null!;
+
+    float fireInterval = 3;
+    float fireCD;
+    float preTime;
+    bool intoFireState;
+    int rand;
+
+    /// <summary>Borrowed from the enemy manager for as long as he aims.</summary>
+    SceneObject? line, redLineSmoke;
+
+    static EnemyManager Manager => EnemyManager.Instance;
+
+    public override void setGoldModelDead()
+    {
+        gunTrans.IsActive = !isGoldModel;
+        base.setGoldModelDead();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        normalZombieType = NormalZombieType.Army;
+        disAttack = 8;
+    }
+
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        (fireCD, preTime, intoFireState) = (0, 0, false);
+        gunTrans.IsActive = true;
+    }
+
+    protected override void myUpdate()
+    {
+        var isInRange = DistanceToHero < disAttack;
+        if (isInRange)
+        {
+            enemyStateMachine.ChangeState<EnemyAtackState>();
+            fireCD += GameTime.Delta;
+            intoFireState |= fireCD >= fireInterval && rand < HoldsFireFrom;
+            if (fireCD >= fireInterval && !intoFireState)
+                BeginTurn();
+        }
+
+        if (intoFireState)
+            Fire();
+        else if (isInRange)
+            Face(moveDesPos);
+    }
+
+    protected override void StartBeDamaged(int damage)
+    {
+        base.StartBeDamaged(damage);
+        HideAim();
+    }
+
+    protected override void initBornClone() => HideAim();
+
+    static SceneObject Borrow(SceneObject? idle, string path, List<SceneObject> pool)
+    {
+        if (idle is null)
+            pool.Add(idle = Pool.CloneInactive(Assets.Load<SceneObject>(path)));
+        return idle;
+    }
+
+    void Fire()
+    {
+        preTime += GameTime.Delta;
+        if (preTime < AimTime)
+        {
+            PreShoot();
+            return;
+        }
+
+        BeginTurn();
+        Shoot();
+    }
+
+    void BeginTurn()
+    {
+        (fireCD, preTime, intoFireState) = (0, 0, false);
+        fireInterval = Rng.Game.Range(3, 9);
+        rand = Rng.Game.Range(1, 101);
+    }
+
+    /// <summary>The line stays as it was first drawn, so that the hero can step off it.</summary>
+    void PreShoot()
+    {
+        if (line is not null)
+            return;
+
+        // The muzzle sits to one side: it is the barrel, not the soldier, that has to point at the hero.
+        Object.LookAt(moveDesPos with { Y = Position.Y });
+        Object.Forward = (moveDesPos - Position - Object.Right * Vector3.Dot(muzzle.Position - Position, Object.Right)).Flat;
+
+        var hitsHero = PhysicsWorld.RayCast(muzzle.Position, Object.Forward, AimLength, out var hit, Layers.PlayerMask);
+        line = Borrow(Manager.getRedLineFromPool(), LinePath, Manager.armyRedLinePool);
+        line.Require<LineRenderer>().SetEnds(muzzle.Position, hitsHero ? hit.Point : muzzle.Position + Object.Forward * AimLength);
+        line.IsActive = true;
+        if (!hitsHero)
+            return;
+
+        redLineSmoke = Borrow(Manager.getRedLineSmokeFromPool(), SmokePath, Manager.armyRedLineSmokePool);
+        redLineSmoke.Position = hit.Point;
+        redLineSmoke.IsActive = true;
+    }
+
+    void Shoot()
+    {
+        HideAim();
+        var bullet = Borrow(Manager.getBulletFromPool(), BulletPath, Manager.armyBulletPool);
+        bullet.Position = muzzle.Position;
+        bullet.Forward = Object.Forward;
+        bullet.Require<ArmyBullet>().damageValue = enemyEntity.Atack;
+        bullet.IsActive = true;
+        bulletFire.Play();
+        animator.Play("Flinch", layer: 1);
+    }
+
+    void HideAim()
+    {
+        line?.IsActive = false;
+        redLineSmoke?.IsActive = false;
+        line = redLineSmoke = null;
+    }
+
+    // An animation event.
+    void onAniAttackOver()
+    {
+        if (!isDeath)
+            enemyStateMachine.ChangeState(intoFireState ? typeof(EnemyAtackState) : typeof(EnemyMoveState));
+    }
+}

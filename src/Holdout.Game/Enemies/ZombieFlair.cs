@@ -1,0 +1,73 @@
+using Holdout.Engine;
+using Holdout.Engine.Audio;
+using Holdout.Engine.Rendering;
+using Holdout.Engine.Scenes;
+using Holdout.Engine.Scheduling;
+using Holdout.Game.Core;
+
+namespace Holdout.Game.Enemies;
+
+/// <summary>What a zombie shows and says that changes no fight: the dirt it rises from, its flash when hit, its voice, its end.</summary>
+public sealed class ZombieFlair : Component
+{
+    public const string RisePath = "Prefabs/ZombieSkill/Rise";
+    public const string DefeatPath = "Prefabs/ZombieSkill/Defeat";
+
+    const float FlashTime = 0.12f;
+    const float FlashStrength = 0.7f;
+    const float Volume = 0.4f;
+
+    public AudioClip? voice;
+    public AudioClip? deathCry;
+
+    Enemy enemy = null!;
+    List<MeshRenderer> parts = [];
+    float flash;
+
+    protected override void OnCreated()
+    {
+        enemy = Require<Enemy>();
+        enemy.Wounded += OnWounded;
+        parts = enemy.body.AllInTree<MeshRenderer>();
+    }
+
+    protected override void OnActivated()
+    {
+        ShowFlash(0);
+        Puff(RisePath);
+    }
+
+    protected override void OnFrame()
+    {
+        if (flash > 0)
+            ShowFlash(MathF.Max(flash - GameTime.Delta / FlashTime, 0));
+    }
+
+    void OnWounded()
+    {
+        // A stream of hits flickers instead of painting it white for good.
+        if (flash == 0)
+            ShowFlash(1);
+        if (!enemy.isDeath)
+            return;
+
+        Puff(DefeatPath);
+        AudioManager.Play(deathCry, Volume);
+    }
+
+    void ShowFlash(float amount)
+    {
+        flash = amount;
+        foreach (var part in parts)
+            part.Material.Flash = Color.White.WithAlpha(amount * FlashStrength);
+    }
+
+    void Puff(string path) => Pool.Spawn(path, Position).LocalScale = Object.LocalScale;
+
+    // An animation event. In a crowd, not everybody growls.
+    void startAttackAni()
+    {
+        if (enemy.zombieType == ZombieType.Boss || Rng.Decor.Value < 0.6f)
+            AudioManager.Play(voice, Volume);
+    }
+}
