@@ -72,6 +72,7 @@ public sealed class DropRewardItemCtl : Component
         else
             PlayerInfo.Instance.totalDebrisNum += dropNum;
 
+        AudioManager.Play("pickup_shard", 0.5f);
         var what = isSkillPoint ? GameLanguage.Pick("point", "技能点", "技能點") : GameLanguage.Pick("debris", "碎片", "碎片");
         var tip = UI_Game_Get_Award_Tips.CreateInstance();
         UiRoot.Current.AddChild(tip);

@@ -9,7 +9,7 @@ namespace Holdout.Game.Enemies;
 public partial class Enemy
 {
     /// <summary>The gold run's instant kill.</summary>
-    public void setGoldModelDead()
+    public virtual void setGoldModelDead()
     {
         enemyEntity.Hp = 0;
         if (isGoldModel)
@@ -36,8 +36,6 @@ public partial class Enemy
 
     void Die(int damage)
     {
-        isDeath = true;
-
         // The fallen neither block the hero, nor catch his shots, nor crowd the living out of a target search.
         collider.IsEnabled = false;
         EndStatus();

@@ -18,6 +18,9 @@ public partial class Enemy
     SceneObject shandow = null!;
     Tween barTween;
 
+    /// <summary>Raised for every hit, the killing one included.</summary>
+    public event Action? Wounded;
+
     /// <summary>Kept, because a zombie is hit many times a second.</summary>
     Action HideBloodCall => field ??= hideBlood;
 
@@ -57,8 +60,11 @@ public partial class Enemy
         barTween.Kill();
         barTween = bloodBarSize.TweenScale(new Vector3(FullBar * enemyEntity.Hp / oldBloodValue, 1, 1), 0.1f);
         flyText(damage);
+        isDeath = hp <= 0;
+        if (damage < 0)
+            Wounded?.Invoke();
 
-        if (hp <= 0)
+        if (isDeath)
         {
             Die(damage);
         }

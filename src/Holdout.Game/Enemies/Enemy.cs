@@ -100,6 +100,7 @@ public partial class Enemy : Component
         var stage = PlayerInfo.Instance.GetCurrentCustomsInfo()!;
         zombieType = (ZombieType)row.Type;
         Object.LocalScale = new Vector3(row.Size);
+        nav.Radius = Require<CapsuleCollider>().Radius * row.Size;
         coin = (int)(row.coin * stage.zombieCoin);
         damageValue = row.Attack;
         Embody(new Entity(RollHitPoints(stage), oldMoveSpeed, row, Object));

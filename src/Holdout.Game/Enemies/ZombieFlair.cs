@@ -21,24 +21,28 @@ public sealed class ZombieFlair : Component
     public AudioClip? deathCry;
 
     Enemy enemy = null!;
-    List<MeshRenderer> parts = [];
     float flash;
+    bool hasRisen;
 
     protected override void OnCreated()
     {
         enemy = Require<Enemy>();
         enemy.Wounded += OnWounded;
-        parts = enemy.body.AllInTree<MeshRenderer>();
     }
 
     protected override void OnActivated()
     {
         ShowFlash(0);
-        Puff(RisePath);
+        hasRisen = false;
     }
 
-    protected override void OnFrame()
+    // Late, so that the flash shows over the tint of a status.
+    protected override void OnLateFrame()
     {
+        if (!hasRisen)
+            Puff(RisePath);
+        hasRisen = true;
+
         if (flash > 0)
             ShowFlash(MathF.Max(flash - GameTime.Delta / FlashTime, 0));
     }
@@ -58,8 +62,7 @@ public sealed class ZombieFlair : Component
     void ShowFlash(float amount)
     {
         flash = amount;
-        foreach (var part in parts)
-            part.Material.Flash = Color.White.WithAlpha(amount * FlashStrength);
+        enemy.Tint(Color.White.WithAlpha(amount * FlashStrength));
     }
 
     void Puff(string path) => Pool.Spawn(path, Position).LocalScale = Object.LocalScale;

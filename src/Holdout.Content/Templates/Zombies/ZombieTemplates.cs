@@ -10,6 +10,7 @@ using Holdout.Engine.Scenes;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;
+using Holdout.Game.Screens;
 using Kind = Holdout.Game.Enemies.Enemy.NormalZombieType;
 
 namespace Holdout.Content.Templates;
@@ -58,7 +59,8 @@ static class ZombieTemplates
             new NavAgent(),
             Rules(kind, zombie),
             new ZombieFlair { voice = SoundLibrary.Clip($"voice_{voice}"), deathCry = SoundLibrary.Clip($"death_{voice}") },
-            new PlayerView());
+            new PlayerView(),
+            new Test());
     }
 
     static Enemy Rules(Kind kind, SceneObject zombie) => kind switch

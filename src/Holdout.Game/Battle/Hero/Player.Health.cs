@@ -13,6 +13,7 @@ public sealed partial class Player
     const float InvincibleAfterHit = 2;
     const float FrozenSpeed = 2;
     const float TextHeight = 1.3f;
+    const int FlinchLayer = 2;
 
     /// <summary>The glow of invincibility.</summary>
     SceneObject wuDi = null!;
@@ -74,6 +75,7 @@ public sealed partial class Player
         if (damage < 0)
         {
             playerState = PlayerState.Damage;
+            anim.Play("Hit", FlinchLayer);
             Say("playerHurt");
         }
     }

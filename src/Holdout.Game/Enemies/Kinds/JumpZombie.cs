@@ -22,6 +22,7 @@ public sealed class JumpZombie : Enemy
     const float RestTime = 3;
     const float JumpHeight = 3;
     const float FlightTime = 1;
+    const float LaneHeight = 0.15f;
 
     /// <summary>The time since its last jump.</summary>
     float preTime;
@@ -57,7 +58,7 @@ public sealed class JumpZombie : Enemy
 
     protected override void myUpdate()
     {
-        marker?.Require<LineRenderer>().SetEnds(Position.Flat, desPos);
+        DrawLane();
         if (DistanceToHero > jumpDis)
             return;
 
@@ -85,8 +86,10 @@ public sealed class JumpZombie : Enemy
 
         RemoveMarker();
         marker = Pool.Spawn(MarkerPath, desPos);
-        marker.Require<LineRenderer>().SetEnds(Position.Flat, desPos);
+        DrawLane();
     }
+
+    void DrawLane() => marker?.Require<LineRenderer>().SetEnds(Position with { Y = LaneHeight }, desPos with { Y = LaneHeight });
 
     void RemoveMarker()
     {

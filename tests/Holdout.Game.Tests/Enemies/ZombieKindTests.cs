@@ -1,0 +1,135 @@
+using Holdout.Engine;
+using Holdout.Engine.Scenes;
+using Holdout.Engine.Scheduling;
+using Holdout.Game.Battle;
+using Holdout.Game.Enemies;
+using Holdout.Playtest;
+using static Holdout.Game.Enemies.Enemy.NormalZombieType;
+
+namespace Holdout.Game.Tests.Enemies;
+
+public sealed class ZombieKindTests : IDisposable
+{
+    readonly TestGame game = TestGame.InArena();
+
+    public ZombieKindTests() => game.Hero.allGunGameObject.IsActive = false;
+
+    public static TheoryData<int, Enemy.NormalZombieType, float> Attackers
+    {
+        get
+        {
+            TheoryData<int, Enemy.NormalZombieType, float> rows = new()
+            {
+                { 1311, General, 1.8f }, { 1312, Police, 1.8f }, { 1313, TouQiu, 4.5f }, { 1314, Gorilla, 1.8f }, { 1315, Bomb, 1.8f },
+            };
+            foreach (var kind in Enum.GetValues<Enemy.NormalZombieType>())
+                rows.Add(IdOf(kind), kind, kind switch { Army => 7.5f, TouQiu => 4.5f, Jump => 0, _ => 1.5f });
+            return rows;
+        }
+    }
+
+    Entity Hero => game.Hero.playerEntity;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Attackers))]
+    public void It_comes_hurts_a_standing_hero_from_its_own_distance_and_goes_back_to_the_pool(
+        int id, Enemy.NormalZombieType kind, float keepsAway)
+    {
+        var zombie = game.Spawn(id, 3, 12);
+        Assert.Equal(kind, zombie.normalZombieType);
+
+        game.RunUntil(() => Hero.Hp < Hero.InitHp);
+        Assert.Equal(zombie.damageValue, Hero.InitHp - Hero.Hp);
+        Assert.InRange((zombie.Position - game.Hero.Position).Flat.Length(), keepsAway, keepsAway + 1.3f);
+
+        zombie.enemyEntity.Hp = 0;
+        game.RunUntil(() => EnemyManager.Instance.CurrentExistSceneEnemy == 0, within: 2);
+        Assert.Same(zombie, game.Spawn(id, 3, 12));
+    }
+
+    [Theory]
+    [InlineData(Army, ArmyZombie.LinePath)]
+    [InlineData(Jump, JumpZombie.MarkerPath)]
+    [InlineData(TouQiu, TouQiuZombie.MarkerPath)]
+    public void A_ranged_attack_is_announced_and_misses_a_hero_who_steps_aside(Enemy.NormalZombieType kind, string warning)
+    {
+        game.Spawn(IdOf(kind), 0, 10);
+        game.RunUntil(() => World.Find(Path.GetFileName(warning)) is not null);
+        game.RunFor(0.4f);
+
+        HeroInput.Move(90);
+        game.RunFor(0.6f);
+        HeroInput.Stop();
+        game.RunFor(2);
+
+        Assert.Equal(Hero.InitHp, Hero.Hp);
+        Assert.Contains(kind == Army ? "zombie_shot" : "zombie_slam", game.Sounds);
+    }
+
+    [Fact]
+    public void A_soldier_who_holds_his_fire_once_shoots_again_later()
+    {
+        game.Spawn(IdOf(Army), 0, 7);
+        for (var shot = 0; shot < 20; shot++)
+        {
+            game.RunUntil(() => Hero.Hp < Hero.InitHp, within: 40);
+            Hero.Hp = Hero.InitHp;
+        }
+    }
+
+    [Theory]
+    [InlineData(2.4f, true)]
+    [InlineData(2.7f, false)]
+    public void A_bomb_waits_out_the_pause_menu_and_then_hurts_within_its_ring(float distance, bool hurts)
+    {
+        game.Spawn(IdOf(Bomb), distance, 0).enemyEntity.Hp = 0;
+        GameTime.Scale = 0;
+        game.RunFor(5);
+        GameTime.Scale = 1;
+        game.RunFor(2.9f);
+        Assert.Equal(Hero.InitHp, Hero.Hp);
+
+        game.RunFor(0.2f);
+        Assert.Equal(hurts, Hero.Hp < Hero.InitHp);
+    }
+
+    [Fact]
+    public void A_freezer_slows_the_hero_with_its_very_first_beam_until_it_dies()
+    {
+        var freezer = game.Spawn(IdOf(Freeze), 0, 8);
+        game.RunUntil(() => game.Hero.speed == 2);
+        Assert.InRange(freezer.Position.Z, 5.8f, 6);
+
+        freezer.enemyEntity.Hp = 0;
+        Assert.Equal(Hero.InitRunSpeed, game.Hero.speed);
+    }
+
+    [Fact]
+    public void A_doctor_heals_those_near_him_and_walks_on()
+    {
+        var (near, far) = (game.Spawn(IdOf(General), 2, 20), game.Spawn(IdOf(General), 12, 20));
+        near.enemyEntity.Hp = far.enemyEntity.Hp = 1;
+        var doctor = game.Spawn(IdOf(Doctor), 0, 20);
+        game.RunFor(4);
+
+        Assert.Equal((near.oldBloodValue, 1), (near.enemyEntity.Hp, far.enemyEntity.Hp));
+        Assert.True(doctor.Position.Z < 19);
+    }
+
+    [Fact]
+    public void A_jumper_killed_in_the_air_jumps_again_in_its_next_life()
+    {
+        var jumper = game.Spawn(IdOf(Jump), 0, 7);
+        game.RunUntil(() => jumper.Position.Y > 1);
+        jumper.enemyEntity.Hp = 0;
+        game.RunFor(3);
+        (Hero.Hp, Hero.Invencible) = (Hero.InitHp, false);
+
+        Assert.Same(jumper, game.Spawn(IdOf(Jump), 0, 7));
+        game.RunUntil(() => Hero.Hp < Hero.InitHp);
+    }
+
+    static int IdOf(Enemy.NormalZombieType kind) => 1101 + (int)kind;
+}
