@@ -27,6 +27,7 @@ public static class GameContent
         Sounds.SoundLibrary.Register();
         Models.ZombieModels.RegisterSkins();
         Models.Portraits.Register();
+        Models.KeyArt.Register();
         Models.Illustrations.Register();
     }
 }

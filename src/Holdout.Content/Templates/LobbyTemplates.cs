@@ -1,6 +1,7 @@
 using System.Numerics;
 using Holdout.Content.Effects;
 using Holdout.Content.Models;
+using Holdout.Engine;
 using Holdout.Engine.Particles;
 using Holdout.Engine.Physics;
 using Holdout.Engine.Rendering;
@@ -21,6 +22,7 @@ static class LobbyTemplates
     public static void Register()
     {
         Template.Register("Prefabs/Weapon/Second/Show_Player", Hero);
+        Template.Register("Prefabs/Gun/ShowGun2", () => GunModels.Rack(GunOnDisplay));
         Template.Register("Prefabs/UIEffect/ItemSparkleBlue", () => Sparkles(Color.Hex(0x8FE8FF)));
         Template.Register("Prefabs/UIEffect/ItemSparkleYellow", () => Sparkles(Color.Hex(0xFFE27A)));
         Template.Register("Prefabs/UIEffect/ItemSparkleWhite", () => Sparkles(Color.Hex(0xE6E2FF)));
@@ -33,16 +35,25 @@ static class LobbyTemplates
         var figure = turntable.AddChild(HeroModel.CreateAtEase("Figure"));
         figure.LocalScale = new Vector3(FigureScale);
         figure.LocalEulerAngles = new Vector3(0, StanceYaw, 0);
-        var rack = figure.FindInTree(HeroModel.GunMount)!.AddChild("Guns");
+        var rack = figure.FindInTree(HeroModel.GunMount)!.AddChild(GunModels.Rack());
         hero.AddChild(LevelUp());
         return hero.With(new ShowPlayer { gunHolder = rack });
+    }
+
+    /// <summary>A gun that turns above the podium of the new-gun pop-up. The spindle points up, and the gun lies across it.</summary>
+    static SceneObject GunOnDisplay(int id)
+    {
+        var spindle = new SceneObject($"{id}") { LocalPosition = new(0.168f, 0.23f, 0), LocalScale = new(0.58f) };
+        spindle.LocalEulerAngles = new Vector3(-90, 0, 0);
+        spindle.AddChild(GunModels.Centred(id)).Rotation = Quaternion.Euler(-10, 62, 0);
+        return spindle.With(new ShowMainWeapon());
     }
 
     static SceneObject LevelUp()
     {
         ParticleLayer[] layers =
         [
-            Pieces.Rising(Sprite.Chevron, Palette.Gold, perSecond: 14).OnCircle(1.2).OnDisc(1.3).Sized(0.3, 0.5).Flying(2.4, 3.4),
+            Pieces.Rising(Sprite.Chevron, Palette.Gold, perSecond: 14).OnDisc(1.3).Sized(0.3, 0.5).Flying(2.4, 3.4),
             Pieces.Sparkle(Pieces.FireHeart).Flowing(26).InBall(1.3).At(0, 1.2, 0).Flying(0.2, 0.8),
         ];
         return Effect.Lasting("LevelUp", seconds: 2.5, layers.Scaled(0.55)).OnDemand();

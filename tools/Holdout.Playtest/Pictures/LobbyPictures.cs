@@ -8,6 +8,9 @@ namespace Holdout.Playtest;
 /// <summary>The lobby, its own pop-ups and the settings, in every language.</summary>
 sealed class LobbyPictures : IPictureSubject
 {
+    const int RifleId = 2;
+    const int GatlingId = 13;
+
     static readonly (string Suffix, string Locale)[] Languages = [("en", "en-US"), ("zh", "zh-CN"), ("tw", "zh-TW")];
 
     static readonly (string Name, Action<TestGame> Steps)[] Moments =
@@ -15,11 +18,12 @@ sealed class LobbyPictures : IPictureSubject
         ("home", game => game.RunFor(1)),
         ("picker", game => ClickAndWait(game, FUILobbyCtrl.lvCom)),
         ("reward-box", game => OpenBox(game, (AwardType.Gold, 12500), (AwardType.GunWeapon, 5), (AwardType.Diamond, 30))),
-        ("reward-box-shards", game => OpenBox(game, (AwardType.GunDebris, 8), (AwardType.PartnerSkillPoint, 12))),
+        ("reward-box-shards", game => OpenBox(game, (AwardType.GunDebris, 8), (AwardType.Partner, 4))),
         ("new-gun", game => Unlock(game, () => WeaponInfo.Instance.UnLockWeapon(9))),
         ("new-partner", game => Unlock(game, () => PartnerInfo.Instance.UnLockPartner(2))),
         ("settings", game => ClickAndWait(game, FUILobbyCtrl.SettingsButton)),
         ("languages", OpenLanguages),
+        ("loading", _ => LoadingSceneCtrl.Instance.Screen.Show(0.64f, 64)),
         ("switching", _ => BattleLinks.LobbyBuilder!.ShowLoadingOverlay()),
     ];
 
@@ -38,7 +42,13 @@ sealed class LobbyPictures : IPictureSubject
     {
         var player = PlayerInfo.Instance;
         (player.gold, player.diamond, player.debris, player.onlineAward) = (12400, 180, 36, 840);
-        WeaponInfo.Instance.UsedGunId = 2;
+        WeaponInfo.Instance.UsedGunId = stage < 20 ? RifleId : GatlingId;
+        for (var id = 1; id <= Math.Min(stage / 10, 3); id++)
+        {
+            PartnerInfo.Instance.UnLockPartner(id);
+            if (!PartnerInfo.Instance.CurrentFightingPartner.Contains(id))
+                PartnerInfo.Instance.CurrentFightingPartner.Add(id);
+        }
     });
 
     static void ClickAndWait(TestGame game, Engine.Widgets.Widget widget)

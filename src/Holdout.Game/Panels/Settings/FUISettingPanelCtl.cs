@@ -32,6 +32,8 @@ public sealed partial class FUISettingPanelCtl
         LanguageRow.Visible = LanguageButton.Touchable = isLobby;
         if (isLobby)
             LanguageButton.Clicked.Set(OpenLanguagePicker);
+        else
+            panel.m_n0.m_title.Text = UiRoot.Current.Packages.Strings!.Texts["settings.paused"];
     }
 
     static PlayerInfo Profile => PlayerInfo.Instance;

@@ -19,7 +19,6 @@ sealed class KitPictures : IPictureSubject
         Sheet("kit-popup-en", () => ShowPopUp("en", "You don't have enough diamonds！")),
         Sheet("kit-popup-zh", () => ShowPopUp("zh", "钻石不足，观看视频可以免费获得更多钻石！")),
         Sheet("kit-popup-tw", () => ShowPopUp("tw", "鑽石不足，觀看影片可以免費獲得更多鑽石！")),
-        Sheet("kit-loading", () => ((ProgressBar)Show("Loading", "GameStartMenu").GetChild("loadingBg")!).Value = 0.6f),
     ];
 
     static UiLibrary Library => field ??= new(GameContent.Folder, Path.Combine(AppContext.BaseDirectory, "Pictures", Package));

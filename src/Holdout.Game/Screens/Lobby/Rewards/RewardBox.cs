@@ -62,6 +62,7 @@ public sealed class RewardBox
     {
         var card = UI_Component85_GetAwardPartnerItem.CreateInstance();
         card.m_AwardText.Text = GameLanguage.Pick(partner.name, partner.name2, partner.name3);
+        card.m_n169.Url = $"ui://Package1/{partner.iconUrl}";
         return card;
     }
 
