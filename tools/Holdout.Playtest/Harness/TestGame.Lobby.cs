@@ -54,6 +54,14 @@ public sealed partial class TestGame
         WaitForLobby();
     }
 
+    /// <summary>Presses the HUD's pause button, and waits for the menu to open.</summary>
+    public UI_Component40_settingPopup Pause()
+    {
+        ClickWhenReady(Find<UI_Panel_Game>().m_n21);
+        RunUntil(() => !Find<UI_Panel_Setting>().m_t0.IsPlaying);
+        return Find<UI_Component40_settingPopup>();
+    }
+
     static void BecomeReturningPlayer(int stage)
     {
         var player = PlayerInfo.Instance;

@@ -24,6 +24,7 @@ sealed class LobbyPictures : IPictureSubject
         ("settings", game => ClickAndWait(game, FUILobbyCtrl.SettingsButton)),
         ("languages", OpenLanguages),
         ("loading", _ => LoadingSceneCtrl.Instance.Screen.Show(0.64f, 64)),
+        ("pause", PauseBattle),
         ("switching", _ => BattleLinks.LobbyBuilder!.ShowLoadingOverlay()),
     ];
 
@@ -73,6 +74,14 @@ sealed class LobbyPictures : IPictureSubject
     {
         ClickAndWait(game, FUILobbyCtrl.SettingsButton);
         ClickAndWait(game, game.Find<UI_Btn_SelectLanguage>());
+    }
+
+    static void PauseBattle(TestGame game)
+    {
+        game.StartBattle();
+        game.PlayOpening();
+        game.RunFor(3);
+        game.Pause();
     }
 
     static void Celebrate(TestGame game)
