@@ -43,7 +43,7 @@ public static class HeroClips
             new AnimatorState("Cheer", Cheer()) { Transitions = [new("Idle", Ended)] }));
 
     /// <summary>The gun across the chest, where it shows its side.</summary>
-    static Pose AtEase => Planted.Turn(Grip, x: -8, y: -28).Turn(Torso, y: -14).Turn(Head, y: 14);
+    static Pose AtEase => Planted.Turn(Grip, x: 12, y: -28).Turn(Torso, y: -14).Turn(Head, y: 14);
 
     static AnimatorState Gesture(string name, Clip clip, string then) =>
         new(name, clip) { FadeIn = 0.03f, Transitions = [new(then, Ended)] };

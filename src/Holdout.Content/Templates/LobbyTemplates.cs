@@ -13,11 +13,14 @@ namespace Holdout.Content.Templates;
 /// <summary>The objects that the lobby shows among its widgets.</summary>
 static class LobbyTemplates
 {
-    /// <summary>Makes the hero 450 units tall at the scale at which the lobby shows him.</summary>
-    const float FigureScale = 0.64f;
+    /// <summary>Makes the hero 430 units tall at the scale at which the lobby shows him.</summary>
+    const float FigureScale = 0.61f;
 
     /// <summary>He stands turned a little, so that his gun is seen from the side.</summary>
     const float StanceYaw = -28;
+
+    /// <summary>The guns are oversized to be told apart from above; this close they would hide his face.</summary>
+    const float GunScale = 0.8f;
 
     public static void Register()
     {
@@ -36,6 +39,7 @@ static class LobbyTemplates
         figure.LocalScale = new Vector3(FigureScale);
         figure.LocalEulerAngles = new Vector3(0, StanceYaw, 0);
         var rack = figure.FindInTree(HeroModel.GunMount)!.AddChild(GunModels.Rack());
+        rack.LocalScale = new Vector3(GunScale);
         hero.AddChild(LevelUp());
         return hero.With(new ShowPlayer { gunHolder = rack });
     }
