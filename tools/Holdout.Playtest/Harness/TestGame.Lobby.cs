@@ -18,6 +18,7 @@ public sealed partial class TestGame
     /// <param name="prepare">Changes that profile before the lobby is built; it may bring pop-ups back.</param>
     public static TestGame InLobby(int stage = 1, Action? prepare = null, TestSetup? setup = null) => Empty(setup).Then(game =>
     {
+        game.loadsStartScene = true;
         SceneLoader.Load(0);
         var builder = BattleLinks.LobbyBuilder;
         BattleLinks.LobbyBuilder = null;

@@ -12,8 +12,8 @@ namespace Holdout.Playtest;
 public sealed partial class TestGame : IDisposable
 {
     readonly TestSetup setup;
-    readonly bool loadsStartScene;
     readonly List<LogEntry> unreported = [];
+    bool loadsStartScene;
     Runtime? runtime;
 
     TestGame(TestSetup? setup, bool loadsStartScene)
