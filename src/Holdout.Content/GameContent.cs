@@ -21,6 +21,7 @@ public static class GameContent
         Templates.LobbyTemplates.Register();
         Templates.ZombieTemplates.Register();
         Templates.PartnerShowcases.Register();
+        Templates.PartnerTemplates.Register();
         Templates.PickupTemplates.Register();
         Effects.StatusEffects.Register();
         UiContent.Register();

@@ -49,28 +49,28 @@ public partial class Enemy
 
     public void enabledTengManEffect(SceneObject? effect)
     {
-        if (!BeginStatus(effect, StatusSource.Partner(StatusSource.Vine), Feet))
+        if (!BeginStatus(effect, StatusSource.Partner(PartnerId.Vine), Feet))
             return;
 
         Entangle();
-        HurtBySkill(StatusSource.Vine);
+        HurtBySkill(PartnerId.Vine);
     }
 
     public void enabledDuEffect(SceneObject? effect)
     {
-        if (BeginStatus(effect, StatusSource.Partner(StatusSource.Poison), Feet))
-            HurtBySkill(StatusSource.Poison);
+        if (BeginStatus(effect, StatusSource.Partner(PartnerId.Poison), Feet))
+            HurtBySkill(PartnerId.Poison);
     }
 
     public void enabledShanDianEffect(SceneObject? effect)
     {
-        if (BeginStatus(effect, StatusSource.Partner(StatusSource.Lightning), Chest))
-            HurtBySkill(StatusSource.Lightning);
+        if (BeginStatus(effect, StatusSource.Partner(PartnerId.Lightning), Chest))
+            HurtBySkill(PartnerId.Lightning);
     }
 
     public void enabledIceEffect(SceneObject? effect)
     {
-        if (!BeginStatus(effect, StatusSource.Partner(StatusSource.Ice), Feet))
+        if (!BeginStatus(effect, StatusSource.Partner(PartnerId.Ice), Feet))
             return;
 
         nav?.IsEnabled = false;
@@ -80,7 +80,7 @@ public partial class Enemy
     /// <summary>The saucer's whirlwind sets it alight. The hit effect removes itself.</summary>
     public void enabledFireBuff(SceneObject? hitEffect, SceneObject? fireEffect)
     {
-        var source = StatusSource.Partner(StatusSource.Saucer);
+        var source = StatusSource.Partner(PartnerId.Saucer);
         if (hitEffect is null || !BeginStatus(fireEffect, source, Chest))
             return;
 

@@ -3,6 +3,7 @@ using Holdout.Content.Models;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Resources;
 using Holdout.Engine.Scenes;
+using Holdout.Game.Screens;
 
 namespace Holdout.Content.Templates;
 
@@ -24,7 +25,11 @@ static class PartnerShowcases
         var partner = look.Create();
         partner.LocalEulerAngles = new(0, 180, 0);
         partner.Children[0].LocalEulerAngles = new(10, -12, -2);
-        if (look.Gait is not null)
+        if (look.Gait is null)
+        {
+            partner.Add(new ShowSecondWeapon());
+        }
+        else
         {
             var shadow = Glows.Halo(Palette.Ink.Color.WithAlpha(0.45f), 1, Sprite.Blob);
             (shadow.Blend, shadow.Size) = (BlendMode.Normal, new(1.4f, 0.36f));

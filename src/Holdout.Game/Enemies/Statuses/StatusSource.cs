@@ -5,12 +5,6 @@ namespace Holdout.Game.Enemies;
 /// <summary>What a gun or a partner brings to a status: the buff row that times it, if it has one, and the damage.</summary>
 readonly record struct StatusSource(BuffDataTableItem? Row, int DamagePerTick)
 {
-    public const int Saucer = 1;
-    public const int Vine = 2;
-    public const int Poison = 3;
-    public const int Lightning = 4;
-    public const int Ice = 5;
-
     /// <summary>A trial gun brings its own row, but the damage is always the equipped gun's.</summary>
     public static StatusSource Gun
     {
@@ -26,10 +20,7 @@ readonly record struct StatusSource(BuffDataTableItem? Row, int DamagePerTick)
 
     public static StatusSource Partner(int id)
     {
-        var owned = PartnerInfo.Instance;
-        var (star, skill) = Trial.currentTryType == TryType.Partner && Trial.partnerBaseInfoData?.id == id
-            ? (Trial.partnerStarDataTableItem, Trial.partnerSkillData)
-            : (owned.usedPartnerStarItem.GetValueOrDefault(id), owned.usedPartnerSkillItem.GetValueOrDefault(id));
+        var (skill, star) = PartnerRows.Of(id);
         return star is null || skill is null ? default : new StatusSource(RowOf(star.skiBuffId), skill.hurtSkill);
     }
 

@@ -49,7 +49,7 @@ public sealed class ToxicosisBuff(Entity entity, int buffId, bool isTry) : Drain
             return;
 
         if (IsFromPartner)
-            HurtAsPartner(StatusSource.Saucer);
+            HurtAsPartner(PartnerId.Saucer);
         else if (buffData.campType == BuffCampType.PLAYER)
             entity.Hp -= Math.Max(addBuffAddHp, 1);
     }

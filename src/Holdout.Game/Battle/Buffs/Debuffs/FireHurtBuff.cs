@@ -22,6 +22,6 @@ public sealed class FireHurtBuff(Entity entity, int buffId, bool isTry) : Debuff
     protected override void Tick()
     {
         if (enemy is not null && IsFromPartner)
-            HurtAsPartner(StatusSource.Saucer);
+            HurtAsPartner(PartnerId.Saucer);
     }
 }

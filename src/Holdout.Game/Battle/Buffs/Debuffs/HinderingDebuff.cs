@@ -36,7 +36,7 @@ public abstract class HinderingDebuff(Entity entity, int buffId, bool isTry, flo
     protected override void Tick()
     {
         if (Hurts)
-            HurtAsPartner(StatusSource.Lightning);
+            HurtAsPartner(PartnerId.Lightning);
     }
 
     protected override void RunOut() => StopBuffEffect();

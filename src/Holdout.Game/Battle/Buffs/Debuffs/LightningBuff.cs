@@ -10,7 +10,7 @@ public sealed class LightningBuff(Entity entity, int buffId, bool isTry) : Debuf
     protected override void Begin()
     {
         ShowEffect("tansheqiu", entity.gameObject, height: 1);
-        damage = CalcDamage.PartnerSkillBuff2EnemyDamage(StatusSource.Lightning);
+        damage = CalcDamage.PartnerSkillBuff2EnemyDamage(PartnerId.Lightning);
     }
 
     protected override void Tick()
