@@ -20,6 +20,9 @@ public sealed class OnlineRewardManager : SingletonMono<OnlineRewardManager>
     float onlineRecoveryEnergyTime;
     long lastOnlineAawrdTime;
 
+    /// <summary>The day's counters and missions have just been reset.</summary>
+    public event Action? NewDayBegan;
+
     static PlayerInfo Player => PlayerInfo.Instance;
     static OnlineAwardDataTableItem Income => OnlineAwardDataTable.Instance.GetAwardData(Player.customsPass);
     static IProfileLobby? VisibleLobby => CoreLinks.Lobby is { IsVisible: true } lobby ? lobby : null;
@@ -28,10 +31,16 @@ public sealed class OnlineRewardManager : SingletonMono<OnlineRewardManager>
     {
         Player.ResetEveryDay();
         MissionManager.Instance.ResetEveryMission();
+        NewDayBegan?.Invoke();
     }
 
     /// <summary>Notes in the profile that time away counts from now.</summary>
-    public void StampOfflineTime() => Player.lastOfflineTime = lastOfflineTime = TimeTools.GetCurrenTimeStamp();
+    public void StampOfflineTime()
+    {
+        // Closed from the background after midnight, the game has had no frame in which to notice the new day.
+        NoticeNewDay();
+        Player.lastOfflineTime = lastOfflineTime = TimeTools.GetCurrenTimeStamp();
+    }
 
     protected override void OnCreated()
     {
@@ -58,11 +67,7 @@ public sealed class OnlineRewardManager : SingletonMono<OnlineRewardManager>
     protected override void OnFrame()
     {
         RegainEnergy();
-        if (!TimeTools.TimeStampIsToday(lastOnlineAawrdTime))
-        {
-            lastOnlineAawrdTime = TimeTools.GetCurrenTimeStamp();
-            ResetEveryData();
-        }
+        NoticeNewDay();
         if (Player.totalOnlineTime <= OnlineSecondsPerDay)
             EarnGold();
     }
@@ -85,6 +90,15 @@ public sealed class OnlineRewardManager : SingletonMono<OnlineRewardManager>
     {
         if (minutes >= offlineIntervalTime)
             Player.offlineAward += (int)(Math.Min(minutes, LongestPaidAbsence) * 60f / onlineIntervalTime * Income.offlineReward);
+    }
+
+    void NoticeNewDay()
+    {
+        if (TimeTools.TimeStampIsToday(lastOnlineAawrdTime))
+            return;
+
+        lastOnlineAawrdTime = TimeTools.GetCurrenTimeStamp();
+        ResetEveryData();
     }
 
     void RegainEnergy()

@@ -82,6 +82,17 @@ public sealed partial class PlayerInfo
 
     public void addGoldBySeeAd() => Gold += VideoGoldFactor * BattleGold;
 
+    /// <summary>Adds to a currency without a flight to its counter, for awards that a reward box presents.</summary>
+    public void AddCurrency(AwardType currency, int amount) => _ = currency switch
+    {
+        AwardType.Gold => Gold += amount,
+        AwardType.Diamond => Diamond += amount,
+        AwardType.Energy => Energy += amount,
+        AwardType.Debris => Debris += amount,
+        AwardType.PartnerSkillPoint => PartnerSkillPoint = amount,
+        _ => throw new ArgumentOutOfRangeException(nameof(currency), currency, "Not a currency."),
+    };
+
     /// <summary>Pays each amount that is above 0, and lets it fly to its counter in the lobby.</summary>
     public void PayReward(int coins = 0, int diamonds = 0, int shards = 0, int strength = 0)
     {

@@ -19,6 +19,8 @@ public sealed partial class FUILobbyCtrl
         foreach (var tab in Enum.GetValues<LobbyTab>())
             Bind(TabButton(tab), () => onButtomBtnClick(tab));
 
+        Bind(AddGoldButton, onAddGoldBtnClick);
+        Bind(AddEnergyButton, onAddEnergyBtnClick);
         Bind(SettingsButton, onSettingBtnClick);
 
         Bind(lvCom, onLvClick);

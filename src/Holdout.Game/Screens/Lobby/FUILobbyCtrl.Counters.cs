@@ -42,6 +42,8 @@ public sealed partial class FUILobbyCtrl
     {
         var missionWaits = MissionInfo.Instance.HasMissionAward();
         var achievementWaits = AchievementInfo.Instance.HasAchievementAward();
+        missionPanelCtl.MissionsTab.m_reddot.Visible = missionWaits;
+        missionPanelCtl.AchievementsTab.m_reddot.Visible = achievementWaits;
         TabBar.m_n97.m_n2.Visible = missionWaits || achievementWaits;
     }
 

@@ -37,7 +37,10 @@ public sealed partial class FUILobbyCtrl
     void onStartGame()
     {
         if (Profile.energy < Constants.expendEnergy)
+        {
+            onAddEnergyBtnClick();
             return;
+        }
 
         Profile.isShowNewPlayerGuideDic[StartButtonLesson] = true;
         StartButton.Clicked.Remove(onStartGame);

@@ -1,3 +1,5 @@
+using Holdout.Game.Panels;
+
 namespace Holdout.Game.Screens;
 
 // The tab bar and the pages behind it.
@@ -30,6 +32,9 @@ public sealed partial class FUILobbyCtrl
     {
         initLvBar();
         uiLobby.m_panelList.Visible = false;
+        missionPanelCtl = AddPage(LobbyTab.Missions, new FUIMissionPanelCtl(uiLobby));
+        shopPanelCtl = AddPage(LobbyTab.Shop, new FUIShopPanelCtl(uiLobby));
+        shopPanelCtl.UpdateData();
     }
 
     T AddPage<T>(LobbyTab tab, T controller) where T : ILobbyPage

@@ -15,9 +15,9 @@ public sealed partial class FUILobbyCtrl
     const int PartnerTipOrder = 198;
 
     /// <summary>Lists what the caller grants. OK runs <paramref name="action"/> once for every award listed.</summary>
-    public void createGetAwardTipPanel(IReadOnlyDictionary<AwardType, int> awardDic, Action? action)
+    public void createGetAwardTipPanel(IReadOnlyDictionary<AwardType, int> awardDic, Action? action, int? shardsGunId = null)
     {
-        var box = new RewardBox(awardDic);
+        var box = new RewardBox(awardDic, shardsGunId);
         box.OkButton.Clicked.Add(() =>
         {
             foreach (var type in box.Listed)

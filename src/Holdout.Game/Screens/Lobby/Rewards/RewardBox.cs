@@ -14,13 +14,14 @@ public sealed class RewardBox
     readonly UI_Component42_GetAward panel = UI_Component42_GetAward.CreateInstance().ShowFullScreen();
 
     /// <param name="awards">Amounts; for a gun or a partner, its id.</param>
-    public RewardBox(IReadOnlyDictionary<AwardType, int> awards)
+    /// <param name="shardsGunId">The gun whose shards are among the awards.</param>
+    public RewardBox(IReadOnlyDictionary<AwardType, int> awards, int? shardsGunId = null)
     {
         AudioManager.Play("kbx", OpeningVolume);
         SparkleEffect.Host(Box.m_n155, "Blue");
 
         Listed = [.. awards.Keys.Where(Enum.IsDefined)];
-        var cards = Listed.Select(type => Box.m_AwardList.AddChild(CardOf(type, awards[type]))).ToList();
+        var cards = Listed.Select(type => Box.m_AwardList.AddChild(CardOf(type, awards[type], shardsGunId))).ToList();
         MyTools.Instance.playOpenBoxAni(cards.Select(card => card.GetTransition("t0")!));
     }
 
@@ -32,7 +33,7 @@ public sealed class RewardBox
 
     public void Close() => panel.Dispose();
 
-    static Container CardOf(AwardType type, int amount) => type switch
+    static Container CardOf(AwardType type, int amount, int? shardsGunId) => type switch
     {
         AwardType.Gold => WithAmount(UI_Component80_GetAwardGoldItem.CreateInstance(), amount),
         AwardType.Diamond => WithAmount(UI_Component81_GetAwardDimaondItem.CreateInstance(), amount),
@@ -40,7 +41,7 @@ public sealed class RewardBox
         AwardType.Debris => WithAmount(UI_Component83_GetAwardDebrisItem.CreateInstance(), amount),
         AwardType.GunWeapon => GunCard(GunWeaponBaseInfoDataTable.Instance.GetInfoById(amount)),
         AwardType.Partner => PartnerCard(PartnerBaseInfoDataTable.Instance.GetInfoById(amount)),
-        AwardType.GunDebris => GunShardCard(PlainShardPicture, amount),
+        AwardType.GunDebris => GunShardCard(shardsGunId is null ? PlainShardPicture : $"ui://Package1/suipian_{shardsGunId}", amount),
         _ => WithAmount(UI_Component85_GetAwardPartnerSkillPointItem.CreateInstance(), amount),
     };
 
