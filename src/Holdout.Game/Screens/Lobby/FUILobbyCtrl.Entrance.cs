@@ -122,7 +122,8 @@ public sealed partial class FUILobbyCtrl
     void OpenForPlay()
     {
         TouchShield.Visible = false;
-        HeroHolder.Visible = StartButton.Visible = true;
+        StartButton.Visible = true;
+        FadeHeroIn();
         showPartnerModel(true);
         addStartBtnEvent();
     }

@@ -10,6 +10,7 @@ namespace Holdout.Game.Screens;
 public sealed partial class FUILobbyCtrl
 {
     const float HeroScale = 320;
+    const float HeroFadeSeconds = 0.15f;
 
     static readonly Quaternion FacingThePlayer = Quaternion.Euler(0, 180, 0);
 
@@ -65,6 +66,16 @@ public sealed partial class FUILobbyCtrl
         hero.LocalRotation = FacingThePlayer;
         hero.LocalScale = new Vector3(HeroScale);
         hero.IsActive = true;
+    }
+
+    static void FadeHeroIn()
+    {
+        if (HeroHolder.Visible)
+            return;
+
+        HeroHolder.Visible = true;
+        HeroHolder.Alpha = 0;
+        HeroHolder.TweenAlpha(1, HeroFadeSeconds);
     }
 
     void ShowHero()

@@ -49,11 +49,10 @@ public sealed partial class FUILobbyCtrl
         foreach (var page in pages.Where(page => page.Tab != tab))
             page.Controller.initPanel();
 
-        // Selected while the pages are still hidden, a page is there at once instead of gliding in from the empty middle.
         PageSelector.SelectedIndex = TabBar.m_c1.SelectedIndex = (int)tab;
         lastIndex = (int)tab;
         uiLobby.m_panelList.Visible = tab != LobbyTab.Home;
-        StartButton.Visible = tab == LobbyTab.Home;
+        HomePage.Visible = StartButton.Visible = tab == LobbyTab.Home;
         onlyShowThisIdButtomPanel((int)tab);
         ShowFinger(tab, false);
 

@@ -36,6 +36,7 @@ public sealed partial class FUILobbyCtrl
     public static TextField LevelText => LevelBar.m_n3;
     public static Graph HeroTouchArea => uiLobby.m_n142;
 
+    static Group HomePage => StagePicture.Group!;
     static Image StripPlate => uiLobby.m_n155;
     static Graph HeroHolder => uiLobby.m_n75;
     static Graph PartnerHolder => uiLobby.m_n136;
