@@ -23,6 +23,7 @@ public static class GameContent
         Templates.PartnerShowcases.Register();
         Templates.PartnerTemplates.Register();
         Templates.PickupTemplates.Register();
+        Templates.TankTemplate.Register();
         Effects.StatusEffects.Register();
         UiContent.Register();
         Sounds.SoundLibrary.Register();

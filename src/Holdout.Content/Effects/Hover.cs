@@ -3,6 +3,7 @@ using Holdout.Engine;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Scheduling;
 using Holdout.Engine.Tweens;
+using Holdout.Game.Battle;
 
 namespace Holdout.Content.Effects;
 
@@ -20,7 +21,12 @@ public sealed class Hover : Component
     /// <summary>Leaning back by this much, it faces the battle camera.</summary>
     const float Lean = 42;
 
+    const float BackdropDepth = 0.85f;
+
     public SceneObject Twirling = null!;
+
+    /// <summary>A child that is kept straight behind the twirling one, as the camera sees it.</summary>
+    public SceneObject Backdrop = null!;
 
     float age;
 
@@ -43,5 +49,6 @@ public sealed class Hover : Component
         Object.LocalPosition = Vector3.UnitY * (BobHeight * MathF.Sin(age * BobRate));
         Object.LocalScale = new Vector3(Ease.OutBack.Apply(Math.Clamp(age / PopTime, 0.01f, 1)));
         Twirling.LocalRotation = Quaternion.Euler(Lean, 0, 0) * Quaternion.Euler(0, yaw, 0);
+        Backdrop.LocalPosition = (Position - CameraCtl.Instance.Position).Normalized * BackdropDepth;
     }
 }

@@ -13,10 +13,10 @@ namespace Holdout.Content.Templates;
 static class PickupTemplates
 {
     const float Reach = 1.2f;
-    const float BadgeSize = 2.1f;
-
-    /// <summary>Straight away from the battle camera, far enough to clear the toy.</summary>
-    static readonly Vector3 Behind = new(0, -0.66f, 0.46f);
+    const float BadgeSize = 1.85f;
+    const float GunLength = 1.75f;
+    const float PistolLength = 1.2f;
+    const int GunsToFind = 13;
 
     public static void Register()
     {
@@ -27,10 +27,12 @@ static class PickupTemplates
         Register("RangeBuff", Palette.Lime, PickupModels.Scope);
         Register("InvincibleBuff", Palette.Purple, PickupModels.LuckyStar);
         Register("GoldBuff", Palette.Green, PickupModels.Coins);
-        Register("CritBuff", Palette.Gold, PickupModels.Target);
+        Register("CritBuff", Palette.Teal, PickupModels.Target);
         Register("CritDamageBuff", Palette.Purple, PickupModels.Blast);
         Register("TankBuff", Palette.Blue, PickupModels.ToyTank);
-        Register("BulletsBuff", Palette.Teal, PickupModels.Bullets);
+        Register("BulletsBuff", Palette.Denim, PickupModels.Bullets);
+        foreach (var gun in GunModels.Ids.Take(GunsToFind))
+            Register($"Gun{gun}Buff", Palette.Yellow, () => FloatingGun(gun));
         Template.Register($"{ObjectPoolManager.effect}/{RandSkill.eatEffect}", Collected);
     }
 
@@ -40,14 +42,22 @@ static class PickupTemplates
     static void Register(string name, Color color, Func<SceneObject> toy) =>
         Template.Register($"{ObjectPoolManager.rankSkillPath}/{name}", () => Pickup(color, toy()));
 
+    static SceneObject FloatingGun(int id)
+    {
+        var gun = GunModels.Centred(id);
+        gun.LocalEulerAngles = new Vector3(-20, 90, 0);
+        gun.LocalScale = new Vector3(id == 1 ? PistolLength : GunLength);
+        return gun;
+    }
+
     static SceneObject Pickup(Color color, SceneObject toy)
     {
         var pickup = new SceneObject("") { Layer = Layers.Pickup };
         var floating = pickup.AddChild("Floating");
-        floating.AddChild(Badge(color));
+        var badge = floating.AddChild(Badge(color));
         var twirling = floating.AddChild("Twirling");
         twirling.AddChild(toy);
-        floating.Add(new Hover { Twirling = twirling });
+        floating.Add(new Hover { Twirling = twirling, Backdrop = badge });
 
         var ground = pickup.AddChild(Effect.Repeating("Ground", interval: 1,
             Pieces.ShockRing(color.Lighter(0.4f), 1.5).Living(0.9),
@@ -62,20 +72,21 @@ static class PickupTemplates
         static SpriteRenderer Layer(Sprite sprite, Color color, float size, float spin = 0) =>
             new() { Sprite = sprite, Color = color, Size = new Vector2(size * BadgeSize), Spin = spin };
 
-        return new SceneObject("Badge") { LocalPosition = Behind }.With(
-            Layer(Sprite.Rays, color.Lighter(0.75f), 1.9f, spin: 40),
-            Layer(Sprite.Disc, color.Darker(0.35f).WithAlpha(0.85f), 1),
+        return new SceneObject("Badge").With(
+            Layer(Sprite.Rays, Color.Lerp(color, Palette.Cream, 0.8f), 2.2f, spin: 40),
+            Layer(Sprite.Disc, color.Darker(0.25f).WithAlpha(0.92f), 1),
             Layer(Sprite.Glow, color.Lighter(0.35f), 1.15f),
             Layer(Sprite.Ring, color.Lighter(0.8f), 1.08f));
     }
 
     static SceneObject Collected() => Effect.Once("",
         [
-            Pieces.ShockRing(Palette.Yellow, 2.4),
-            .. Pieces.Shine(Palette.Yellow, 1.3).Select(layer => layer.At(0, 1.3, 0).Attached()),
-            Pieces.Rising(Sprite.Chevron, Palette.Lime).Times(6).OnDisc(1).Flying(3.5, 6).Sized(0.5, 0.7).Attached(),
-            Effect.Matter(Sprite.Star, Palette.Yellow, Palette.Orange).Times(8).OnCircle(0.5, rise: 60).At(0, 1.2, 0).Flying(5, 8)
-                .Slowing(3).Falling(8).Sized(0.35, 0.55).Tumbling(400).Living(0.5, 0.75).Growing(0.5, 1, 0.3).Fading(0, 0.2),
+            Effect.Matter(Sprite.Ring, Palette.Cream).OnGround().Sized(5).Living(0.4).Growing(0.2, 0.75, 1).Fading(0, 0.6),
+            Effect.Light(Sprite.Rays, Palette.Gold).Sized(5).At(0, 0.6, 0).Living(0.45).Growing(0.3, 1, 1).Spinning(90).Attached(),
+            Pieces.Sparkle(Palette.Cream, 8).Flying(4, 7).At(0, 1.3, 0),
+            Pieces.Rising(Sprite.Chevron, Palette.Green).Times(6).OnDisc(1.3).At(0, 1, 0).Flying(3.5, 6).Sized(0.6, 0.8).Attached(),
+            Effect.Matter(Sprite.Star, Palette.Cream, Palette.Yellow).Times(8).OnCircle(0.5, rise: 60).At(0, 1.2, 0).Flying(7, 10)
+                .Slowing(3).Falling(8).Sized(0.5, 0.75).Tumbling(400).Living(0.5, 0.75).Growing(0.5, 1, 0.3).Fading(0, 0.2),
         ])
         .With(new DelayRecycle { recycleTime = 1 });
 }

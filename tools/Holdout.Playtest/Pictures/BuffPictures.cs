@@ -16,6 +16,8 @@ sealed class BuffPictures : IPictureSubject
     public IEnumerable<Picture> Pictures =>
     [
         Show("pickups", LayOutPickups),
+        Show("gun-pickups", LayOutGunPickups),
+        Show("tank", DriveIntoZombies),
         Show("statuses", LayOutStatuses),
         Show("collect", game => Take(game, pickupId: 61010, seconds: 0.15f)),
         Show("invincible", game => Take(game, pickupId: 61012, seconds: 1.2f)),
@@ -24,12 +26,25 @@ sealed class BuffPictures : IPictureSubject
     static Picture Show(string name, Action<TestGame> pose) =>
         new($"buffs-{name}", setup => TestGame.InArena(setup: setup).Then(pose));
 
-    static void LayOutPickups(TestGame game)
+    static void LayOutPickups(TestGame game) => LayOut(game, RandomSkillDataTable.Instance.randSkillIdList.Where(id => id < 62000));
+
+    static void LayOutGunPickups(TestGame game) => LayOut(game, Enumerable.Range(0, 12).Select(i => 62001 + i % 5));
+
+    static void LayOut(TestGame game, IEnumerable<int> pickupIds)
     {
-        var ids = RandomSkillDataTable.Instance.randSkillIdList.Where(id => id < 62000).ToList();
-        for (var i = 0; i < ids.Count; i++)
-            game.PlacePickup(ids[i], (i % 3 - 1) * Spacing, 10 - i / 3 * 3.6f - (i >= 6 ? 1 : 0) - (i >= 9 ? 1.5f : 0));
+        float[] rows = [11, 6.5f, 3, -3.2f];
+        foreach (var (i, id) in pickupIds.Index())
+            game.PlacePickup(id, (i % 3 - 1) * Spacing, rows[i / 3]);
         game.RunFor(3.2f);
+    }
+
+    static void DriveIntoZombies(TestGame game)
+    {
+        game.Collect(61018);
+        for (var i = 0; i < 12; i++)
+            game.Spawn(Shambler, 4 + i % 4 * 1.6f, 10 + i / 4 * 2);
+        HeroInput.Move(30);
+        game.RunFor(1.3f);
     }
 
     static void LayOutStatuses(TestGame game)

@@ -15,11 +15,11 @@ static class PickupModels
         Ball(0.13, Gold).At(0, -0.7, 0)).Turned(z: -40);
 
     public static Shape FirstAidKit() => Group(
-        Box(1.15, 0.85, 0.46, White),
-        Box(1.19, 0.89, 0.1, Red),
-        Tube(0.06, 0.06, Charcoal, (-0.25, 0.4, 0), (-0.2, 0.6, 0), (0.2, 0.6, 0), (0.25, 0.4, 0)),
-        Box(0.6, 0.2, 0.54, Red, bevel: 0.02),
-        Box(0.2, 0.6, 0.54, Red, bevel: 0.02)).At(0, -0.06, 0);
+        Box(1.15, 0.85, 0.46, Red),
+        Box(1.19, 0.89, 0.1, Wine),
+        Tube(0.06, 0.06, Silver, (-0.25, 0.4, 0), (-0.2, 0.6, 0), (0.2, 0.6, 0), (0.25, 0.4, 0)),
+        Box(0.6, 0.2, 0.54, White, bevel: 0.02),
+        Box(0.2, 0.6, 0.54, White, bevel: 0.02)).At(0, -0.06, 0);
 
     public static Shape Boot()
     {
@@ -45,12 +45,15 @@ static class PickupModels
         Cartridge().Scaled(0.85).Turned(z: -20).At(0.44, -0.06, 0).Mirrored());
 
     public static Shape Scope() => Group(
-        Lathe(12, Gunmetal, (0, -0.62), (0.22, -0.62), (0.22, -0.4), (0.14, -0.3), (0.14, 0.15), (0.32, 0.36), (0.32, 0.6), (0, 0.6)),
-        Drum(0.35, 0.1, Gold).At(0, 0.56, 0),
-        Drum(0.25, 0.08, Gold).At(0, -0.58, 0),
-        Egg(0.56, 0.34, 0.56, Cyan.Glowing, sides: 10).At(0, 0.6, 0),
-        Drum(0.19, 0.2, Silver).At(0, -0.08, 0),
-        Drum(0.11, 0.6, Red, sides: 8).AlongX().At(0, -0.08, 0)).Turned(z: -58);
+        Lathe(12, Charcoal, (0, -0.68), (0.24, -0.68), (0.24, -0.42), (0.15, -0.32), (0.15, 0.26), (0.27, 0.42), (0.27, 0.66), (0, 0.66))
+            .AlongX(),
+        Drum(0.29, 0.09, Gold).AlongX().At(0.6, 0, 0).Mirrored(),
+        Egg(0.3, 0.46, 0.46, Cyan.Glowing, sides: 10).At(0.66, 0, 0).Mirrored(),
+        Box(0.34, 0.38, 0.38, Steel),
+        Drum(0.13, 0.2, Red, sides: 8).At(0, 0.28, 0),
+        Drum(0.11, 0.54, Red, sides: 8).AlongZ(),
+        Box(0.1, 0.26, 0.16, Silver).At(0.24, -0.24, 0).Mirrored(),
+        Box(0.8, 0.1, 0.24, Silver).At(0, -0.38, 0)).Turned(z: 20);
 
     public static Shape LuckyStar()
     {
@@ -58,7 +61,7 @@ static class PickupModels
         return Group(
             Repeat(5, i => point.Turned(z: 72 * i)),
             Egg(0.74, 0.74, 0.5, Yellow with { Glow = 0.35f }, sides: 10),
-            BothSides(Egg(0.09, 0.22, 0.08, Ink).At(0.11, 0.04, 0.23).Mirrored()));
+            Extrude(0.54, Cream.Glowing, Star(5, 0.22, 0.1)));
     }
 
     public static Shape Coins()

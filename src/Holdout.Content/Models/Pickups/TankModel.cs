@@ -6,16 +6,18 @@ namespace Holdout.Content.Models;
 /// <summary>The tank that the hero becomes, in the courier service's orange and with his parcel strapped on behind.</summary>
 static class TankModel
 {
+    public const float TrackOffset = 0.92f;
+
     public static readonly Xyz Muzzle = (0, 1.72, 2.05);
 
     public static readonly Shape Hull = Group(
-        Track().At(0.92, 0, 0).Mirrored(),
+        Track().At(TrackOffset, 0, 0).Mirrored(),
         Slab(1.5, Orange, (-1.3, 0.35), (1.2, 0.35), (1.45, 0.75), (0.8, 1.2), (-1.15, 1.2), (-1.35, 0.9)),
-        Box(0.68, 0.16, 2.3, Orange.Darker(0.12)).At(0.92, 0.95, -0.05).Mirrored(),
-        Block(0.7, 0.17, 0.18, Cream).Row(2, (0, 0, 0.32)).At(0.92, 0.96, 0.65).Mirrored(),
+        Box(0.68, 0.16, 2.3, Orange.Darker(0.12)).At(TrackOffset, 0.95, -0.05).Mirrored(),
+        Block(0.7, 0.17, 0.18, Cream).Row(2, (0, 0, 0.32)).At(TrackOffset, 0.96, 0.65).Mirrored(),
         Headlight().At(0.52, 1.05, 1.08).Mirrored(),
         Plough().At(0, 0.42, 1.6),
-        Exhaust().At(0.92, 1, -1).Mirrored(),
+        Exhaust().At(TrackOffset, 1, -1).Mirrored(),
         Parcel().Turned(y: 8).At(0, 1.38, -1.05));
 
     public static readonly Shape Turret = Group(

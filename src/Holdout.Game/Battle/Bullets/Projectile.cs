@@ -54,6 +54,13 @@ public abstract class Projectile : Component
             Pool.Return(Object);
     }
 
+    /// <summary>The last clip of a longer list is never drawn.</summary>
+    internal static void PlayOneOf(AudioClip[] clips, float volume, SceneObject? at = null)
+    {
+        if (clips.Length > 0)
+            AudioManager.Play(clips[Rng.Decor.Range(0, clips.Length - 1)], volume, at);
+    }
+
     /// <summary>Places a pooled effect and plays it. Without a template there is nothing to show.</summary>
     protected static SceneObject? ShowEffect(SceneObject? template, Vector3 spot, Quaternion rotation)
     {
@@ -70,7 +77,7 @@ public abstract class Projectile : Component
 
     protected override void OnActivated()
     {
-        PlayOneOf(fireClips);
+        PlayOneOf(fireClips, Volume, SoundSource);
         rb.Constraints = Constraints.None;
         isHit = false;
         gunWeaponData = WeaponInfo.Instance.usedGunWeaponItem;
@@ -84,7 +91,7 @@ public abstract class Projectile : Component
 
     protected Enemy? EnemyOf(Collider collider) => HitRule.EnemyOf(collider, enemyTag);
 
-    protected void PlayImpact() => PlayOneOf(audioClips);
+    protected void PlayImpact() => PlayOneOf(audioClips, Volume, SoundSource);
 
     /// <summary>Ends the flight with the sound of the impact.</summary>
     protected void Stop()
@@ -114,11 +121,4 @@ public abstract class Projectile : Component
     protected virtual void StrikeForHero(Enemy enemy) => HitRule.ByHero(enemy, gunId);
 
     protected virtual void StrikeForPartner(Enemy enemy) => HitRule.ByPartner(enemy, shooterType, partnerId, isPartnerSkillBullet);
-
-    /// <summary>The last clip of a longer list is never drawn.</summary>
-    void PlayOneOf(AudioClip[] clips)
-    {
-        if (clips.Length > 0)
-            AudioManager.Play(clips[Rng.Decor.Range(0, clips.Length - 1)], Volume, SoundSource);
-    }
 }

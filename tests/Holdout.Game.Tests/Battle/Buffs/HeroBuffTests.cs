@@ -1,0 +1,198 @@
+using Holdout.Engine.Input;
+using Holdout.Engine.Scenes;
+using Holdout.Engine.Scheduling;
+using Holdout.Game.Battle;
+using Holdout.Game.Core;
+using Holdout.Game.Enemies;
+using Holdout.Playtest;
+
+namespace Holdout.Game.Tests.Battle;
+
+public sealed class HeroBuffTests : IDisposable
+{
+    const int Attack = 61001, FirstAid = 61008, Star = 61012, Tank = 61018, FlameOrRicochet = 62004, MortarOrGatling = 62005;
+    const int Shambler = 1101, Boss = 1301;
+
+    readonly TestGame game = TestGame.InArena();
+
+    public HeroBuffTests() => RandomSkillManager.Instance.IsEnabled = false;
+
+    Entity Values => game.Hero.playerEntity;
+
+    int GunInHand => game.Hero.allGunGameObject.Children.Single(gun => gun.IsActive).SiblingIndex + 1;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(Attack, 1.5f, 2f)]
+    [InlineData(61009, 1.3f, 1.6f)]
+    [InlineData(61010, 0.7f, 0.4f)]
+    [InlineData(61011, 3f, 5f)]
+    [InlineData(61013, 2f, 3f)]
+    [InlineData(61014, 4f, 7f)]
+    [InlineData(61015, 3f, 5f)]
+    [InlineData(61019, 2f, 4f)]
+    public void A_stat_pickup_takes_effect_stacks_in_strength_and_time_and_wears_off(int pickup, float once, float twice)
+    {
+        float Strength() => pickup switch
+        {
+            Attack => Values.GunDamageFactor,
+            61009 => game.Hero.speed / Values.InitRunSpeed,
+            61010 => Values.Atackspeed,
+            61011 => 1 + Values.AtackScope - Values.InitAtackScope,
+            61013 => 1 + DataManager.dataManagerSingleton.addGoldRate / 100f,
+            61014 => (float)Values.CritProbability / Values.InitCritProbability,
+            61015 => Values.CritHurt / Values.InitCritHurt,
+            _ => Values.gunBulletMultiple,
+        };
+
+        game.Collect(pickup);
+        var seconds = Values.m_BuffDic.Values.Single().effctTime;
+        Assert.Equal(once, Strength(), 0.001f);
+
+        game.Collect(pickup);
+        game.RunFor(2 * seconds - 1);
+        Assert.Equal(twice, Strength(), 0.001f);
+
+        game.RunFor(1.1f);
+        Assert.Equal(1, Strength());
+        Assert.Empty(Values.m_BuffDic);
+    }
+
+    [Fact]
+    public void The_attack_buff_raises_what_a_gun_deals_by_its_percentage()
+    {
+        static double MeanHit() => Enumerable.Range(0, 2000).Average(_ => CalcDamage.Player2EnemyDamage(ZombieType.General, 12));
+        var plain = MeanHit();
+
+        game.Collect(Attack);
+
+        Assert.Equal(1.5, MeanHit() / plain, tolerance: 0.04);
+    }
+
+    [Fact]
+    public void The_crit_damage_buff_keeps_its_fraction()
+    {
+        BuffDataTable.Instance.dic[81015].critHurt = 20;
+        game.Collect(61015);
+        Assert.Equal(1.2f * Values.InitCritHurt, Values.CritHurt, 0.001f);
+    }
+
+    [Fact]
+    public void First_aid_heals_every_second_faster_when_stacked_and_fully_at_its_end()
+    {
+        Values.Hp = 10;
+        game.Collect(FirstAid);
+        game.RunFor(1.1f);
+        Assert.Equal(26, Values.Hp);
+
+        Values.Invencible = false;
+        Values.Hp = 1;
+        game.Collect(FirstAid);
+        Assert.Equal(17, Values.Hp);
+
+        Values.RemoveAllBuff();
+        Assert.Equal(Values.InitHp, Values.Hp);
+        Values.Invencible = false;
+        Values.Hp = 1;
+        game.RunFor(2);
+        Assert.Equal(1, Values.Hp);
+    }
+
+    [Theory]
+    [InlineData(12f, Star, Tank)]
+    [InlineData(8f, Star, Star)]
+    [InlineData(20f, Tank, Tank)]
+    public void Protection_lasts_its_whole_time_whatever_other_protection_ends_meanwhile(float seconds, int first, int second)
+    {
+        game.Hero.getDamage(1);
+        game.Collect(first);
+        game.Collect(second);
+        var start = GameTime.Now;
+
+        game.RunUntil(() => !Values.Invencible);
+
+        Assert.Equal(seconds, GameTime.Now - start, tolerance: 0.3);
+        Assert.True(game.Hero.body.IsActive);
+    }
+
+    [Fact]
+    public void A_second_gun_replaces_the_first_with_its_range_and_the_own_gun_comes_back()
+    {
+        game.Collect(FlameOrRicochet);
+        Assert.InRange(GunInHand, 10, 11);
+
+        game.Collect(MortarOrGatling);
+        Assert.InRange(GunInHand, 12, 13);
+        Assert.Equal(WeaponInfo.Instance.GetChangeGunBuffOrder(GunInHand).distance, Values.AtackScope);
+
+        game.RunUntil(() => GunInHand == 1, within: 41);
+        Assert.Equal(Values.InitAtackScope, Values.AtackScope);
+    }
+
+    [Fact]
+    public void The_tank_shoots_ahead_crushes_what_it_touches_and_holds_its_fire_while_time_stands()
+    {
+        game.Collect(Tank);
+        var ahead = game.Spawn(Shambler, 0, 7);
+        game.RunUntil(() => ahead.isDeath, within: 2);
+
+        var behind = game.Spawn(Boss, 0, -2);
+        game.RunUntil(() => behind.enemyEntity.Hp < behind.oldBloodValue, within: 1);
+        var crush = (int)(GlobalDataManager.Instance.carHuntFactor * CustomsPassDataTable.Instance.getHurtGrenadeByPassLv());
+        Assert.Equal(0, (behind.oldBloodValue - behind.enemyEntity.Hp) % crush);
+
+        // The flash goes out in the frame before a volley.
+        game.RunUntil(() => !game.Hero.Object.Child("Car/Gun/firePoint/flash").IsActive);
+        GameTime.Scale = 0;
+        var shells = World.FindAll<ProjectileMover>().Count;
+        game.RunFor(1);
+        Assert.Equal(shells, World.FindAll<ProjectileMover>().Count);
+    }
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("death")]
+    [InlineData("revive")]
+    public void However_a_buffed_battle_is_cut_short_he_fights_on_as_himself(string ending)
+    {
+        var hub = DataManager.dataManagerSingleton;
+        foreach (var pickup in RandomSkillDataTable.Instance.randSkillIdList.Where(id => id != FirstAid))
+            game.Collect(pickup);
+
+        if (ending != "quit")
+        {
+            game.KillHero();
+            game.RunUntil(() => MyGameManager.instance.isGamePause);
+        }
+
+        if (ending == "revive")
+        {
+            hub.updateData(DataEventType.recoverGame);
+            game.RunUntil(() => !Values.Invencible);
+        }
+        else
+        {
+            hub.backLobby();
+            game.Step();
+            game.BeginBareBattle();
+        }
+
+        var fresh = new Entity(game.Hero.Object, EntityType.PLAYER);
+        Assert.All(typeof(Entity).GetProperties().Where(value => value.PropertyType.IsPrimitive),
+            value => Assert.Equal(value.GetValue(fresh), value.GetValue(Values)));
+        Assert.Equal((1, 0, true), (GunInHand, hub.addGoldRate, game.Hero.body.IsActive));
+        Assert.Null(game.Hero.Object.Find("Car"));
+        Assert.Null(game.Hero.Object.Find(RandSkill.eatEffect));
+
+        var zombie = game.Spawn(Shambler, 0, 5);
+        game.RunUntil(() => zombie.isDeath, within: 5);
+    }
+
+    [Fact]
+    public void The_development_key_lends_the_gatling_gun()
+    {
+        game.HoldKey(Key.K);
+        Assert.Equal(13, GunInHand);
+    }
+}

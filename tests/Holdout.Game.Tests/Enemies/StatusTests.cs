@@ -1,0 +1,179 @@
+using System.Numerics;
+using Holdout.Engine.Physics;
+using Holdout.Engine.Rendering;
+using Holdout.Engine.Resources;
+using Holdout.Engine.Scenes;
+using Holdout.Engine.Scheduling;
+using Holdout.Game.Battle;
+using Holdout.Game.Core;
+using Holdout.Game.Enemies;
+using Holdout.Playtest;
+
+namespace Holdout.Game.Tests.Enemies;
+
+public sealed class StatusTests : IDisposable
+{
+    const int Shambler = 1101, Boss = 1301;
+    const int StormMortar = 12;
+
+    readonly TestGame game = TestGame.InArena(stage: 20);
+
+    public StatusTests()
+    {
+        var guns = WeaponInfo.Instance;
+        (guns.usedGunOrderItem, guns.usedGunWeaponItem) = (guns.GetChangeGunBuffOrder(StormMortar), guns.GetChangeGunBuff(StormMortar));
+        foreach (var id in Enumerable.Range(1, 5))
+        {
+            PartnerInfo.Instance.usedPartnerStarItem[id] = PartnerStarDataTable.Instance.GetPartnerStarInfoByStarLv(id, 0);
+            PartnerInfo.Instance.usedPartnerSkillItem[id] = PartnerSkillDataTable.Instance.GetSkillInfoByLevel(id, 1);
+        }
+
+        game.Hero.allGunGameObject.IsActive = false;
+    }
+
+    static int GunTick => WeaponInfo.Instance.usedGunWeaponItem.buffHurt;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("gun ice", 0.5f, true, false)]
+    [InlineData("gun vines", 0f, false, true)]
+    [InlineData("gun fire", 1f, true, false)]
+    [InlineData("gun lightning", 1f, true, true)]
+    [InlineData("ice", 0.5f, false, false)]
+    [InlineData("vines", 0f, false, true)]
+    [InlineData("poison", 1f, true, true)]
+    [InlineData("lightning", 1f, true, true)]
+    [InlineData("fire", 1f, true, true)]
+    public void A_status_holds_and_hurts_as_its_kind_does_shuts_out_a_second_and_wears_off(
+        string status, float playback, bool canWalk, bool hurts)
+    {
+        var zombie = game.Spawn(Boss, 0, 25);
+        game.RunFor(1);
+
+        Inflict(status, zombie);
+        Inflict("gun vines", zombie);
+        game.RunFor(1.5f);
+        Assert.Equal((playback, canWalk), (zombie.animator.Speed, zombie.nav!.IsEnabled));
+        Assert.Equal(hurts, zombie.enemyEntity.Hp < zombie.oldBloodValue);
+
+        game.RunUntil(() => !zombie.isPlayBeDamageEffect, within: 3);
+        AssertCleanAndWalking(zombie);
+    }
+
+    [Theory]
+    [InlineData("gun ice")]
+    [InlineData("gun vines")]
+    [InlineData("fire")]
+    [InlineData("knock-back")]
+    public void One_that_dies_under_a_status_falls_and_comes_back_from_the_pool_clean(string status)
+    {
+        var zombie = game.Spawn(Shambler, 0, 20);
+        game.RunFor(1);
+        Inflict(status, zombie);
+        game.Step();
+        Assert.True(zombie is { isPlayBeDamageEffect: true, isDeath: false });
+
+        zombie.enemyEntity.Hp = 0;
+        Inflict(status, zombie);
+        game.RunUntil(() => game.Zombies.Count == 0, within: 2.5f);
+
+        Assert.Same(zombie, game.Spawn(Shambler, 0, 20));
+        AssertCleanAndWalking(zombie);
+    }
+
+    [Fact]
+    public void A_first_tick_that_kills_does_not_hold_the_body()
+    {
+        var zombie = game.Spawn(Shambler, 0, 20);
+        zombie.enemyEntity.Hp = 1;
+        Inflict("vines", zombie);
+        game.RunUntil(() => game.Zombies.Count == 0, within: 2.5f);
+    }
+
+    [Fact]
+    public void Damage_over_time_ticks_at_once_and_on_its_beat_but_not_in_the_pause_menu()
+    {
+        var zombie = game.Spawn(Boss, 0, 25);
+        Inflict("gun lightning", zombie);
+        game.RunFor(1.2f);
+        Assert.Equal(3 * GunTick, zombie.oldBloodValue - zombie.enemyEntity.Hp);
+
+        GameTime.Scale = 0;
+        game.RunFor(5);
+        Assert.Equal(3 * GunTick, zombie.oldBloodValue - zombie.enemyEntity.Hp);
+    }
+
+    [Fact]
+    public void A_heal_fills_up_to_full_while_the_doctor_is_near_and_alive()
+    {
+        var (patient, doctor) = (game.Spawn(Shambler, 0, 30), game.Spawn(Shambler, 9, 30));
+        patient.enemyEntity.Hp = 2;
+        patient.addBlood(doctor);
+        game.RunFor(0.5f);
+        Assert.Equal(2, patient.enemyEntity.Hp);
+
+        doctor.Position = patient.Position + Vector3.UnitX;
+        game.RunUntil(() => !patient.isAddBlood, within: 2);
+        Assert.Equal(patient.oldBloodValue, patient.enemyEntity.Hp);
+
+        patient.enemyEntity.Hp = 2;
+        patient.addBlood(doctor);
+        doctor.enemyEntity.Hp = 0;
+        game.RunFor(0.5f);
+        Assert.Equal((2, false), (patient.enemyEntity.Hp, patient.getBloodEffect.IsActive));
+    }
+
+    [Theory]
+    [InlineData(84022, 0.1f, true)]
+    [InlineData(84024, 1f, true)]
+    [InlineData(81006, 0.3f, false)]
+    [InlineData(84016, 1f, true)]
+    [InlineData(84007, 1f, true)]
+    public void A_debuff_does_nothing_until_it_is_started_and_then_runs_for_its_seconds(int buffId, float playback, bool hurts)
+    {
+        var zombie = game.Spawn(Boss, 0, 25);
+        var debuff = zombie.enemyEntity.AddBuff(buffId)!;
+        Assert.Null(zombie.enemyEntity.AddBuff(buffId));
+        game.RunFor(1);
+        Assert.Equal(zombie.oldBloodValue, zombie.enemyEntity.Hp);
+
+        debuff.StartBuffEffect();
+        Assert.Equal((playback, hurts), (zombie.animator.Speed, zombie.enemyEntity.Hp < zombie.oldBloodValue));
+
+        game.RunFor(debuff.effctTime + 0.2f);
+        Assert.Equal(zombie.enemyEntity.InitRunSpeed, zombie.enemyEntity.RunSpeed);
+        AssertCleanAndWalking(zombie);
+    }
+
+    static void Inflict(string status, Enemy zombie)
+    {
+        var effect = Assets.Load<SceneObject>("Prefabs/Effect/eff_bing_buff");
+        Action<SceneObject> inflict = status switch
+        {
+            "gun ice" => zombie.enabledGunIceEffect,
+            "gun vines" => zombie.enabledGunTengManEffect,
+            "gun fire" => zombie.enabledGunFireEffect,
+            "gun lightning" => zombie.enabledGunShanDianEffect,
+            "ice" => zombie.enabledIceEffect,
+            "vines" => zombie.enabledTengManEffect,
+            "poison" => zombie.enabledDuEffect,
+            "lightning" => zombie.enabledShanDianEffect,
+            "fire" => fire => zombie.enabledFireBuff(Assets.Load<SceneObject>($"Prefabs/Effect/{RandSkill.eatEffect}"), fire),
+            _ => _ => zombie.enabledBackEffect(Vector3.UnitZ),
+        };
+        inflict(effect);
+    }
+
+    void AssertCleanAndWalking(Enemy zombie)
+    {
+        var (place, hitPoints) = (zombie.Position, zombie.enemyEntity.Hp);
+        game.RunFor(2);
+
+        Assert.True(place.Z - zombie.Position.Z > 1);
+        Assert.Equal((hitPoints, 1f, false), (zombie.enemyEntity.Hp, zombie.animator.Speed, zombie.isPlayBeDamageEffect));
+        Assert.True(zombie.Require<Collider>().IsEnabled);
+        Assert.Null(zombie.Object.Find("eff_bing_buff"));
+        Assert.All(zombie.body.AllInTree<MeshRenderer>(), part => Assert.Equal(0, part.Material.Flash.A));
+    }
+}
