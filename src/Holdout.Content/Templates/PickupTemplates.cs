@@ -18,6 +18,9 @@ static class PickupTemplates
     const float PistolLength = 1.2f;
     const int GunsToFind = 13;
 
+    /// <summary>A colour that nothing else in a battle has.</summary>
+    static readonly Color GunColor = Color.Hex(0xF05CFF);
+
     public static void Register()
     {
         Register("AttackBuff", Palette.Red, PickupModels.Sword);
@@ -32,7 +35,7 @@ static class PickupTemplates
         Register("TankBuff", Palette.Blue, PickupModels.ToyTank);
         Register("BulletsBuff", Palette.Denim, PickupModels.Bullets);
         foreach (var gun in GunModels.Ids.Take(GunsToFind))
-            Register($"Gun{gun}Buff", Palette.Yellow, () => FloatingGun(gun));
+            Register($"Gun{gun}Buff", GunColor, () => FloatingGun(gun));
         Template.Register($"{ObjectPoolManager.effect}/{RandSkill.eatEffect}", Collected);
     }
 

@@ -24,7 +24,7 @@ public sealed class StatusTests : IDisposable
         (guns.usedGunOrderItem, guns.usedGunWeaponItem) = (guns.GetChangeGunBuffOrder(StormMortar), guns.GetChangeGunBuff(StormMortar));
         foreach (var id in Enumerable.Range(1, 5))
         {
-            PartnerInfo.Instance.usedPartnerStarItem[id] = PartnerStarDataTable.Instance.GetPartnerStarInfoByStarLv(id, 0);
+            PartnerInfo.Instance.usedPartnerStarItem[id] = PartnerStarDataTable.Instance.GetPartnerStarInfoByStarLv(id, 5);
             PartnerInfo.Instance.usedPartnerSkillItem[id] = PartnerSkillDataTable.Instance.GetSkillInfoByLevel(id, 1);
         }
 

@@ -21,6 +21,7 @@ sealed class BuffPictures : IPictureSubject
         Show("statuses", LayOutStatuses),
         Show("collect", game => Take(game, pickupId: 61010, seconds: 0.15f)),
         Show("invincible", game => Take(game, pickupId: 61012, seconds: 1.2f)),
+        new("buffs-in-battle", setup => TestGame.InBattle(stage: 8, setup: setup).Then(FightBuffed)),
     ];
 
     static Picture Show(string name, Action<TestGame> pose) =>
@@ -47,11 +48,22 @@ sealed class BuffPictures : IPictureSubject
         game.RunFor(1.3f);
     }
 
+    static void FightBuffed(TestGame game)
+    {
+        game.Collect(61012);
+        game.RunFor(3);
+        foreach (var pickupId in (int[])[61001, 61010, 61015, 61008, 62005])
+            game.Collect(pickupId);
+        game.PlacePickup(61018, -3, 5);
+        game.PlacePickup(62002, 3, -2);
+        game.RunFor(1.6f);
+    }
+
     static void LayOutStatuses(TestGame game)
     {
-        game.Hero.playerEntity.AtackScope = 0;
+        game.Hero.allGunGameObject.IsActive = false;
         Enemy[] zombies = [.. Enumerable.Range(0, 6).Select(i => game.Spawn(Shambler, (i % 3 - 1) * 4, i < 3 ? 9 : 5))];
-        game.RunFor(1);
+        game.RunFor(1.2f);
 
         var gun = WeaponInfo.Instance;
         gun.usedGunOrderItem = gun.GetChangeGunBuffOrder(StormMortar);

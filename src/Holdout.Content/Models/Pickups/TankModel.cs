@@ -28,7 +28,7 @@ static class TankModel
         Drum(0.24, 0.36, Charcoal, sides: 10).AlongZ().At(0, 1.72, 1.88),
         Drum(0.19, 0.12, Gold, sides: 10).AlongZ().At(0, 1.72, 1.2),
         Drum(0.46, 0.14, Cream).At(0, 2.05, 0),
-        Extrude(0.05, Red, Star(5, 0.36, 0.16)).Turned(x: 90).At(0, 2.13, 0),
+        Extrude(0.05, Blue, Star(5, 0.36, 0.16)).Turned(x: 90).At(0, 2.13, 0),
         Box(0.16, 0.3, 0.7, Gunmetal).At(0.72, 1.66, 0).Mirrored(),
         Rod((-0.5, 1.9, -0.45), (-0.56, 2.8, -0.7), 0.025, Charcoal, sides: 4),
         Ball(0.09, Red.Glowing, sides: 6).At(-0.56, 2.8, -0.7));

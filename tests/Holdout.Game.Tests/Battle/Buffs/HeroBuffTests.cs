@@ -189,6 +189,27 @@ public sealed class HeroBuffTests : IDisposable
         game.RunUntil(() => zombie.isDeath, within: 5);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(10)]
+    [InlineData(13)]
+    [InlineData(14)]
+    public void A_stream_gun_rests_inside_the_tank_and_fires_again_after_it(int gun)
+    {
+        Values.AddBuff(81020, isTry: false, gun)!.StartBuffEffect();
+        var boss = game.Spawn(Boss, 0, -4);
+        game.RunUntil(() => boss.enemyEntity.Hp < boss.oldBloodValue, within: 2);
+        boss.SetAnimatorSpeed(0);
+
+        game.Collect(Tank);
+        game.RunFor(1);
+        var hitPoints = boss.enemyEntity.Hp;
+        game.RunUntil(() => game.Hero.body.IsActive);
+        Assert.Equal(hitPoints, boss.enemyEntity.Hp);
+
+        game.RunUntil(() => boss.enemyEntity.Hp < hitPoints, within: 2);
+    }
+
     [Fact]
     public void The_development_key_lends_the_gatling_gun()
     {
