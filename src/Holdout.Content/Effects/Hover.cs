@@ -26,7 +26,7 @@ public sealed class Hover : Component
     public SceneObject Twirling = null!;
 
     /// <summary>A child that is kept straight behind the twirling one, as the camera sees it.</summary>
-    public SceneObject Backdrop = null!;
+    public SceneObject? Backdrop;
 
     float age;
 
@@ -49,6 +49,6 @@ public sealed class Hover : Component
         Object.LocalPosition = Vector3.UnitY * (BobHeight * MathF.Sin(age * BobRate));
         Object.LocalScale = new Vector3(Ease.OutBack.Apply(Math.Clamp(age / PopTime, 0.01f, 1)));
         Twirling.LocalRotation = Quaternion.Euler(Lean, 0, 0) * Quaternion.Euler(0, yaw, 0);
-        Backdrop.LocalPosition = (Position - CameraCtl.Instance.Position).Normalized * BackdropDepth;
+        Backdrop?.LocalPosition = (Position - CameraCtl.Instance.Position).Normalized * BackdropDepth;
     }
 }

@@ -52,10 +52,10 @@ static class StatusEffects
 
     /// <summary>Hangs at the chest.</summary>
     public static SceneObject Lightning() =>
-        Status("Lightning", Color.Hex(0xFFF7A8).WithAlpha(0.75f), throbs: 7, solid: null,
+        Status("Lightning", Color.Hex(0x3F7BFF).WithAlpha(0.6f), throbs: 7, solid: null,
             Pop(Palette.Yellow, 2.2),
-            Light(Sprite.Glow, Voltage.WithAlpha(0.6f)).Flowing(9).Sized(2.4, 3).Living(0.14).Attached(),
-            Matter(Sprite.Bolt, Palette.Blue).Flowing(26).Sized(1.1, 1.5).OnShell(0.35).Jetting(1).Living(0.1, 0.18).Fading(0, 0.2)
+            Light(Sprite.Glow, Voltage.WithAlpha(0.35f)).Flowing(9).Sized(2.4, 3).Living(0.14).Attached(),
+            Matter(Sprite.Bolt, Palette.Yellow).Flowing(26).Sized(1.1, 1.5).OnShell(0.35).Jetting(1).Living(0.1, 0.18).Fading(0, 0.2)
                 .At(0, 0.3, 0).Attached(),
             Crackle(Voltage).Flowing(34).Sized(1, 1.5).OnShell(0.45).At(0, 0.3, 0).Attached(),
             Sparks(Palette.Yellow).Flowing(12));
@@ -90,9 +90,10 @@ static class StatusEffects
     static SceneObject Burning(string name, float feet) =>
         Status(name, Ember.WithAlpha(0.55f), throbs: 4, solid: null,
             Smoke(Soot.WithAlpha(0.55f)).Flowing(4).At(0, feet + 2.6, 0).Sized(0.6, 1).Upwards(20),
-            Flames(30).Colored(Color.Hex(0xFFC233), Pieces.Fire, Ember).Scaled(1.15).OnDisc(0.65).At(0, feet + 1.1, 0).Attached() with
+            Flames(34).Colored(Pieces.Fire, Ember).Sized(0.6, 1).OnDisc(0.75).At(0, feet + 0.5, 0).Attached() with
             { Blend = BlendMode.Normal },
-            Flames(14).Colored(FireHeart, Pieces.Fire).OnDisc(0.35).At(0, feet + 2, 0).Attached(),
+            Flames(16).OnDisc(0.35).At(0, feet + 2.3, 0).Attached() with { Blend = BlendMode.Normal },
+            Light(Sprite.Glow, Pieces.Fire.WithAlpha(0.35f)).Flowing(7).Sized(2.6).At(0, feet + 1.3, 0).Living(0.3).Attached(),
             Embers(Pieces.Fire).Flowing(7).At(0, feet + 1.6, 0))
         .With(Glows.LightPool(Pieces.Fire.WithAlpha(0.45f), 1.5));
 

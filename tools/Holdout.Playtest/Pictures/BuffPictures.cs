@@ -18,14 +18,14 @@ sealed class BuffPictures : IPictureSubject
         Show("pickups", LayOutPickups),
         Show("gun-pickups", LayOutGunPickups),
         Show("tank", DriveIntoZombies),
-        Show("statuses", LayOutStatuses),
+        Show("statuses", LayOutStatuses, stage: 8),
         Show("collect", game => Take(game, pickupId: 61010, seconds: 0.15f)),
         Show("invincible", game => Take(game, pickupId: 61012, seconds: 1.2f)),
         new("buffs-in-battle", setup => TestGame.InBattle(stage: 8, setup: setup).Then(FightBuffed)),
     ];
 
-    static Picture Show(string name, Action<TestGame> pose) =>
-        new($"buffs-{name}", setup => TestGame.InArena(setup: setup).Then(pose));
+    static Picture Show(string name, Action<TestGame> pose, int stage = 1) =>
+        new($"buffs-{name}", setup => TestGame.InArena(stage, setup: setup).Then(pose));
 
     static void LayOutPickups(TestGame game) => LayOut(game, RandomSkillDataTable.Instance.randSkillIdList.Where(id => id < 62000));
 
@@ -54,19 +54,20 @@ sealed class BuffPictures : IPictureSubject
         game.RunFor(3);
         foreach (var pickupId in (int[])[61001, 61010, 61015, 61008, 62005])
             game.Collect(pickupId);
-        game.PlacePickup(61018, -3, 5);
-        game.PlacePickup(62002, 3, -2);
+        game.PlacePickup(61018, 0.5f, 6);
+        game.PlacePickup(62002, -2.5f, -2.5f);
         game.RunFor(1.6f);
     }
 
     static void LayOutStatuses(TestGame game)
     {
         game.Hero.allGunGameObject.IsActive = false;
-        Enemy[] zombies = [.. Enumerable.Range(0, 6).Select(i => game.Spawn(Shambler, (i % 3 - 1) * 4, i < 3 ? 9 : 5))];
-        game.RunFor(1.2f);
+        Enemy[] zombies = [.. Enumerable.Range(0, 6).Select(i => game.Spawn(Shambler, (i % 3 - 1) * 4.4f, i < 3 ? 11.5f : 6))];
+        game.RunFor(1.6f);
 
         var gun = WeaponInfo.Instance;
         gun.usedGunOrderItem = gun.GetChangeGunBuffOrder(StormMortar);
+        gun.usedGunWeaponItem = gun.GetChangeGunBuff(StormMortar);
         zombies[0].enabledGunIceEffect(Status("eff_bing_buff"));
         zombies[1].enabledGunTengManEffect(Status("tengman_jineng_buf"));
         zombies[2].enabledGunFireEffect(Status("bodyFireEffect"));

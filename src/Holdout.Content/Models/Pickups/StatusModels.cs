@@ -12,10 +12,10 @@ static class StatusModels
         Crystal(0.6, 0.16, Sky).Turned(x: 48).At(0, 0, 0.66).Around(6).Turned(y: 30));
 
     public static readonly Shape Vines = Group(
-        Creeper(height: 1.9, Pine.Lighter(0.1)),
-        Creeper(height: 1.5, Green).Turned(y: 120),
+        Creeper(height: 1.9, Green),
+        Creeper(height: 1.5, Lime.Darker(0.2)).Turned(y: 120),
         Creeper(height: 1.1, Green.Darker(0.15)).Turned(y: 240),
-        Leaf(0.75, Green).Turned(x: -18).At(0, 0.1, 0.6).Around(5));
+        Leaf(0.8, Pine.Lighter(0.1)).Turned(x: -18).At(0, 0.1, 0.6).Around(5));
 
     static Shape Crystal(double height, double radius, Paint paint) =>
         Lathe(5, paint with { Glow = 0.3f }, (radius * 0.7, -0.1), (radius, height * 0.68), (0, height)).Faceted();

@@ -7,7 +7,7 @@ using Holdout.Game.Enemies;
 namespace Holdout.Game.Battle;
 
 /// <summary>Every few seconds of a battle, tries to put a pickup where the last zombie fell.</summary>
-public sealed class RandomSkillManager : SingletonMono<RandomSkillManager>
+public sealed partial class RandomSkillManager : SingletonMono<RandomSkillManager>
 {
     public const float Height = 1.6f;
 

@@ -19,7 +19,7 @@ public sealed class NonStopReduceBlood : Component
     {
         (this.hurtSkill, this.hpTime, this.enemy) = (hurtSkill, hpTime / 1000, enemy);
         sinceTick = 0;
-        startReduceBlood = true;
+        startReduceBlood = hurtSkill != 0;
         enemy.enemyEntity.Hp -= hurtSkill;
     }
 

@@ -210,6 +210,22 @@ public sealed class HeroBuffTests : IDisposable
         game.RunUntil(() => boss.enemyEntity.Hp < hitPoints, within: 2);
     }
 
+    [Theory]
+    [InlineData(BuffType.Bleeding, 42, 42)]
+    [InlineData(BuffType.Poisoning, 50, 100)]
+    public void Bleeding_hurts_him_while_poison_does_not_and_leaves_him_whole(BuffType type, int during, int after)
+    {
+        BuffDataTable.Instance.dic[81008].effectType = (int)type;
+        Values.Hp = 50;
+        Values.Invencible = false;
+
+        game.Collect(FirstAid);
+        Assert.Equal(during, Values.Hp);
+
+        Values.RemoveAllBuff();
+        Assert.Equal(after, Values.Hp);
+    }
+
     [Fact]
     public void The_development_key_lends_the_gatling_gun()
     {

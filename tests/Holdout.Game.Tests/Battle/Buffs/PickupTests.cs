@@ -61,6 +61,20 @@ public sealed class PickupTests : IDisposable
         Assert.False(second.Object.IsActive);
     }
 
+    [Theory]
+    [InlineData(62001, 1, 2, 3)]
+    [InlineData(62002, 4, 5, 6)]
+    [InlineData(62003, 7, 8, 9)]
+    [InlineData(62004, 10, 11)]
+    [InlineData(62005, 12, 13)]
+    public void A_gun_pickup_shows_and_carries_one_of_its_tier(int tier, params int[] guns)
+    {
+        var pickups = Enumerable.Range(0, 30).Select(_ => game.PlacePickup(tier, 5, 5)).ToList();
+
+        Assert.Equal(guns, pickups.Select(pickup => pickup.gunid).Distinct().Order());
+        Assert.All(pickups, pickup => Assert.Equal($"Gun{pickup.gunid}Buff", pickup.Object.Name));
+    }
+
     static void Offer(string pickups, string chances)
     {
         var stage = PlayerInfo.Instance.GetCurrentCustomsInfo()!;
