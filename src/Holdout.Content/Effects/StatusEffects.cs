@@ -55,8 +55,8 @@ static class StatusEffects
         Status("Lightning", Color.Hex(0x3F7BFF).WithAlpha(0.6f), throbs: 7, solid: null,
             Pop(Palette.Yellow, 2.2),
             Light(Sprite.Glow, Voltage.WithAlpha(0.35f)).Flowing(9).Sized(2.4, 3).Living(0.14).Attached(),
-            Matter(Sprite.Bolt, Palette.Yellow).Flowing(26).Sized(1.1, 1.5).OnShell(0.35).Jetting(1).Living(0.1, 0.18).Fading(0, 0.2)
-                .At(0, 0.3, 0).Attached(),
+            Matter(Sprite.Bolt, Palette.Yellow).Flowing(26).Sized(1.1, 1.5).OnShell(0.35).Jetting(1).Living(0.1, 0.18)
+                .Fading(0, 0.2).At(0, 0.3, 0).Attached(),
             Crackle(Voltage).Flowing(34).Sized(1, 1.5).OnShell(0.45).At(0, 0.3, 0).Attached(),
             Sparks(Palette.Yellow).Flowing(12));
 
@@ -73,7 +73,8 @@ static class StatusEffects
         var heal = Lasting("zhiliao+", Endless,
             ShockRing(Remedy, 1.3).Attached(),
             Rising(Sprite.Plus, Remedy).Times(5).Sized(0.5, 0.8).OnDisc(0.9).At(0, 1.2, 0).Attached(),
-            Light(Sprite.Glow, Remedy.WithAlpha(0.5f)).Flowing(5).Sized(2.8).At(0, 1.1, 0).Living(0.4).Fading(0.3, 0.5).Attached(),
+            Light(Sprite.Glow, Remedy.WithAlpha(0.5f)).Flowing(5).Sized(2.8).At(0, 1.1, 0).Living(0.4)
+                .Fading(0.3, 0.5).Attached(),
             Rising(Sprite.Plus, Remedy, perSecond: 12).Sized(0.45, 0.75).OnDisc(0.9).At(0, 0.8, 0).Attached());
         heal.IsActive = false;
         return heal;
@@ -82,7 +83,8 @@ static class StatusEffects
     static void Register(string name, Func<SceneObject> build) => Template.Register($"{ObjectPoolManager.effect}/{name}", build);
 
     /// <summary>Hangs at the hips.</summary>
-    static SceneObject Chill() => Status("Chill", Palette.Cyan.Color.WithAlpha(0.35f), throbs: 0, solid: null, Snowfall().At(0, 1.5, 0));
+    static SceneObject Chill() =>
+        Status("Chill", Palette.Cyan.Color.WithAlpha(0.35f), throbs: 0, solid: null, Snowfall().At(0, 1.5, 0));
 
     static ParticleLayer Snowfall() => Matter(Sprite.Snowflake, Palette.White)
         .Flowing(5).Sized(0.3, 0.5).OnDisc(0.8).Falling(3).Tumbling(120).Living(0.8, 1.1).Fading(0.2, 0.3);

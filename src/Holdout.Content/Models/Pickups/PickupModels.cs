@@ -3,7 +3,7 @@ using static Holdout.Content.Models.Shapes;
 
 namespace Holdout.Content.Models;
 
-/// <summary>The buffs as toys, alike from the front and from behind, each about 1.2 across and after its icon in the HUD.</summary>
+/// <summary>The buffs as toys, alike from the front and from behind, about 1.2 across, after their icons.</summary>
 static class PickupModels
 {
     public static Shape Sword() => Group(
@@ -45,8 +45,8 @@ static class PickupModels
         Cartridge().Scaled(0.85).Turned(z: -20).At(0.44, -0.06, 0).Mirrored());
 
     public static Shape Scope() => Group(
-        Lathe(12, Charcoal, (0, -0.68), (0.24, -0.68), (0.24, -0.42), (0.15, -0.32), (0.15, 0.26), (0.27, 0.42), (0.27, 0.66), (0, 0.66))
-            .AlongX(),
+        Lathe(12, Charcoal, (0, -0.68), (0.24, -0.68), (0.24, -0.42), (0.15, -0.32), (0.15, 0.26), (0.27, 0.42),
+            (0.27, 0.66), (0, 0.66)).AlongX(),
         Drum(0.29, 0.09, Gold).AlongX().At(0.6, 0, 0).Mirrored(),
         Egg(0.3, 0.46, 0.46, Cyan.Glowing, sides: 10).At(0.66, 0, 0).Mirrored(),
         Box(0.34, 0.38, 0.38, Steel),

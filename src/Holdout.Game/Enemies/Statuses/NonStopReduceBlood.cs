@@ -3,7 +3,7 @@ using Holdout.Engine.Scheduling;
 
 namespace Holdout.Game.Enemies;
 
-/// <summary>Sits on a status effect and hurts its zombie at a steady beat of real time, except while the game stands still.</summary>
+/// <summary>Sits on a status effect and hurts its zombie on a beat of real time, unless the game stands still.</summary>
 public sealed class NonStopReduceBlood : Component
 {
     Enemy enemy = null!;

@@ -11,14 +11,13 @@ public sealed class BuffedResultTests
     public void A_stage_won_in_the_tank_with_a_borrowed_gun_leaves_the_next_one_normal()
     {
         using var game = TestGame.InBattle(stage: 3);
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < 30; i++)
         {
             game.Collect(Tank);
             game.Collect(MortarOrGatling);
         }
 
-        game.KillAllWaves();
-        Assert.True(game.Hero.playerEntity.HasBuff(BuffType.Tank));
+        Assert.True(game.Hero.playerEntity.m_BuffDic[(int)BuffType.Tank].effctTime > 200);
         game.Win();
         game.ClaimResult(withVideo: false);
         game.WaitForLobby();

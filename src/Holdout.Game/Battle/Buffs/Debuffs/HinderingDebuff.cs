@@ -45,7 +45,8 @@ public abstract class HinderingDebuff(Entity entity, int buffId, bool isTry, flo
 }
 
 [CustomBuff(BuffType.Freeze)]
-public sealed class FreezeBuff(Entity entity, int buffId, bool isTry) : HinderingDebuff(entity, buffId, isTry, playbackSpeed: 0.1f);
+public sealed class FreezeBuff(Entity entity, int buffId, bool isTry)
+    : HinderingDebuff(entity, buffId, isTry, playbackSpeed: 0.1f);
 
 [CustomBuff(BuffType.Enwind)]
 public sealed class EnwindBuff(Entity entity, int buffId, bool isTry) : HinderingDebuff(entity, buffId, isTry, playbackSpeed: 1);
@@ -57,7 +58,8 @@ public sealed class XuanYunBuff(Entity entity, int buffId, bool isTry) : Hinderi
 }
 
 [CustomBuff(BuffType.Slowdown)]
-public sealed class SlowdownBuff(Entity entity, int buffId, bool isTry) : HinderingDebuff(entity, buffId, isTry, playbackSpeed: 0.3f)
+public sealed class SlowdownBuff(Entity entity, int buffId, bool isTry)
+    : HinderingDebuff(entity, buffId, isTry, playbackSpeed: 0.3f)
 {
     protected override bool RepeatStartsOver => false;
 

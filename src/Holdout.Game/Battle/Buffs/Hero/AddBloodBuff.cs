@@ -4,9 +4,10 @@ using Holdout.Game.Enemies;
 
 namespace Holdout.Game.Battle;
 
-/// <summary>Heals a share of the full hit points every second, and the rest when it ends, even if a killing hit ends it.</summary>
+/// <summary>Heals a share of the full hit points every second, and the rest at its end, even after a killing hit.</summary>
 [CustomBuff(BuffType.AddHP)]
-public sealed class AddBloodBuff(Entity entity, int buffId, bool isTry) : StatBuff(entity, buffId, isTry, TipText.HitPoints, "%/s")
+public sealed class AddBloodBuff(Entity entity, int buffId, bool isTry)
+    : StatBuff(entity, buffId, isTry, TipText.HitPoints, "%/s")
 {
     Routine? healing;
 

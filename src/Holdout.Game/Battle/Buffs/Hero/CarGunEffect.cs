@@ -27,7 +27,8 @@ public sealed class CarGunEffect : Component
     /// <summary>One timer for all the zombies it touches.</summary>
     float triggerTime = CrushInterval;
 
-    static int CrushDamage => (int)(GlobalDataManager.Instance.carHuntFactor * CustomsPassDataTable.Instance.getHurtGrenadeByPassLv());
+    static int CrushDamage =>
+        (int)(GlobalDataManager.Instance.carHuntFactor * CustomsPassDataTable.Instance.getHurtGrenadeByPassLv());
 
     /// <summary>One volley of two or three shells.</summary>
     public void FireShanDan()
