@@ -10,7 +10,7 @@ public sealed class BuffedResultTests
     [Fact]
     public void A_stage_won_in_the_tank_with_a_borrowed_gun_leaves_the_next_one_normal()
     {
-        using var game = TestGame.InBattle(stage: 3);
+        using var game = TestGame.InBattle(stage: 8);
         for (var i = 0; i < 30; i++)
         {
             game.Collect(Tank);
