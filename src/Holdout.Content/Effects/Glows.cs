@@ -22,11 +22,17 @@ public static class Glows
         Pattern = BeamPattern.Arrows,
         Blend = BlendMode.Normal,
         IsLevel = true,
+        IsWarning = true,
         Flow = 1,
     };
 
     /// <summary>A circle that warns of what will land in it.</summary>
-    public static GroundRing WarningCircle(double radius) => Zone(Danger, radius);
+    public static GroundRing WarningCircle(double radius)
+    {
+        var circle = Zone(Danger, radius);
+        circle.IsWarning = true;
+        return circle;
+    }
 
     /// <summary>A circle on the ground that glows inwards from its line.</summary>
     public static GroundRing Zone(Color color, double radius) => new()

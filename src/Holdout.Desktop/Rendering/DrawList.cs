@@ -30,6 +30,7 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows bakedShadows, S
 
     public QuadList Decals { get; } = new();
     public QuadList Effects { get; } = new();
+    public QuadList Warnings { get; } = new();
     public QuadList Overlay { get; } = new();
     public QuadList Text { get; } = new();
     public Shadowing Shadowing { get; private set; }
@@ -43,6 +44,7 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows bakedShadows, S
         Faded.Clear();
         Decals.Clear();
         Effects.Clear();
+        Warnings.Clear();
         Overlay.Clear();
         Text.Clear();
     }
@@ -105,10 +107,10 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows bakedShadows, S
                 AddSprite(sprite);
                 break;
             case Ribbon ribbon:
-                RibbonQuads.Add(ribbon.IsLevel ? Decals : Effects, view, ribbon);
+                RibbonQuads.Add(ribbon.IsWarning ? Warnings : ribbon.IsLevel ? Decals : Effects, view, ribbon);
                 break;
             case GroundRing ring:
-                RingQuads.Add(Decals, AboveGround(ring.Position), ring);
+                RingQuads.Add(ring.IsWarning ? Warnings : Decals, AboveGround(ring.Position), ring);
                 break;
             case WorldText text:
                 TextQuads.Add(Text, glyphs, text);

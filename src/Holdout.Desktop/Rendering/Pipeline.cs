@@ -98,6 +98,7 @@ sealed class Pipeline : IDisposable
         sprites.Draw(List.Decals, View);
         DrawMeshes(List.Blended);
         sprites.Draw(List.Effects, View);
+        sprites.Draw(List.Warnings, View);
 
         // Depth alone first, so that the insides of a faded thing stay hidden.
         SetLight(lighting, fog, daylight: 0f);

@@ -20,7 +20,6 @@ sealed class HeaviestBattle : IBenchBattle, IPictureSubject
     const float DegreesPerFrame = 1.5f;
     const float SpawnDistance = 11;
     const float GoldenAngle = 137.5f;
-    const int FramesBetweenBuffs = 8 * 60;
 
     /// <summary>Attack, fire rate, range and crit chance.</summary>
     static readonly int[] Buffs = [81001, 81010, 81011, 81014];
@@ -37,6 +36,9 @@ sealed class HeaviestBattle : IBenchBattle, IPictureSubject
         EnemyEventManager.Instance.ClearEvent();
         DataManager.dataManagerSingleton.needEnemyNum = int.MaxValue;
 
+        // A pickup could take the Gatling gun away.
+        RandomSkillManager.Instance.IsEnabled = false;
+
         // Until every partner has cast its skill once.
         Play(game, seconds: 16);
     });
@@ -45,9 +47,12 @@ sealed class HeaviestBattle : IBenchBattle, IPictureSubject
     {
         var hero = game.Hero.playerEntity;
         hero.Invencible = true;
-        HeroInput.Move(frame * DegreesPerFrame % 360);
-        if (frame++ % FramesBetweenBuffs == 0)
-            Array.ForEach(Buffs, buff => hero.AddBuff(buff)?.StartBuffEffect());
+        HeroInput.Move(frame++ * DegreesPerFrame % 360);
+        foreach (var id in Buffs)
+        {
+            if (!hero.HasBuff((BuffType)BuffDataTable.Instance.GetBuffInfoById(id)!.effectType))
+                hero.AddBuff(id)?.StartBuffEffect();
+        }
 
         for (var missing = crowd - game.Zombies.Count; missing > 0; missing--, spawned++)
         {

@@ -62,7 +62,8 @@ static class ZipTemplate
         ParticleSystem Add(string name, ParticleLayer layer) => looks.AddChild(Looping(name, layer.Attached())).Require<ParticleSystem>();
 
         var spinner = looks.AddChild("ani").AddChild(new SceneObject("xuanzhuan") { LocalEulerAngles = new(-90, 0, 0) });
-        spinner.With(new MeshRenderer { Mesh = Funnel.Mesh, Shadow = ShadowKind.None }, new UFORotateAni
+        var seeThrough = Material.Flat(Color.White.WithAlpha(0.8f));
+        spinner.With(new MeshRenderer { Mesh = Funnel.Mesh, Material = seeThrough }, new UFORotateAni
         {
             glow_2PS = Add("glow_2", Light(Sprite.Swirl, Fire).Flowing(2).OnGround().Sized(2 * WhirlRadius + 0.6).Living(0.8)
                 .Fading(0.3, 0.4).Tumbling().Spinning(620)),
@@ -75,7 +76,7 @@ static class ZipTemplate
 
     static ParticleLayer[] Blaze() =>
     [
-        Matter(Sprite.Flame, Palette.Yellow, Fire, Ember).Flowing(42).OnCircle(WhirlRadius * 0.9).At(0, 0.2, 0).Falling(-4)
+        Matter(Sprite.Flame, Palette.Yellow, Fire, Ember).Flowing(56).OnCircle(WhirlRadius * 0.9).At(0, 0.2, 0).Falling(-4)
             .Sized(0.55, 0.85).Living(0.35, 0.5).Growing(0.4, 1, 0.3).Fading(0.1, 0.25).Orbiting(300).Attached(),
         Light(Sprite.Slash, FireHeart, Fire, Ember).Flowing(9).Level().Sized(4.4).Upwards().Flying(5.5).Living(0.7)
             .Growing(0.35, 0.6, 1.1).Fading(0.1, 0.3).Tumbling().Spinning(1100).Attached(),
@@ -88,7 +89,7 @@ static class ZipTemplate
         var strip = Shapes.Repeat(Steps, i => Shapes.Patch(1.0 / Steps, 1, paint.Glowing).At((i + 0.5) / Steps, 0, 0));
         return (strip + strip.Scaled(1, 1, -1)).Warped(point =>
         {
-            var (along, across) = (point.X, point.Y * 0.36f * float.SinPi(point.X));
+            var (along, across) = (point.X, point.Y * 0.3f * float.SinPi(point.X));
             var (sin, cos) = float.SinCosPi(along * 3.2f);
             var radius = 0.7f + 1.25f * along + 0.7f * across + point.Z;
             return new Vector3(sin * radius, 0.2f + 4.2f * along + across, cos * radius);

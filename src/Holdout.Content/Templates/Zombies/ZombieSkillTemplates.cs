@@ -49,7 +49,7 @@ static class ZombieSkillTemplates
         Pieces.Drops(Lime, 7).At(0, 1, 0));
 
     static LineRenderer AimLine() =>
-        new() { Color = Glows.Danger, Width = 0.16f, Pattern = BeamPattern.Laser, Blend = BlendMode.Normal };
+        new() { Color = Glows.Danger, Width = 0.16f, Pattern = BeamPattern.Laser, Blend = BlendMode.Normal, IsWarning = true };
 
     static SceneObject Bullet()
     {
