@@ -1,0 +1,99 @@
+using System.Globalization;
+using Holdout.Game.Core;
+using Holdout.Game.Ui;
+
+namespace Holdout.Game.Panels;
+
+// The chosen gun.
+public sealed partial class FUIWeaponPanelCtl
+{
+    const int OwnedPage = 0;
+    const int ShardsPage = 1;
+    const int LockedPage = 2;
+
+    void updateChoiceWeaponData()
+    {
+        var gun = Chosen;
+        panel.m_curName.Text = gun.Name;
+        panel.m_curDescription.Text = gun.Description;
+        ShowQuality(gun, panel.m_Quality, panel.m_QulityLevel);
+        panel.m_curIcon.Url = gun.Icon;
+        panel.m_equip.Url = UpgradeLook.EquippedMark;
+        panel.m_equip.Visible = panel.m_btn_equip.IsSelected = gun.IsInUse;
+        panel.m_suo.Visible = panel.m_mask.Visible = !gun.IsOwned;
+
+        ShowValues(gun.Level, gun.Order);
+        ShowPrices(gun);
+        NextStepText.Text = gun.IsOwned ? NextStep(gun) : HowToGetHeading(gun);
+        if (gun.IsOwned)
+            panel.m_c1.SelectedIndex = OwnedPage;
+        else
+            ShowHowToGet(gun);
+    }
+
+    void ShowValues(GunWeaponDataTableItem level, GunWeaponOrderDataTableItem order)
+    {
+        FiringText.Text = GameLanguage.Pick(order.desc2, order.desc4, order.desc6).Replace('#', '\n');
+        panel.m_lv.Text = $"{level.level}";
+        panel.m_ATK.Text = $"{level.atack}";
+        panel.m_Attspd.Text = order.attSpe.ToString(CultureInfo.InvariantCulture);
+        panel.m_Crit.Text = order.crit.ToString(CultureInfo.InvariantCulture);
+        panel.m_CritDam.Text = order.critDmg.ToString(CultureInfo.InvariantCulture);
+        panel.m_skillRange.Text = order.distance.ToString(CultureInfo.InvariantCulture);
+        panel.m_btn_curOrder.ShowOrder(order.starLv);
+    }
+
+    void ShowPrices(GunStanding gun)
+    {
+        var levelPrice = gun.IsAtTop ? UpgradeLook.Maxed : MyTools.getGoldFormat(gun.Level.upgradeGold);
+        LevelPrice.ShowPrice(levelPrice, gun.IsAtTop || gun.HasGoldForLevel);
+        OrderPrice.ShowPrice(MyTools.getGoldFormat(gun.Order.diamonds), gun.HasDiamondsForOrder);
+        panel.m_btn_upgrade.Greyed = gun.LevelUpRefusal is not null;
+    }
+
+    void ShowHowToGet(GunStanding gun)
+    {
+        if (pathway != WeaponPathwayType.Syntheize)
+        {
+            panel.m_c1.SelectedIndex = LockedPage;
+            panel.m_unlockByLvInfo.Text = gun.HowToGet;
+            return;
+        }
+
+        panel.m_c1.SelectedIndex = ShardsPage;
+        panel.m_unlockByDebrisInfo.Text = gun.HowToGet;
+        panel.m_suiPianIcon.Url = UpgradeLook.Picture($"suipian_{gun.Id}");
+        panel.m_progress.ShowShards(gun.Shards, gun.Base.debris);
+        panel.m_btn_unlock.Enable(gun.Shards >= gun.Base.debris);
+    }
+
+    /// <summary>The two buttons share a place: the one that buys the next level shows.</summary>
+    void updateOrderBtnState()
+    {
+        var needsOrder = Chosen.NeedsOrder;
+        panel.m_btn_order.Enable(needsOrder);
+        panel.m_btn_order.Visible = OrderUpGleam.Visible = OrderListGleam.Visible = needsOrder;
+        panel.m_btn_upgrade.Visible = !needsOrder;
+    }
+
+    static string NextStep(GunStanding gun)
+    {
+        if (gun.IsAtTop)
+            return UpgradeLook.AtTheTop;
+
+        var attack = GameLanguage.Pick("Attack", "攻击", "攻擊") + $"+{gun.NextLevel!.atack - gun.Level.atack}";
+        if (gun.NeedsOrder)
+        {
+            var gains = $"{attack}#{gun.OrderGains[gun.Order.starLv + 1]}";
+            return GameLanguage.Pick("Next order:  ", "下一阶：", "下一階：") + UpgradeLook.OrderGains(gains);
+        }
+
+        var playerLevel = Math.Max(gun.Base.equipLimit, gun.Level.limitRoleLevel);
+        return GameLanguage.Pick("Next level:  ", "下一级：", "下一級：") + UpgradeLook.Good(attack) + Lacking(playerLevel);
+    }
+
+    static string HowToGetHeading(GunStanding gun) => GameLanguage.Pick("How to get it", "获取方式", "獲取方式")
+        + (gun.Pathway == WeaponPathwayType.LevelUnluck ? "" : Lacking(gun.Base.equipLimit));
+
+    static string Lacking(int playerLevel) => Profile.level < playerLevel ? "    " + UpgradeLook.NeedsPlayerLevel(playerLevel) : "";
+}

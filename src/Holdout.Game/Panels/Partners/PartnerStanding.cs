@@ -1,0 +1,67 @@
+using Holdout.Game.Core;
+
+namespace Holdout.Game.Panels;
+
+/// <summary>A partner as the player has it now, and what stands in the way of its next steps.</summary>
+public readonly record struct PartnerStanding(int Id)
+{
+    /// <summary>The partners that can be owned, in the order of the carousel.</summary>
+    public static IEnumerable<PartnerStanding> All => PartnerBaseInfoDataTable.Instance.dic.Keys
+        .Select(id => new PartnerStanding(id))
+        .Where(partner => partner.Pathway != WeaponPathwayType.Try);
+
+    public PartnerBaseInfoDataTableItem Base => PartnerBaseInfoDataTable.Instance.GetInfoById(Id);
+    public PartnerPropertyDataTableItem Level => Partners.GetPartnerPropertyInfo(Id)!;
+    public PartnerPropertyDataTableItem? NextLevel => Partners.GetPartnerNextPropertyInfo(Id);
+    public PartnerStarDataTableItem Order => PartnerStarDataTable.Instance.GetPartnerStarInfoByStarLv(Id, Level.starLv)!;
+    public PartnerSkillDataTableItem Skill => Partners.GetCurParterSkillInfo(Id)!;
+    public PartnerSkillDataTableItem? NextSkill => Partners.GetNextParterSkillInfo(Id);
+    public Partner Record => Partners.partnerInfoDic[Id];
+    public WeaponPathwayType Pathway => (WeaponPathwayType)Base.pathway;
+
+    public string Name => GameLanguage.Pick(Base.name, Base.name2, Base.name3);
+    public string HowToGet => GameLanguage.Pick(Base.getDes, Base.getDes2, Base.getDes3);
+    public string SkillName => GameLanguage.Pick(Base.skillName, Base.skillName2, Base.skillName3);
+    public string SkillDescription => GameLanguage.Pick(Skill.description, Skill.description2, Skill.description3);
+
+    /// <summary>What each order gives, from order 0.</summary>
+    public List<string> OrderGains => [.. PartnerStarDataTable.Instance.partnerStarDic[Id].Values
+        .OrderBy(row => row.starLv)
+        .Select(row => GameLanguage.Pick(row.desc, row.desc2, row.desc3))];
+
+    public bool IsOwned => Partners.HasUnLockPartner(Id);
+    public bool IsFighting => Partners.CurrentFightingPartner.Contains(Id);
+    public bool IsAtTop => IsOwned && NextLevel is null;
+
+    /// <summary>The next level lies in the next order, so diamonds buy it instead of shards.</summary>
+    public bool NeedsOrder => NextLevel?.starLv > Level.starLv;
+
+    public bool HasShardsForLevel => Player.debris >= Level.Shards;
+    public bool HasDiamondsForOrder => Player.diamond >= Order.Diamonds;
+    public bool HasPointsForSkill => Player.partnerSkillPoint >= NextSkill?.item;
+    public bool HasLevelForSkill => Skill.lv < Record.lv;
+
+    public bool CanLevelUp => IsOwned && !IsAtTop && LevelUpRefusal is null;
+    public bool CanOrderUp => NeedsOrder && HasDiamondsForOrder;
+    public bool CanSkillUp => IsOwned && SkillUpRefusal is null;
+
+    public Refusal? LevelUpRefusal => this switch
+    {
+        _ when Player.level < Level.playerLv => new(GameLanguage.Pick(
+            $"need player level {Level.playerLv}！", $"需要玩家等級{Level.playerLv}级！", $"需要玩家等級{Level.playerLv}級！")),
+        { HasShardsForLevel: false } => Refusal.Tip(TipText.NotEnoughShards),
+        { NeedsOrder: true } => Refusal.Tip(TipText.StarTooLow),
+        _ => null,
+    };
+
+    public Refusal? SkillUpRefusal => this switch
+    {
+        { NextSkill: null } => Refusal.Tip(TipText.HighestLevel),
+        { HasLevelForSkill: false } => Refusal.Tip(TipText.PartnerLevelTooLow),
+        { HasPointsForSkill: false } => Refusal.Tip(TipText.NotEnoughSkillPoints),
+        _ => null,
+    };
+
+    static PartnerInfo Partners => PartnerInfo.Instance;
+    static PlayerInfo Player => PlayerInfo.Instance;
+}
