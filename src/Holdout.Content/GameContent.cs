@@ -26,6 +26,7 @@ public static class GameContent
         Templates.TankTemplate.Register();
         Effects.StatusEffects.Register();
         UiContent.Register();
+        Effects.UpgradeEffects.Register();
         Sounds.SoundLibrary.Register();
         Models.ZombieModels.RegisterSkins();
         Models.Portraits.Register();

@@ -1,5 +1,5 @@
+using Holdout.Content.Templates;
 using Holdout.Engine.Rendering;
-using Holdout.Engine.Resources;
 using Holdout.Engine.Scenes;
 using static Holdout.Content.Effects.Effect;
 

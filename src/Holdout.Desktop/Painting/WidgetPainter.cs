@@ -148,7 +148,7 @@ public sealed class WidgetPainter : IDisposable
         }
 
         var reach = SKRect.Inflate(SKRect.Create(graph.Size.ToSkia()), graph.Reach, graph.Reach);
-        var (pixels, area) = Sprite.OnPixels(reach, screenDensity);
+        var (pixels, area) = Sprite.OnPixels(reach, screenDensity * Math.Max(1f, graph.Scale.X));
         return pixels.Width > 0 && pixels.Height > 0 ? new Sprite(models.Hosted(content, area, pixels.Size), area) : null;
     }
 

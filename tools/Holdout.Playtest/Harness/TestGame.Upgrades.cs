@@ -14,7 +14,7 @@ public sealed partial class TestGame
     public UI_Component76_Partner PartnerPage => Arsenal.m_PartnerPanel;
     public FUIPlayerPropertyCtl TalentPage => FUIPlayerPropertyCtl.Instance;
 
-    static UI_Component24_BaobaoMenu Arsenal => FUILobbyCtrl.Page<UI_Component24_BaobaoMenu>(LobbyTab.Arsenal);
+    static UI_Component24_BaobaoMenu Arsenal => FUILobbyCtrl.Arsenal;
 
     public UI_Component25_WeaponItem GunCell(int gunId) =>
         (UI_Component25_WeaponItem)GunPage.m_n127.Children[GunStanding.All.ToList().IndexOf(new(gunId))];

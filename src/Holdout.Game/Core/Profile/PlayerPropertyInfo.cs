@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Holdout.Engine;
 
 namespace Holdout.Game.Core;
@@ -24,6 +25,9 @@ public sealed class PlayerPropertyInfo : ProfilePart<PlayerPropertyInfo>
 
     /// <summary>The highest level of a talent.</summary>
     public static int TopLevel => Table.dic.Keys.Max();
+
+    /// <summary>Every talent is at its highest level.</summary>
+    [JsonIgnore] public bool IsComplete => levels.Min() >= TopLevel;
 
     protected override string FilePath => DataPathManager.PropertyPath;
 
@@ -60,7 +64,7 @@ public sealed class PlayerPropertyInfo : ProfilePart<PlayerPropertyInfo>
     {
         var player = PlayerInfo.Instance;
         int price = GetUpgradeCoinCost();
-        if (player.level < Table.OpenLevel || levels.Min() >= TopLevel || player.gold < price)
+        if (player.level < Table.OpenLevel || IsComplete || player.gold < price)
             return None;
 
         int talent = DrawTalent();
@@ -74,6 +78,8 @@ public sealed class PlayerPropertyInfo : ProfilePart<PlayerPropertyInfo>
     }
 
     public int getPropLevelByType(int type) => IsTalent(type) ? levels[type] : None;
+
+    public string BonusText(PropertyType talent) => TalentText.Value(talent, Bonus(talent));
 
     public string? getCurrentPropertyByType(int type) =>
         IsTalent(type) ? TalentText.Current((PropertyType)type, Bonus((PropertyType)type)) : null;

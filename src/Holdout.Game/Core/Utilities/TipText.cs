@@ -3,13 +3,17 @@ namespace Holdout.Game.Core;
 /// <summary>Ids of the tips table that the rules and the platform show.</summary>
 public static class TipText
 {
+    public const int NotEnoughGold = 7;
+    public const int NotEnoughDiamondsForOrder = 8;
     public const int NotEnoughDiamonds = 20;
     public const int PartnerLocked = 21;
+    public const int NotEnoughShards = 22;
     public const int PartnerLevelTooLow = 23;
     public const int NotEnoughSkillPoints = 24;
     public const int HighestLevel = 25;
     public const int PlayerLevelTooLow = 28;
     public const int NeedsPlayerLevel = 29;
+    public const int GunLocked = 30;
     public const int StarTooLow = 31;
     public const int PartnerSlotsFull = 32;
     public const int NextTalentLevel = 33;

@@ -26,7 +26,7 @@ static class OrderUpPopup
         ShowGain(parts[0], card.m_n5, card.m_crit);
         ShowGain(parts.ElementAtOrDefault(1) ?? "", card.m_n6, card.m_critDam);
         closeButton.Clicked.Add(() => popup.m_t0.PlayReverse(popup.Dispose));
-        AudioManager.Play(Fanfare);
+        AudioManager.Play(Fanfare, UpgradeLook.Volume);
         return card;
     }
 

@@ -10,6 +10,8 @@ namespace Holdout.Game.Panels;
 /// <summary>The words, colours and marks that the pages for guns, partners and talents have in common.</summary>
 static class UpgradeLook
 {
+    public const float Volume = 0.5f;
+
     const int MostStars = 5;
     const float ShardBarSeconds = 0.25f;
     const string RaisedSound = "吃buff声音";
@@ -68,7 +70,7 @@ static class UpgradeLook
     /// <summary>Draws the eye to what a step has raised.</summary>
     public static void Cheer(params Widget[] raised)
     {
-        AudioManager.Play(RaisedSound);
+        AudioManager.Play(RaisedSound, Volume);
         foreach (var widget in raised)
         {
             widget.Scale = new Vector2(BounceScale);

@@ -29,7 +29,7 @@ public sealed partial class FUIWeaponPanelCtl
         }
         else if (!gun.HasGoldForLevel)
         {
-            Lobby.onAddGoldBtnClick();
+            TipText.Show(TipText.NotEnoughGold);
         }
         else
         {

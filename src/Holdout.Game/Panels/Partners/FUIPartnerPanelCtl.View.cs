@@ -45,6 +45,7 @@ public sealed partial class FUIPartnerPanelCtl
         panel.m_unlockShowTip.Text = Chosen.HowToGet;
         panel.m_spNum.Text = "";
         panel.m_progress.Visible = ShardSign.Visible = CompoundButton.Visible = isCompounded;
+        panel.m_unlockShowTip.Height = isCompounded ? panel.m_progress.Y : LockedStrip.Height;
         LockedButton.Visible = !isCompounded;
         if (!isCompounded)
             return;

@@ -48,6 +48,7 @@ public sealed partial class FUIPartnerPanelCtl : ILobbyPage
     PartnerStanding Chosen => new(choiceBaseInfoDataTableItem.id);
 
     UI_Component98_partnerList Carousel => panel.m_n217;
+    Group LockedStrip => panel.m_n210;
     Button CompoundButton => panel.m_btn_equipeGC;
     Button LockedButton => panel.m_btn_unlock;
     Image ShardSign => panel.m_n230;

@@ -35,7 +35,7 @@ public sealed partial class FUIPlayerPropertyCtl
             time -= wait;
             wait = time is > 2 and < 3 ? FastFlash : SlowFlash;
             lit = Light(Rng.Decor.Pick([.. itemList.Take(RimCount).Where(cell => cell != lit)]), lit);
-            AudioManager.Play(FlashSound);
+            AudioManager.Play(FlashSound, UpgradeLook.Volume);
             yield return Wait.Seconds(wait);
         }
         while (time > 0);
@@ -54,7 +54,7 @@ public sealed partial class FUIPlayerPropertyCtl
     void Land(int index, TalentCell cell)
     {
         FillResult(index);
-        AudioManager.Play(LandingSound);
+        AudioManager.Play(LandingSound, UpgradeLook.Volume);
 
         var firework = cell.FireworkHolder.Host(Pool.Take($"Prefabs/{particleName}"));
         firework.Target.LocalPosition = FireworkPlace;

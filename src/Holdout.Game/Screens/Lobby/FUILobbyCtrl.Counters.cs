@@ -35,6 +35,8 @@ public sealed partial class FUILobbyCtrl
     {
         var gunWaits = WeaponInfo.Instance.HasUpgradeOrUnlockWeapon();
         var partnerWaits = PartnerInfo.Instance.HasUpgrdeOrUnlockPartner();
+        Arsenal.m_n136.m_redDot.Visible = gunWaits;
+        Arsenal.m_n137.m_redDot.Visible = partnerWaits;
         TabBar.m_n94.m_n2.Visible = gunWaits || partnerWaits;
     }
 

@@ -33,8 +33,10 @@ public sealed partial class FUILobbyCtrl
         initLvBar();
         uiLobby.m_panelList.Visible = false;
         missionPanelCtl = AddPage(LobbyTab.Missions, new FUIMissionPanelCtl(uiLobby));
+        AddArsenalPages();
         shopPanelCtl = AddPage(LobbyTab.Shop, new FUIShopPanelCtl(uiLobby));
         shopPanelCtl.UpdateData();
+        AddPage(LobbyTab.Talents, new FUIPlayerPropertyCtl(uiLobby));
     }
 
     T AddPage<T>(LobbyTab tab, T controller) where T : ILobbyPage

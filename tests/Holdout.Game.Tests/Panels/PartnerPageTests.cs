@@ -1,0 +1,155 @@
+using System.Numerics;
+using Holdout.Game.Core;
+using Holdout.Game.Enemies;
+using Holdout.Game.Panels;
+using Holdout.Playtest;
+using Package1;
+using static Holdout.Game.Tests.Panels.UpgradePages;
+
+namespace Holdout.Game.Tests.Panels;
+
+public sealed class PartnerPageTests
+{
+    const int Zip = 1;
+    const int Sprout = 2;
+    const int Fume = 3;
+    const int Sparky = 4;
+
+    static PartnerInfo Partners => PartnerInfo.Instance;
+
+    [Fact]
+    public void A_partner_goes_from_locked_to_its_top_at_the_prices_shown_and_fights_so_before_and_after_a_restart()
+    {
+        using var game = Rich();
+        var page = game.PartnerPage;
+        Unlock(game, Sprout);
+        Assert.Equal(9000 - 60, Profile.debris);
+
+        for (var level = 1; level < 30; level++)
+        {
+            Assert.True(IsMarked(game));
+            var attackPromised = page.m_nextatkNumber.Text;
+            if (level % 5 == 0)
+                AssertCostsWhatItShows(page.m_Upgrade.m_Number, () => Profile.diamond, () => game.UpgradePartner(Sprout));
+            else
+                AssertCostsWhatItShows(page.m_btn_upAttribute.m_n1, () => Profile.debris, () => game.UpgradePartner(Sprout));
+            Assert.Equal(attackPromised, $"{Partners.usedPartnerPropItem[Sprout]!.attack}");
+        }
+
+        for (var skill = 1; skill < 10; skill++)
+            AssertCostsWhatItShows(page.m_btn_spUp.m_n2, () => Profile.partnerSkillPoint, () => game.UpgradePartnerSkill(Sprout));
+
+        game.AssertRefused(null, () => game.UpgradePartner(Sprout));
+        game.AssertRefused(TipText.Get(TipText.HighestLevel), () => game.UpgradePartnerSkill(Sprout));
+        Assert.True(page.m_btn_spUp.Greyed && page.m_btn_upAttribute.Greyed);
+        Assert.False(IsMarked(game));
+
+        game.OpenTab(Screens.LobbyTab.Home);
+        game.StartBattle();
+        game.PlayOpening();
+        AssertFightsAtItsTop();
+
+        game.RestartIntoBattle();
+        AssertFightsAtItsTop();
+
+        static void AssertFightsAtItsTop()
+        {
+            Assert.Single(PartnerManager.Instance.partnerList);
+            var (level, order) = (Partners.usedPartnerPropItem[Sprout]!.lv, Partners.usedPartnerStarItem[Sprout]!.starLv);
+            Assert.Equal((30, 5, 10), (level, order, Partners.usedPartnerSkillItem[Sprout]!.skillLv));
+        }
+    }
+
+    [Theory]
+    [InlineData(4, 1, 5, 0, "Not enough shards", "Raise this partner's level first")]
+    [InlineData(4, 4, 99, 3, "need player level 5！", "Not enough skill points")]
+    [InlineData(9, 5, 99, 3, "Not enough diamonds", "Not enough skill points")]
+    public void Refused_steps_say_why_change_nothing_and_light_no_mark(
+        int playerLevel, int level, int shards, int skillPoints, string levelToast, string skillToast)
+    {
+        using var game = TestGame.InLobby(playerLevel, () =>
+        {
+            (Profile.diamond, Profile.debris, Profile.partnerSkillPoint) = (9, shards, skillPoints);
+            Partners.partnerInfoDic[Zip].lv = level;
+        });
+
+        game.AssertRefused(levelToast, () => game.UpgradePartner(Zip));
+        game.AssertRefused(skillToast, () => game.UpgradePartnerSkill(Zip));
+        Assert.False(IsMarked(game));
+    }
+
+    [Fact]
+    public void Locked_partners_say_what_they_need_and_a_full_team_takes_nobody()
+    {
+        using var game = Rich(stage: 6, () => Profile.debris = 59);
+        game.AssertRefused("Not enough shards", () => game.UnlockPartner(Sprout));
+        game.AssertRefused("Need player level 12！", () => game.UnlockPartner(Fume));
+        game.AssertRefused("Unlock this partner first", () => game.UnlockPartner(Sparky));
+        game.AssertRefused(null, () => game.UpgradePartner(Sparky));
+        game.AssertRefused(null, () => game.UpgradePartnerSkill(Sparky));
+
+        game.TogglePartner(Zip);
+        Profile.debris = 60;
+        Unlock(game, Sprout);
+        game.AssertRefused("Your team is full. Partner slots:1", () => game.TogglePartner(Sprout));
+
+        game.TogglePartner(Zip);
+        game.TogglePartner(Sprout);
+        Assert.Equal([Sprout], Partners.CurrentFightingPartner);
+        Assert.Equal([Sprout], game.Lobby.partenrModelList.Keys);
+        Assert.Equal("1/1", game.PartnerPage.m_FightNum.Text);
+    }
+
+    [Fact]
+    public void A_level_counts_once_for_the_daily_mission()
+    {
+        using var game = Rich(stage: 4);
+        var mission = MISSION;
+        game.UpgradePartner(Zip);
+
+        Assert.Equal(1, MissionInfo.Instance.missionProgress[mission]);
+    }
+
+    [Fact]
+    public void The_carousel_takes_one_click_a_step_and_follows_a_held_swipe_to_its_ends()
+    {
+        using var game = Rich();
+        var page = game.PartnerPage;
+        game.ChoosePartner(Zip);
+        game.Click(page.m_right);
+        game.Click(page.m_right);
+        game.RunFor(0.3f);
+        AssertInTheMiddle("Sprout");
+
+        HoldSwipe(-60);
+        AssertInTheMiddle("Sparky");
+        HoldSwipe(60);
+        AssertInTheMiddle("Zip");
+
+        void HoldSwipe(float right)
+        {
+            var held = page.m_HuaDong.Center + new Vector2(right, 0);
+            game.Press(page.m_HuaDong.Center);
+            game.MoveTo(held);
+            game.RunFor(1);
+            game.Release(held);
+            game.RunFor(0.3f);
+        }
+
+        void AssertInTheMiddle(string name)
+        {
+            var middle = game.Ui.OnScreen<UI_Component23_PartnerItem>().Single(card => Math.Abs(card.Center.X - 360) < 1);
+            Assert.Equal((name, name), (page.m_Name.Text, middle.m_TitleName.Text));
+        }
+    }
+
+    static bool IsMarked(TestGame game) => game.Lobby.fuiPartnerPanelCtl.choiceItem.m_shegnji.Visible;
+
+    static void Unlock(TestGame game, int id)
+    {
+        game.UnlockPartner(id);
+        var welcome = game.Find<UI_Panel_getReward>();
+        game.ClickWhenReady(welcome.m_n6);
+        game.RunUntil(() => welcome.IsDisposed);
+    }
+}
