@@ -2,6 +2,7 @@ using System.Numerics;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;
 using Holdout.Game.Panels;
+using Holdout.Game.Screens;
 using Holdout.Playtest;
 using Package1;
 using static Holdout.Game.Tests.Panels.UpgradePages;
@@ -44,7 +45,7 @@ public sealed class PartnerPageTests
         Assert.True(page.m_btn_spUp.Greyed && page.m_btn_upAttribute.Greyed);
         Assert.False(IsMarked(game));
 
-        game.OpenTab(Screens.LobbyTab.Home);
+        game.OpenTab(LobbyTab.Home);
         game.StartBattle();
         game.PlayOpening();
         AssertFightsAtItsTop();
@@ -54,9 +55,9 @@ public sealed class PartnerPageTests
 
         static void AssertFightsAtItsTop()
         {
-            Assert.Single(PartnerManager.Instance.partnerList);
-            var (level, order) = (Partners.usedPartnerPropItem[Sprout]!.lv, Partners.usedPartnerStarItem[Sprout]!.starLv);
-            Assert.Equal((30, 5, 10), (level, order, Partners.usedPartnerSkillItem[Sprout]!.skillLv));
+            var fighter = Partner2AI.Instance;
+            Assert.Equal(30, Partners.usedPartnerPropItem[Sprout]!.lv);
+            Assert.Equal((5, 10), (fighter.starDataTableItem.starLv, fighter.partnerSKillDataTableItem!.skillLv));
         }
     }
 
@@ -103,8 +104,10 @@ public sealed class PartnerPageTests
     [Fact]
     public void A_level_counts_once_for_the_daily_mission()
     {
-        using var game = Rich(stage: 4);
-        var mission = MISSION;
+        using var game = Rich();
+        var mission = MissionEverydayDataTable.Instance.GetEverydayMissionInfoByType((int)MissionType.UpgradePartner)!.ID;
+        MissionInfo.Instance.everydayMissionDic[mission] = MissionInfo.Instance.missionProgress[mission] = 0;
+
         game.UpgradePartner(Zip);
 
         Assert.Equal(1, MissionInfo.Instance.missionProgress[mission]);
