@@ -67,6 +67,18 @@ public sealed class GunPageTests
     }
 
     [Fact]
+    public void Too_little_gold_opens_the_exchange_after_which_the_rack_is_up_to_date()
+    {
+        using var game = Rich(stage: 2, () => Profile.gold = 39);
+        game.AssertRefused(null, () => game.UpgradeGun(Pistol));
+        Assert.False(game.GunCell(Pistol).m_shengjiTips.Visible);
+
+        game.ClickWhenReady(game.Find<UI_Panel_AddGold>().m_Exchange.m_DimaondExchange);
+        Assert.True(game.GunCell(Pistol).m_shengjiTips.Visible);
+        Assert.All(GunStanding.All, gun => Assert.NotNull(game.GunCell(gun.Id).m_GunWeaponEffect.Content));
+    }
+
+    [Fact]
     public void An_order_is_paid_once_on_the_click_whatever_becomes_of_its_popup()
     {
         using var game = Rich(prepare: () => Guns.GunWeponUpgradeInfo[Pistol].gunWeaponLv = LastLevelOfFirstOrder);

@@ -105,8 +105,9 @@ public sealed class PartnerPageTests
     public void A_level_counts_once_for_the_daily_mission()
     {
         using var game = Rich();
-        var mission = MissionEverydayDataTable.Instance.GetEverydayMissionInfoByType((int)MissionType.UpgradePartner)!.ID;
-        MissionInfo.Instance.everydayMissionDic[mission] = MissionInfo.Instance.missionProgress[mission] = 0;
+        var mission = MissionEverydayDataTable.Instance.dic.Values.Last(row => row.type == (int)MissionType.UpgradePartner).ID;
+        while (!MissionInfo.Instance.everydayMissionDic.ContainsKey(mission))
+            MissionManager.Instance.ResetEveryMission();
 
         game.UpgradePartner(Zip);
 

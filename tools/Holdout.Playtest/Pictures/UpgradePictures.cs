@@ -37,6 +37,7 @@ sealed class UpgradePictures : IPictureSubject
         ("partners-order-up", game => game.Then(_ => game.ChoosePartner(Sprout)).Click(game.PartnerPage.m_Upgrade)),
         ("talents-locked", ShowLockedTalents),
         ("talents-upgradable", ShowTalentTip),
+        ("talents-roulette", game => Spin(game, seconds: 1)),
         ("talents-landing", game => Spin(game, seconds: 3.55f)),
         ("talents-result", game => Spin(game, seconds: 5.5f)),
         ("talents-max", ShowTopTalents),

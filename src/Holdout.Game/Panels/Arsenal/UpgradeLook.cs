@@ -24,7 +24,7 @@ static class UpgradeLook
     public static string EquippedMark =>
         GameLanguage.Pick("ui://fe0af58aoc8f2or", "ui://fe0af58apk9a35s", "ui://fe0af58amnhk387");
 
-    public static string Maxed => GameLanguage.Pick("MAX", "已满级", "已滿級");
+    public static string Maxed => GameLanguage.Pick("MAX", "满级", "滿級");
 
     public static string AtTheTop => Good(TipText.Get(TipText.HighestLevel));
 

@@ -1,5 +1,6 @@
 using Holdout.Game.Core;
 using Holdout.Game.Platform;
+using Holdout.Game.Screens;
 using Package1;
 
 namespace Holdout.Game.Panels;
@@ -33,6 +34,8 @@ public sealed class FuiAddGoldPanelCtl(UI_Panel_AddGold panel)
     {
         AnalyticsManager.Instance.gold_exchange_times();
         Profile.PayReward(coins: gold);
+        FUILobbyCtrl.Instance.fuiWeaponPanelCtl.updateItemData(isShowParticle: true);
+        FUIPlayerPropertyCtl.Instance.UpdateTalentView();
     }
 
     static ExchangeView ViewOf(UI_Panel_AddGold panel)

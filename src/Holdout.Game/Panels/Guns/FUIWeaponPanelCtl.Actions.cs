@@ -29,7 +29,7 @@ public sealed partial class FUIWeaponPanelCtl
         }
         else if (!gun.HasGoldForLevel)
         {
-            TipText.Show(TipText.NotEnoughGold);
+            Lobby.onAddGoldBtnClick();
         }
         else
         {

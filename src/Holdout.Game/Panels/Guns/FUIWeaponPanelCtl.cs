@@ -69,5 +69,7 @@ public sealed partial class FUIWeaponPanelCtl : ILobbyPage
 
     public void OpenShopLottery() => Lobby.JumpToShop();
 
+    public void OpenAchvPanel() => Lobby.JumpToArcv();
+
     public void onBuyWeapon() => Lobby.JumpToShop();
 }

@@ -78,6 +78,8 @@ public sealed partial class FUIPartnerPanelCtl : ILobbyPage
 
     public void OpenShopLottery() => Lobby.JumpToShop();
 
+    public void OpenAchvPanel() => Lobby.JumpToArcv();
+
     void BindButtons()
     {
         panel.m_btn_equipe.Clicked.Add(onEuqiptPartnerClick);
