@@ -38,7 +38,7 @@ sealed class Finisher(GraphicsDevice device) : IDisposable
         void main()
         {
             float around = 0.0;
-            for (int i = 0; i < 24; i++)
+            for (int i = 0; i < 24 && outline.a > 0.0; i++)
             {
                 float angle = float(i) * 0.5236;
                 float reach = i < 12 ? thickness : thickness * 0.5;

@@ -14,6 +14,7 @@ public sealed class ModelRenderer : IDisposable
     /// <summary>How far before and behind its holder a hosted model may reach, in the holder's units.</summary>
     const float HostedDepth = 4000f;
 
+    const float LandscapeShadowWidth = 48f;
     const float OutlineShare = 0.016f;
     const float ThickestOutline = 5f;
 
@@ -90,24 +91,34 @@ public sealed class ModelRenderer : IDisposable
         var thickness = Math.Clamp(MathF.Sqrt(width * height) * OutlineShare, 1f, ThickestOutline);
         var turn = Quaternion.Euler(0f, -picture.Yaw, 0f);
         var lighting = picture.Lighting with { SunDirection = turn.Rotate(picture.Lighting.SunDirection), Vignette = 0f };
-        Aim(model, picture, new Vector2(width, height), margin: thickness + 1f);
-
-        var box = Measure(model, Matrix4x4.Identity, MeshBounds.Empty);
         var sun = SunProjection.Of(lighting);
-        pipeline.BakedShadows.Begin(sun, sun.OnGround(box.Center), Math.Max(box.Size.Length() * 2f, box.Max.Y * 4f), slack: 0f);
+        var eye = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(picture.Pitch, -picture.Yaw, -picture.Roll));
+        if (picture.Viewpoint is { } viewpoint)
+        {
+            eye.Translation = viewpoint;
+            var middle = viewpoint + eye.Z.AsVector3() * LandscapeShadowWidth / 2f;
+            pipeline.View.Set(eye, new Camera().Lens(width / (float)height));
+            pipeline.BakedShadows.Begin(sun, new Vector2(middle.X, middle.Z), LandscapeShadowWidth, slack: 0f);
+        }
+        else
+        {
+            Aim(model, picture, eye, new Vector2(width, height), margin: thickness + 1f);
+            var box = Measure(model, Matrix4x4.Identity, MeshBounds.Empty);
+            pipeline.BakedShadows.Begin(sun, sun.OnGround(box.Center), Math.Max(box.Size.Length() * 2f, box.Max.Y * 4f), slack: 0f);
+        }
+
         pipeline.List.Begin(Shadowing.Still);
         pipeline.List.AddTree(model);
 
-        var drawn = pipeline.Draw(lighting, Color.Clear, Color.Clear, width, height, multisampled: true);
+        var drawn = pipeline.Draw(lighting, Color.Clear, lighting.Fog, width, height, multisampled: true);
         var target = new RenderTarget(device);
         target.Bind(width, height);
         pipeline.Finisher.ShowFramed(drawn, picture, thickness);
         return target;
     }
 
-    void Aim(SceneObject model, ModelPicture picture, Vector2 pixels, float margin)
+    void Aim(SceneObject model, ModelPicture picture, in Matrix4x4 eye, Vector2 pixels, float margin)
     {
-        var eye = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(picture.Pitch, -picture.Yaw, -picture.Roll));
         var box = Measure(model, Matrix4x4.Transpose(eye), MeshBounds.Empty);
         var size = box.Size.AsVector2();
         var unitsPerPixel = size / Vector2.Max(Vector2.One, pixels - new Vector2(2f * margin));

@@ -25,6 +25,9 @@ public sealed record ModelPicture(Func<SceneObject> Build)
     /// <summary>The point of the model's outline box that is in the middle of the frame: (0.5, 0.75) for a head.</summary>
     public Vector2 Focus { get; init; } = new(0.5f);
 
+    /// <summary>Makes it a landscape: seen from this point with perspective and fog, and not fitted into the frame.</summary>
+    public Vector3? Viewpoint { get; init; }
+
     /// <summary>The sun's direction counts from the viewer, whatever the yaw.</summary>
     public Lighting Lighting { get; init; } = Lighting.Studio;
 

@@ -123,8 +123,8 @@ public static class DesertProps
 
     static Shape Pump(Paint paint) => Group(
         Mass(0.85, 1.5, 0.65, paint),
-        Patch(0.55, 0.45, Cream).At(0, 1.1, 0.33 + Skin),
-        Patch(0.4, 0.12, Ink).At(0, 1.15, 0.33 + 2 * Skin),
+        Patch(0.55, 0.45, Cream).At(0, 1.1, 0.33 + Proud),
+        Patch(0.4, 0.12, Ink).At(0, 1.15, 0.33 + 2 * Proud),
         Ball(0.26, Cream).At(0, 1.7, 0),
         Tube(0.05, 0.05, Ink, (0.4, 1.2, 0), (0.65, 0.9, 0.1), (0.62, 0.4, 0.15), (0.42, 0.6, 0.2)));
 }

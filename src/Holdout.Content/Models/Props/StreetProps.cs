@@ -30,13 +30,13 @@ public static class StreetProps
 
     public static Prop RoadBlock => field ??= new Prop(Group(
         Slab(2.8, Concrete, (-0.42, 0), (0.42, 0), (0.42, 0.2), (0.18, 0.45), (0.18, 1.05), (-0.18, 1.05), (-0.18, 0.45), (-0.42, 0.2)),
-        Stripes(2.6, 0.4, 4, Gold, Charcoal).At(0, 0.78, 0.18 + Skin).Around(2),
-        Tile(2.7, 0.26, Concrete.Lighter(0.3)).At(0, 1.05 + Skin, 0))).Blocking();
+        Stripes(2.6, 0.4, 4, Gold, Charcoal).At(0, 0.78, 0.18 + Proud).Around(2),
+        Tile(2.7, 0.26, Concrete.Lighter(0.3)).At(0, 1.05 + Proud, 0))).Blocking();
 
     public static Prop Sawhorse => field ??= new Prop(Group(
         Plank(0.14, 1.2, 0.12, Silver).At(0, -1.2, 0).Turned(x: 18).At(1, 1.15, 0).Mirrored().Around(2),
         Block(2.4, 0.42, 0.2, White).At(0, 1, 0),
-        Stripes(2.3, 0.36, 4, White, Coral).At(0, 1, 0.1 + Skin).Around(2),
+        Stripes(2.3, 0.36, 4, White, Coral).At(0, 1, 0.1 + Proud).Around(2),
         Ball(0.15, Gold.Glowing, 6).At(0.95, 1.35, 0))).Blocking();
 
     public static Prop GuardRail => field ??= new Prop(Group(
@@ -60,44 +60,44 @@ public static class StreetProps
         Pillar(0.06, 2.2, Steel, 4),
         Group(
             Cylinder(0.62, 0.08, White, 8).AlongZ(),
-            Dot(0.55, Red).At(0, 0, 0.04 + Skin),
-            Lettering.Text("STOP", 0.22, White).At(0, 0, 0.04 + 2 * Skin)).Turned(x: -12).At(0, 2.2, 0.12))).BlockingRound(0.15);
+            Dot(0.55, Red).At(0, 0, 0.04 + Proud),
+            Lettering.Text("STOP", 0.22, White).At(0, 0, 0.04 + 2 * Proud)).Turned(x: -12).At(0, 2.2, 0.12))).BlockingRound(0.15);
 
     public static Prop Billboard => field ??= new Prop(Group(
         Plank(0.3, 2.6, 0.3, Leather).Row(2, (3.8, 0, 0)),
         Group(
             Box(5.8, 2.9, 0.25, Cream),
-            Patch(5.4, 2.5, Purple).At(0, 0, 0.13 + Skin),
-            Flash(Yellow).Scaled(2.1).At(1.95, 0, 0.13 + 2 * Skin),
-            Lettering.Text("ZING", 0.85, Lime).At(-0.6, 0.4, 0.13 + 2 * Skin),
-            Lettering.Text("NEVER SLEEP", 0.3, Cream).At(-0.6, -0.7, 0.13 + 2 * Skin)).Turned(x: -14).At(0, 3.3, 0.1)))
+            Patch(5.4, 2.5, Purple).At(0, 0, 0.13 + Proud),
+            Flash(Yellow).Scaled(2.1).At(1.95, 0, 0.13 + 2 * Proud),
+            Lettering.Text("ZING", 0.85, Lime).At(-0.6, 0.4, 0.13 + 2 * Proud),
+            Lettering.Text("NEVER SLEEP", 0.3, Cream).At(-0.6, -0.7, 0.13 + 2 * Proud)).Turned(x: -14).At(0, 3.3, 0.1)))
         .Blocking(4.2, 0.4).Tall();
 
     public static Prop VendingMachine => field ??= new Prop(Group(
         Mass(1.3, 2.1, 0.95, Purple),
-        Patch(0.75, 1.3, Lime.Glowing).At(0.15, 1.25, 0.48 + Skin),
-        Flash(Purple).At(0.15, 1.25, 0.48 + 2 * Skin),
-        Patch(0.18, 0.12, Cream.Glowing).Row(4, (0, 0.24, 0)).At(-0.42, 1.35, 0.48 + Skin),
-        Patch(0.7, 0.22, Ink).At(0.1, 0.35, 0.48 + Skin))).Blocking();
+        Patch(0.75, 1.3, Lime.Glowing).At(0.15, 1.25, 0.48 + Proud),
+        Flash(Purple).At(0.15, 1.25, 0.48 + 2 * Proud),
+        Patch(0.18, 0.12, Cream.Glowing).Row(4, (0, 0.24, 0)).At(-0.42, 1.35, 0.48 + Proud),
+        Patch(0.7, 0.22, Ink).At(0.1, 0.35, 0.48 + Proud))).Blocking();
 
     public static Prop Skip => field ??= new Prop(Group(
         Mass(2.4, 1.2, 1.4, Pine).Tapered(1.06),
         Block(1.2, 0.1, 1.5, Charcoal).At(-0.64, 1.25, 0),
         Block(1.2, 0.1, 1.5, Charcoal).Turned(x: -25).At(0.64, 1.55, -0.05),
         Lump(0.9, 0.5, 0.8, Gunmetal).At(0.6, 1.1, 0.25),
-        Patch(0.7, 0.4, Cream).At(0, 0.7, 0.74 + Skin))).Blocking();
+        Patch(0.7, 0.4, Cream).At(0, 0.7, 0.74 + Proud))).Blocking();
 
     public static Shape Barrel(Paint paint) => Group(
         Pillar(0.46, 1.2, paint, 10),
         Lathe(10, paint.Lighter(0.3), (0.46, -0.06), (0.5, 0), (0.46, 0.06)).Row(2, (0, 0.45, 0)).At(0, 0.6, 0),
-        Disc(0.38, paint.Darker(0.2), 10).At(0, 1.2 + Skin, 0),
-        Disc(0.08, Silver, 5).At(0.18, 1.2 + 2 * Skin, 0));
+        Disc(0.38, paint.Darker(0.2), 10).At(0, 1.2 + Proud, 0),
+        Disc(0.08, Silver, 5).At(0.18, 1.2 + 2 * Proud, 0));
 
     public static Shape Crate(Paint paint) => Group(
         Plank(1.05, 1.1, 1.05, paint.Darker(0.16)),
         Plank(0.18, 1.12, 0.18, paint).AtCorners(0.48, 0.48),
         Block(1.15, 0.16, 0.35, paint).Row(3, (0, 0, 0.4)).At(0, 1.08, 0),
-        Patch(1.3, 0.16, paint).Turned(z: 45).At(0, 0.55, 0.53 + Skin).Around(4));
+        Patch(1.3, 0.16, paint).Turned(z: 45).At(0, 0.55, 0.53 + Proud).Around(4));
 
     static Shape Tyre() => Lathe(10, Charcoal, (0.45, -0.16), (0.56, 0), (0.48, 0.16), (0.3, 0.16), (0.26, -0.1));
 

@@ -20,7 +20,7 @@ public static class Vehicles
         Car(Navy, White),
         Mass(0.55, 0.22, 0.32, Coral.Glowing).At(0.3, 1.7, -0.3),
         Mass(0.55, 0.22, 0.32, Cyan.Glowing).At(-0.3, 1.7, -0.3),
-        Decal(Gold, Star(5, 0.42, 0.19)).FaceUp().At(0, 1.05 + 2 * Skin, 1.35))).Blocking();
+        Decal(Gold, Star(5, 0.42, 0.19)).FaceUp().At(0, 1.05 + 2 * Proud, 1.35))).Blocking();
 
     public static Prop Wreck => field ??= new Prop(Group(
         Car(0x8A5A48, 0x6B4A44).Turned(z: 5).At(0, -0.15, 0),
@@ -40,8 +40,8 @@ public static class Vehicles
         Cabin(1.9, 1.4, Cream).At(0, 1.05, 0.95),
         Mass(2.15, 1.55, 2.8, Cream).At(0, 0.9, -0.85),
         Block(2.2, 0.35, 2.6, Orange).At(0, 1.45, -0.85),
-        Marks.Layered(Disc(0.8, Orange, 16), Marks.Word("9", 0.85, Cream).At(0, Skin, 0)).At(0, 2.45 + Skin, -0.85),
-        Patch(1.7, 1.2, Charcoal).Turned(y: 180).At(0, 1.65, -2.25 - Skin),
+        Marks.Layered(Disc(0.8, Orange, 16), Marks.Word("9", 0.85, Cream).At(0, Proud, 0)).At(0, 2.45 + Proud, -0.85),
+        Patch(1.7, 1.2, Charcoal).Turned(y: 180).At(0, 1.65, -2.25 - Proud),
         Block(0.08, 1.25, 0.85, Orange).Turned(y: -25).At(1.05, 1.65, -2.6).Mirrored())).Blocking(2.2, 4.8, z: -0.1);
 
     public static Prop SchoolBus => field ??= new Prop(Group(
@@ -97,7 +97,7 @@ public static class Vehicles
     static Shape Car(Paint paint, Paint? roof = null) => Group(
         Chassis(2, 4.1, paint),
         Cabin(1.8, 2.2, roof ?? paint.Lighter(0.25)).At(0, 1.05, -0.3),
-        Tile(0.5, 0.95, paint.Lighter(0.3)).At(0, 1.05 + Skin, 1.35));
+        Tile(0.5, 0.95, paint.Lighter(0.3)).At(0, 1.05 + Proud, 1.35));
 
     static Shape Truck(Paint paint) => Group(
         Chassis(2.3, 7.4, Gunmetal),
@@ -110,7 +110,7 @@ public static class Vehicles
         Wheel().AtCorners(width / 2 - 0.1, length / 2 - 0.85),
         Block(0.36, 0.2, 0.1, Cream.Glowing).At(width / 2 - 0.42, 0.78, length / 2).Mirrored(),
         Block(0.36, 0.16, 0.1, Red).At(width / 2 - 0.42, 0.78, -length / 2).Mirrored(),
-        Patch(0.65, 0.22, Charcoal).At(0, 0.75, length / 2 + Skin));
+        Patch(0.65, 0.22, Charcoal).At(0, 0.75, length / 2 + Proud));
 
     static Shape Cabin(double width, double length, Paint roof) => Group(
         Plank(width, 0.56, length, Glass).Tapered(0.86, 0.7),

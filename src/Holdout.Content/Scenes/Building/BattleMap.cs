@@ -19,7 +19,7 @@ public abstract class BattleMap(Lighting lighting, params ParticleLayer[] weathe
     const float WallHeight = 6;
 
     /// <summary>The room that a scattered obstacle leaves on every side, enough for a horde to pass.</summary>
-    const double Passage = 2.6;
+    const double Passage = 2.2;
 
     static readonly Vector3 HeroStart = new(0, 0, -6);
     static readonly Plot StartingRoom = new(-2.5, -9, 2.5, -3);
@@ -62,14 +62,18 @@ public abstract class BattleMap(Lighting lighting, params ParticleLayer[] weathe
         }
     }
 
-    /// <summary>Scatters props over the field without ever forming a narrow gap.</summary>
-    protected void ScatterObstacles(double spacing, params Prop[] props) => Scatter(Field.Grown(-Passage - 1), spacing, props, placement =>
-        !HasObstacleIn(placement.Plot.Grown(Passage))
-        && !StartingRoom.Meets(placement.Plot)
-        && !ZombieStarts.Any(start => placement.Plot.Grown(1).Holds(new Vector3(start.X, 0, start.Z))));
+    protected void ScatterObstacles(double spacing, params Prop[] props) => Scatter(Field, spacing, props, LeavesRoom);
 
-    protected void ScatterOutside(double spacing, params Prop[] props) =>
-        Scatter(Landscape, spacing, props, placement => !Field.Grown(0.3).Meets(placement.Plot));
+    /// <summary>Whether an obstacle there is in the field, forms no narrow gap and covers no spawn point.</summary>
+    protected bool LeavesRoom(Placement placement) =>
+        Field.Grown(-Passage - 1).Holds(placement.Position)
+        && !HasObstacleIn(Plot.Around(placement.Position.X, placement.Position.Z, placement.Plot.Width / 2 + Passage))
+        && !StartingRoom.Meets(placement.Plot)
+        && !ZombieStarts.Any(start => Plot.Around(start.X, start.Z, 1).Meets(placement.Plot));
+
+    protected static bool IsOutside(Placement placement) => !Field.Grown(0.3).Meets(placement.Plot);
+
+    protected void ScatterOutside(double spacing, params Prop[] props) => Scatter(Landscape, spacing, props, IsOutside);
 
     static SceneObject Floor() => new SceneObject("Floor") { Tag = Tags.Ground, Layer = Layers.Ground }.With(
         new BoxCollider { Size = Xyz.Of(Landscape.Width, 1, Landscape.Depth), Center = Landscape.Middle - Vector3.Up / 2 });

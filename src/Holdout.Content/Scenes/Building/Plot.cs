@@ -13,6 +13,8 @@ public readonly record struct Plot(double West, double South, double East, doubl
 
     public Vector3 Middle => Xyz.Of((West + East) / 2, 0, (South + North) / 2);
 
+    public static Plot Around(double x, double z, double reach) => new(x - reach, z - reach, x + reach, z + reach);
+
     public Plot Grown(double margin) => new(West - margin, South - margin, East + margin, North + margin);
 
     public bool Holds(Vector3 point) => point.X >= West && point.X <= East && point.Z >= South && point.Z <= North;

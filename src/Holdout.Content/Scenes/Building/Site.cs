@@ -58,7 +58,7 @@ public abstract class Site
         }
     }
 
-    /// <summary>Nothing is scattered or strewn on these plots, unless it is meant for that very plot.</summary>
+    /// <summary>Nothing is scattered on these plots, and only the litter that is meant for the very plot is strewn there.</summary>
     protected void KeepClear(params IEnumerable<Plot> plots) => keptClear.AddRange(plots);
 
     /// <summary>Props about so far apart, wherever there is room for them.</summary>
@@ -69,17 +69,22 @@ public abstract class Site
         foreach (var spot in plot.Spots(spacing, dice))
         {
             var placement = new Placement(dice.Pick(props), spot, (float)South + dice.Range(-60, 60), dice.Range(0.85f, 1.2f));
-            var core = placement.Plot.Grown(-placement.Plot.Width / 5);
-            if (IsClear(core, plot) && isAllowed(placement) && !placements.Exists(other => other.Plot.Meets(core)))
-                placements.Add(placement);
+            if (isAllowed(placement))
+                PutIfRoom(placement);
         }
     }
 
+    protected void PutIfRoom(Placement placement)
+    {
+        var core = placement.Plot.Grown(-placement.Plot.Width / 5);
+        if (IsClear(core) && !placements.Exists(other => other.Plot.Meets(core)))
+            placements.Add(placement);
+    }
+
     protected void Strew(Plot plot, double spacing, params Shape[] litter) => Ground.Strew(
-        plot.Spots(spacing, dice).Where(spot => IsClear(new Plot(spot.X, spot.Z, spot.X, spot.Z), plot)), litter);
+        plot.Spots(spacing, dice).Where(spot => keptClear.Contains(plot) || IsClear(Plot.Around(spot.X, spot.Z, 0))), litter);
 
     protected bool HasObstacleIn(Plot plot) => placements.Exists(other => other.Prop.IsInTheWay && other.Plot.Meets(plot));
 
-    bool IsClear(Plot wanted, Plot meantFor) =>
-        keptClear.Contains(meantFor) || !keptClear.Exists(clear => clear.Meets(wanted));
+    bool IsClear(Plot wanted) => !keptClear.Exists(clear => clear.Meets(wanted));
 }

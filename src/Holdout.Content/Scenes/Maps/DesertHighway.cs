@@ -12,8 +12,8 @@ namespace Holdout.Content.Scenes;
 /// <summary>Map 1: the stretch of road where the courier's van gave up, with a filling station and a diner.</summary>
 sealed class DesertHighway : BattleMap
 {
-    public static readonly Paint Sand = 0xE8C586;
-    public static readonly Paint DarkSand = 0xDBAB6C;
+    public static readonly Paint Sand = 0xE6CE96;
+    public static readonly Paint DarkSand = 0xDCB97E;
     public static readonly Paint Tarmac = 0x756E84;
     public static readonly Paint RoadYellow = 0xEBC65A;
     public static readonly Paint RoadWhite = 0xD9D3D0;
@@ -42,9 +42,9 @@ sealed class DesertHighway : BattleMap
     void PaintDesert()
     {
         Ground.Soil(Landscape, Sand, DarkSand);
-        Ground.Dapple(Landscape, 9, Varied(seed => Blot(2.4, 0xEDD09A, seed)));
-        Ground.Dapple(Landscape, 11, Varied(seed => Layered(Blot(1.9, 0xD6A46E, seed), Crack(1.6, 0xB9834F, seed))));
-        Ground.Dapple(Landscape, 4.5, Varied(seed => Ripples(0xD2A365, seed)), turn: 15);
+        Ground.Dapple(Landscape, 9, Varied(seed => Blot(2.4, 0xECD8A8, seed)));
+        Ground.Dapple(Landscape, 11, Varied(seed => Layered(Blot(1.9, 0xD6B07C, seed), Crack(1.6, 0xB9834F, seed))));
+        Ground.Dapple(Landscape, 4.5, Varied(seed => Ripples(0xCFAC72, seed)), turn: 15);
         Ground.Dapple(Landscape, 3.5, Varied(seed => Specks(0xC79A62, seed)));
         Ground.Coat(
             Tracks(0.4, 0xCB9C62, Curve((-3, -27), (-9, -25), (-12, -20), (-19, -21))),
@@ -82,7 +82,7 @@ sealed class DesertHighway : BattleMap
         Ground.Coat(Puddle(1.5, 0x5C7A4A, 0x8FCB4E, 2).At(-0.5, 0, 26.5));
     }
 
-    static Shape Drift(int seed) => Blot(0.9, 0xE3BE80, seed).Scaled(1, 1, 2) + Specks(0xE3BE80, seed).Scaled(2, 1, 2.5);
+    static Shape Drift(int seed) => Blot(0.9, 0xE2C68E, seed).Scaled(1, 1, 2) + Specks(0xE2C68E, seed).Scaled(2, 1, 2.5);
 
     void Breakdown()
     {

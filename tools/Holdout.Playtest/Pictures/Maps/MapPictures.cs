@@ -13,11 +13,11 @@ sealed class MapPictures : IPictureSubject
 
     public IEnumerable<Picture> Pictures => Enumerable.Range(1, 5).SelectMany(map => new Picture[]
     {
-        new($"map-{map}-fight", setup => TestGame.OnMap(map, setup).Then(Fight)),
-        new($"map-{map}-corner", setup => TestGame.OnMap(map, setup).Then(game => Visit(game, 24, 34))),
-        new($"map-{map}-west", setup => TestGame.OnMap(map, setup).Then(game => Visit(game, -13, -24))),
-        new($"map-{map}-east", setup => TestGame.OnMap(map, setup).Then(game => Visit(game, 12, 4))),
-        new($"map-{map}-overview", setup => TestGame.OnMap(map, setup).Then(Overview)),
+        new($"map{map}-fight", setup => TestGame.OnMap(map, setup).Then(Fight)),
+        new($"map{map}-corner", setup => TestGame.OnMap(map, setup).Then(game => Visit(game, 24, 34))),
+        new($"map{map}-west", setup => TestGame.OnMap(map, setup).Then(game => Visit(game, -13, -24))),
+        new($"map{map}-east", setup => TestGame.OnMap(map, setup).Then(game => Visit(game, 12, 4))),
+        new($"map{map}-overview", setup => TestGame.OnMap(map, setup).Then(Overview)),
     });
 
     static void Fight(TestGame game)

@@ -7,8 +7,8 @@ namespace Holdout.Content.Models;
 /// <summary>What props are put together from. Those with a height stand on y = 0.</summary>
 public static class PropParts
 {
-    /// <summary>How far a flat detail lies off the face that it is on.</summary>
-    public const double Skin = 0.02;
+    /// <summary>How far a flat detail stands proud of the face that it is on.</summary>
+    public const double Proud = 0.02;
 
     public static readonly Paint Glass = 0x35507F;
     public static readonly Paint Lamplight = new Paint(Color.Hex(0xFFE9A0)).Glowing;
@@ -39,18 +39,18 @@ public static class PropParts
     public static Shape Window(double width, double height, Paint frame, Paint glass) => Group(
         Block(width + 0.22, height + 0.22, 0.1, frame),
         Patch(width / 2 - 0.04, height / 2 - 0.04, glass).Row(2, (width / 2 + 0.04, 0, 0)).Row(2, (0, height / 2 + 0.04, 0))
-            .At(0, 0, 0.05 + Skin));
+            .At(0, 0, 0.05 + Proud));
 
     public static Shape Door(double width, double height, Paint frame, Paint leaf) => Group(
         Plank(width + 0.26, height + 0.13, 0.1, frame),
-        Patch(width, height, leaf).At(0, height / 2, 0.05 + Skin),
-        Dot(0.07, Gold, 5).At(width * 0.32, height * 0.45, 0.05 + 2 * Skin));
+        Patch(width, height, leaf).At(0, height / 2, 0.05 + Proud),
+        Dot(0.07, Gold, 5).At(width * 0.32, height * 0.45, 0.05 + 2 * Proud));
 
     /// <summary>A framed board with a word on it.</summary>
     public static Shape Signboard(string text, double width, double height, Paint ground, Paint letters) => Group(
         Block(width + 0.16, height + 0.16, 0.14, letters),
-        Patch(width, height, ground).At(0, 0, 0.07 + Skin),
-        Lettering.Text(text, Math.Min(height * 0.58, width / text.Length * 0.95), letters).At(0, 0, 0.07 + 2 * Skin));
+        Patch(width, height, ground).At(0, 0, 0.07 + Proud),
+        Lettering.Text(text, Math.Min(height * 0.58, width / text.Length * 0.95), letters).At(0, 0, 0.07 + 2 * Proud));
 
     /// <summary>Slanted bands of two colours, facing forwards.</summary>
     public static Shape Stripes(double width, double height, int count, Paint ground, Paint band)
@@ -82,8 +82,8 @@ public static class PropParts
 
     public static Shape AirConditioner() => Group(
         Mass(1.3, 0.7, 1.1, Silver),
-        Disc(0.42, Charcoal, 10).At(0, 0.7 + Skin, 0),
-        Tile(0.72, 0.14, Steel).Around(3).At(0, 0.7 + 2 * Skin, 0));
+        Disc(0.42, Charcoal, 10).At(0, 0.7 + Proud, 0),
+        Tile(0.72, 0.14, Steel).Around(3).At(0, 0.7 + 2 * Proud, 0));
 
     /// <summary>Four braced legs that lean together.</summary>
     public static Shape Trestle(double foot, double top, double height, Paint paint) => Group(
