@@ -14,7 +14,8 @@ sealed class HeaviestBattle : IBenchBattle, IPictureSubject
 {
     const int Stage = 45;
     const int GatlingGun = 13;
-    const int GunLevel = 40;
+    const int GunLevel = 45;
+    const int GunStars = 4;
     const int FirstKind = 1101;
     const int Kinds = 15;
     const float DegreesPerFrame = 1.5f;
@@ -28,7 +29,8 @@ sealed class HeaviestBattle : IBenchBattle, IPictureSubject
     int spawned;
     int frame;
 
-    public IEnumerable<Picture> Pictures => [new("battle-heaviest", setup => Start(setup, zombies: 60).Then(game => Play(game, 18)))];
+    public IEnumerable<Picture> Pictures =>
+        [new("battle-heaviest", setup => Start(setup, zombies: 60).Then(game => Play(game, 18)))];
 
     public TestGame Start(TestSetup setup, int zombies) => TestGame.InBattle(Stage, Equip, setup).Then(game =>
     {
@@ -65,7 +67,7 @@ sealed class HeaviestBattle : IBenchBattle, IPictureSubject
     {
         TestGame.Enlist(PartnerId.Saucer, PartnerId.Poison, PartnerId.Lightning);
         var gun = WeaponInfo.Instance.GunWeponUpgradeInfo[GatlingGun];
-        (gun.isUnlock, gun.gunWeaponLv) = (true, GunLevel);
+        (gun.isUnlock, gun.gunWeaponLv, gun.gunOrderLv) = (true, GunLevel, GunStars);
         WeaponInfo.Instance.UsedGunId = GatlingGun;
     }
 

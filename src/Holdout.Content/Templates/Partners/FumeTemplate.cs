@@ -31,7 +31,8 @@ static class FumeTemplate
     {
         var look = Fume.Look;
         var fume = Walker(look);
-        fume.FindInTree(PartnerClips.Crest)!.AddChild(Looping("Fizz", Bubbles(Violet, 3).OnDisc(0.05).At(0, 0.55, 0).Scaled(0.6)));
+        var fizz = Looping("Fizz", Bubbles(Violet, 3).OnDisc(0.05).Scaled(0.6).At(0, 0.55, 0));
+        fume.FindInTree(PartnerClips.Crest)!.AddChild(fizz);
         var hit = BulletKit.Pooled("GlobHit", Pop(Violet, 1.3), Drops(Toxin, 7), Smoke(Violet.Color.WithAlpha(0.7f), 2));
         return fume.With(new Partner3AI
         {
@@ -61,10 +62,11 @@ static class FumeTemplate
         cloud.Add(Glows.Zone(Toxin, CloudRadius));
         cloud.AddChild("Puddle").Add(Glows.Decal(Sprite.Splat, Purple.Color.WithAlpha(0.7f), CloudRadius * 0.95));
         cloud.AddChild(Looping("Fumes",
-            Light(Sprite.Ring, Lime).Flowing(5).OnDisc(1.5).OnGround().Sized(0.7, 1.1).Growing(0.1, 0.7, 1).Living(0.7).Attached(),
-            Matter(Sprite.Puff, Toxin.Color.WithAlpha(0.7f), Violet.Color.WithAlpha(0.55f)).Flowing(8).OnCircle(1.85).At(0, 0.5, 0)
-                .Falling(-0.9).Sized(1.1, 1.6).Living(1.1, 1.4).Growing(0.4, 1, 1.1).Fading(0.15, 0.45).Tumbling(40).Orbiting(45)
-                .Attached(),
+            Light(Sprite.Ring, Lime).Flowing(5).OnDisc(1.5).OnGround().Sized(0.7, 1.1).Growing(0.1, 0.7, 1)
+                .Living(0.7).Attached(),
+            Matter(Sprite.Puff, Toxin.Color.WithAlpha(0.7f), Violet.Color.WithAlpha(0.55f)).Flowing(8).OnCircle(1.85)
+                .At(0, 0.5, 0).Falling(-0.9).Sized(1.1, 1.6).Living(1.1, 1.4).Growing(0.4, 1, 1.1).Fading(0.15, 0.45)
+                .Tumbling(40).Orbiting(45).Attached(),
             Bubbles(Lime, 13).OnDisc(2).Attached()));
         return Area("PoisonCloud", new DuSkillCtl { statusEffect = Status("Poisoned") }, CloudRadius, cloud);
     }

@@ -98,7 +98,8 @@ static class SparkyTemplate
             ShockRing(Cyan, 1.9).At(0, Ground, 0),
             Pop(Yellow, 2.2).At(0, Ground + 0.6, 0),
             Sparks(Yellow, 10).Upwards(80).At(0, Ground + 0.4, 0),
-            Smoke(Denim.Lighter(0.15), 6).OnDisc(0.6).At(0, 0.6, 0.2).Flying(0.5, 1.5).Falling(0).Sized(0.9, 1.2).Growing(0.8, 1, 0.6).Living(0.55));
+            Smoke(Denim.Lighter(0.15), 6).OnDisc(0.6).At(0, 0.6, 0.2).Flying(0.5, 1.5).Falling(0)
+                .Sized(0.9, 1.2).Growing(0.8, 1, 0.6).Living(0.55));
         strike.AddChild(BoltName).Add(new MeshRenderer { Mesh = Thunderbolt.Mesh, Shadow = ShadowKind.None });
         return strike.With(new Animator { Controller = Striking });
     }

@@ -66,7 +66,9 @@ static class SproutTemplate
         patch.AddChild(Looping("Pollen", Rising(Sprite.Twinkle, Yellow, perSecond: 6).OnDisc(2).Flying(0.8, 1.4).Attached()));
         for (var i = 0; i < Vines; i++)
         {
-            var (radius, angle, size) = i < OuterVines ? (2.05, 360.0 * i / OuterVines, 0.9 + i % 3 * 0.12) : (0.8, 120.0 * i, 0.7);
+            var (radius, angle, size) = i < OuterVines
+                ? (2.05, 360.0 * i / OuterVines, 0.9 + i % 3 * 0.12)
+                : (0.8, 120.0 * i, 0.7);
             var vine = new Bone(VineName(i), (0, -0.2, radius), Vine) { Scale = size, Turn = (0, i < OuterVines ? 35 : 200, 0) };
             patch.AddChild(new Bone("Bed", default, null, vine) { Turn = (0, angle, 0) }.Build());
         }
@@ -79,7 +81,8 @@ static class SproutTemplate
     /// <summary>The vines shoot out of the ground, overshoot, and go on writhing for longer than any patch lasts.</summary>
     static Clip Sprouting()
     {
-        var buried = Enumerable.Range(0, Vines).Aggregate(Pose.Rest, (pose, i) => pose.Scale(VineName(i), 0).Turn(VineName(i), y: 140));
+        var buried = Enumerable.Range(0, Vines).Select(VineName)
+            .Aggregate(Pose.Rest, (pose, vine) => pose.Scale(vine, 0).Turn(vine, y: 140));
         var clip = Clip.Once(8, buried).Key(0.4, buried * -1, Ease.OutBack);
         for (var i = 0; i < Vines; i++)
             clip.Swing(Pose.Rest.Turn(VineName(i), x: 13, z: 7), beats: 9, lag: i * 0.37);

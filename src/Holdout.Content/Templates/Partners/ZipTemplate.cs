@@ -59,7 +59,8 @@ static class ZipTemplate
         var looks = whirlwind.AddChild("huoban1_xuanfeng");
         looks.LocalScale = new Vector3(1 / FullScale);
         looks.AddChild(Looping("Blaze", Blaze()));
-        ParticleSystem Add(string name, ParticleLayer layer) => looks.AddChild(Looping(name, layer.Attached())).Require<ParticleSystem>();
+        ParticleSystem Add(string name, ParticleLayer layer) =>
+            looks.AddChild(Looping(name, layer.Attached())).Require<ParticleSystem>();
 
         var spinner = looks.AddChild("ani").AddChild(new SceneObject("xuanzhuan") { LocalEulerAngles = new(-90, 0, 0) });
         var seeThrough = Material.Flat(Color.White.WithAlpha(0.8f));
@@ -69,7 +70,8 @@ static class ZipTemplate
                 .Fading(0.3, 0.4).Tumbling().Spinning(620)),
             daoguang_1PS = Add("daoguang_1", Light(Sprite.Slash, Palette.Cream).Flowing(9).Level().Sized(3, 4).Upwards().Flying(5)
                 .Growing(0.6, 1, 1.3).Tumbling().Spinning(900)),
-            liang2 = Add("liang2", Embers(FireHeart).Flowing(7).OnCircle(1.5, rise: 80).Falling(-12).Sized(0.3, 0.45).Orbiting(420)),
+            liang2 = Add("liang2", Embers(FireHeart).Flowing(7).OnCircle(1.5, rise: 80).Falling(-12)
+                .Sized(0.3, 0.45).Orbiting(420)),
         });
         return whirlwind;
     }

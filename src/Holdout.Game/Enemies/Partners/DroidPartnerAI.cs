@@ -21,6 +21,7 @@ public abstract class DroidPartnerAI<T>(int id) : ShootingPartnerAI<T>(id) where
     protected override void OnActivated()
     {
         Agent.MovesObject = Agent.TurnsObject = false;
+        targetEnemy = null;
         base.OnActivated();
     }
 

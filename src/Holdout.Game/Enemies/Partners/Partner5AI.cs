@@ -33,6 +33,8 @@ public sealed class Partner5AI() : ShootingPartnerAI<Partner5AI>(PartnerId.Ice)
 
     protected override bool CanShoot => !isSKill;
 
+    protected override bool ReloadsOnActivation => false;
+
     Animator Gait => field ??= Require<Animator>();
 
     protected override void Think()
@@ -41,11 +43,7 @@ public sealed class Partner5AI() : ShootingPartnerAI<Partner5AI>(PartnerId.Ice)
         Gait.SetBool("Walk", Follow() && Agent.HasPath);
     }
 
-    protected override void FireBullet()
-    {
-        Flash();
-        Launch(Load(bulletPrefab, firePoint.Position, firePoint.Rotation), isEditorData ? BulletSpeed : ShotSpeed, isSkill: false);
-    }
+    protected override void FireBullet() => GerernalAttack();
 
     protected override void Cast() => StartRoutine(StartFireSKill());
 
@@ -53,6 +51,12 @@ public sealed class Partner5AI() : ShootingPartnerAI<Partner5AI>(PartnerId.Ice)
     {
         base.OnDeactivated();
         isSKill = false;
+    }
+
+    void GerernalAttack()
+    {
+        Flash();
+        InitBullet(Load(bulletPrefab, firePoint.Position, firePoint.Rotation), isSkillBullet: false);
     }
 
     IEnumerable<Wait> StartFireSKill()
@@ -83,8 +87,14 @@ public sealed class Partner5AI() : ShootingPartnerAI<Partner5AI>(PartnerId.Ice)
         for (var i = 0; i < count; i++)
         {
             var heading = Quaternion.Euler(0, Object.Forward.Yaw + averageAngle * (i - (count - 1) / 2f), 0);
-            Launch(Load(skillPrefab, firePoint.Position, heading), isEditorData ? SkillBulletSpeed : SkillShotSpeed, isSkill: true);
+            InitBullet(Load(skillPrefab, firePoint.Position, heading), isSkillBullet: true);
         }
+    }
+
+    void InitBullet(SceneObject bullet, bool isSkillBullet)
+    {
+        var (tuned, usual) = isSkillBullet ? (SkillBulletSpeed, SkillShotSpeed) : (BulletSpeed, ShotSpeed);
+        Launch(bullet, isEditorData ? tuned : usual, isSkillBullet);
     }
 
     void Flash() => Pool.Spawn(fireEffect, fireEffect.Position, fireEffect.Rotation).LocalScale = fireEffect.Scale;

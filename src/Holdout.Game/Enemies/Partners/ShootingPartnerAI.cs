@@ -37,12 +37,14 @@ public abstract class ShootingPartnerAI<T>(int id) : PartnerAI<T>(id) where T : 
 
     protected virtual bool CanShoot => true;
 
+    protected virtual bool ReloadsOnActivation => true;
+
     float fireInterval => starDataTableItem.attSpe / 1000;
 
     protected override void OnActivated()
     {
-        targetEnemy = null;
-        fireTime = 0;
+        if (ReloadsOnActivation)
+            fireTime = 0;
         base.OnActivated();
     }
 

@@ -15,6 +15,7 @@ public sealed class FreezeSkillEffect : Component
 
     public float speed = 10;
     public float lifeTime = 10;
+    public string enemyTag = Tags.Enemy;
     public SceneObject? particleEffect;
 
     /// <summary>How far from the partner it ends.</summary>
@@ -38,7 +39,7 @@ public sealed class FreezeSkillEffect : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!IsRunning || HitRule.EnemyOf(other, Tags.Enemy) is not { } enemy)
+        if (!IsRunning || HitRule.EnemyOf(other, enemyTag) is not { } enemy)
             return;
 
         if (HitRule.IsAlive(enemy))

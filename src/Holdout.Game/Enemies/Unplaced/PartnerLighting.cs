@@ -26,7 +26,9 @@ public sealed class PartnerLighting : AnimatedBeam
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!HitRule.IsAlive(targetEnemy) || Owner is not { } owner || Vector3.Distance(owner.Position, targetEnemy.Position) > Reach)
+        if (!HitRule.IsAlive(targetEnemy)
+            || Owner is not { } owner
+            || Vector3.Distance(owner.Position, targetEnemy.Position) > Reach)
         {
             Hide();
             return;

@@ -6,7 +6,7 @@ using Holdout.Game.Core;
 
 namespace Holdout.Game.Enemies;
 
-/// <summary>A plain shooting droid with one kind of bullet. It has rows, and fights, only while the ice partner is on trial.</summary>
+/// <summary>A plain shooting droid with one kind of bullet. It fights only while the ice partner is on trial.</summary>
 public sealed class ShootPartnerAI() : DroidPartnerAI<ShootPartnerAI>(PartnerId.Ice)
 {
     protected override PartnerRows Rows => PartnerRows.IsOnTrial(partnerId) ? base.Rows : default;
@@ -20,7 +20,8 @@ public sealed class ShootPartnerAI() : DroidPartnerAI<ShootPartnerAI>(PartnerId.
     {
         fireEffectPs.Play();
         Motor.FacingDirection = firePoint.Forward;
-        Release(Load(bulletPrefab, firePoint.Position, Object.Rotation), PartnerRows.ShooterOf(partnerSKillDataTableItem!.typeId));
+        var shooter = PartnerRows.ShooterOf(partnerSKillDataTableItem!.typeId);
+        Release(Load(bulletPrefab, firePoint.Position, Object.Rotation), shooter);
     }
 
     protected override void Cast() => StartRoutine(Barrage());

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Holdout.Engine;
 using Holdout.Engine.Navigation;
+using Holdout.Engine.Particles;
 using Holdout.Engine.Physics;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Resources;
@@ -9,7 +10,6 @@ using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;
 using Holdout.Playtest;
-using Holdout.Engine.Particles;
 
 namespace Holdout.Game.Tests.Enemies;
 

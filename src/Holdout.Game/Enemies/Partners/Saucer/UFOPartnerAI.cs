@@ -7,7 +7,7 @@ using Holdout.Game.Core;
 
 namespace Holdout.Game.Enemies;
 
-/// <summary>Zip, the saucer. It flies into the nearest zombie, and its skill is a whirlwind of fire that grows round it.</summary>
+/// <summary>Zip, the saucer. It flies into the nearest zombie, and its skill is a whirlwind of fire round it.</summary>
 public sealed class UFOPartnerAI() : PartnerAI<UFOPartnerAI>(PartnerId.Saucer)
 {
     const float Leash = 4;

@@ -11,13 +11,14 @@ public sealed class UFORotateAtack : Component
 {
     const float HitVolume = 0.4f;
 
+    public string ennemyTag = Tags.Enemy;
     public int partnerId = PartnerId.Saucer;
     public SceneObject? hitEffect;
     public AudioClip? hitSound;
 
     protected override void OnTriggerEnter(Collider other)
     {
-        var enemy = HitRule.EnemyOf(other, Tags.Enemy);
+        var enemy = HitRule.EnemyOf(other, ennemyTag);
         if (!HitRule.IsAlive(enemy))
             return;
 

@@ -9,6 +9,7 @@ namespace Holdout.Game.Enemies;
 /// <summary>The whirlwind's trigger: it hits each zombie that comes into it, and sets it alight.</summary>
 public sealed class UFOSkillHurt : Component
 {
+    public string ennemyTag = Tags.Enemy;
     public int partnerId = PartnerId.Saucer;
 
     SceneObject? beDamageEffect;
@@ -22,7 +23,7 @@ public sealed class UFOSkillHurt : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        var enemy = HitRule.EnemyOf(other, Tags.Enemy);
+        var enemy = HitRule.EnemyOf(other, ennemyTag);
         if (!HitRule.IsAlive(enemy))
             return;
 

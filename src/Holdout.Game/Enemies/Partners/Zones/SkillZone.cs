@@ -35,7 +35,8 @@ public abstract class SkillZone : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (beAttackEnemyList.Count < enemyNum && HitRule.EnemyOf(other, Tags.Enemy) is { } enemy && !beAttackEnemyList.Contains(enemy))
+        var hasRoom = beAttackEnemyList.Count < enemyNum;
+        if (hasRoom && HitRule.EnemyOf(other, Tags.Enemy) is { } enemy && !beAttackEnemyList.Contains(enemy))
             beAttackEnemyList.Add(enemy);
     }
 
