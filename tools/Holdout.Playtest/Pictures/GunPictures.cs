@@ -1,0 +1,67 @@
+using System.Numerics;
+using Holdout.Content.Models;
+using Holdout.Engine.Navigation;
+using Holdout.Engine.Widgets;
+using Holdout.Game.Battle;
+using Holdout.Game.Core;
+
+namespace Holdout.Playtest;
+
+/// <summary>The guns' own pictures, and each gun and the grenade at work on a crowd.</summary>
+sealed class GunPictures : IPictureSubject
+{
+    const int Shambler = 1101;
+    const int Star = 3;
+
+    /// <summary>A late one, whose zombies outlast the picture.</summary>
+    const int Stage = 25;
+
+    static readonly (float Right, float Ahead)[] Crowd = [(2.2f, 4.6f), (3.4f, 6), (0.6f, 6.2f), (-1.6f, 5.4f), (2.2f, 7.6f), (-3, 8)];
+
+    /// <summary>By gun: the frames from its first shot to the moment that shows it best.</summary>
+    static readonly int[] Moments = [27, 25, 20, 32, 6, 52, 24, 22, 80, 50, 30, 52, 40, 19, 33];
+
+    public IEnumerable<Picture> Pictures =>
+    [
+        new("guns-owned", setup => TestGame.Empty(setup).Then(_ => LineUp(variant: 0))),
+        new("guns-not-owned", setup => TestGame.Empty(setup).Then(_ => LineUp(variant: 1))),
+        .. GunModels.Ids.Select(id => new Picture($"gun-{id:00}", setup => AtWork(id, setup))),
+        new("gun-grenade", setup => TestGame.InArena(setup: setup).Then(Grenades)),
+    ];
+
+    static void LineUp(int variant)
+    {
+        foreach (var id in GunModels.Ids)
+        {
+            var corner = new Vector2((id - 1) % 3 * 240, (id - 1) / 3 * 256);
+            UiRoot.Current.AddChild(new Image { Url = "panel", Position = corner, Size = new(240, 256) });
+            UiRoot.Current.AddChild(new Image { Url = $"weapon_{id}_{variant}", Position = corner + new Vector2(10, 18), Size = new(220) });
+        }
+    }
+
+    static TestGame AtWork(int gunId, TestSetup setup) => TestGame.WithGun(gunId, Star, Stage, setup: setup).Then(game =>
+    {
+        Gather(game, nearness: gunId == 10 ? 0.85f : 1);
+        game.Hero.allGunGameObject.IsActive = true;
+        game.Step(Moments[gunId - 1]);
+    });
+
+    static void Grenades(TestGame game)
+    {
+        Gather(game, nearness: 1);
+        for (var i = 0; i < 3; i++)
+        {
+            Pool.Spawn(ShouLei.Template, game.Hero.gunParentTrans.Position);
+            game.RunFor(0.3f);
+        }
+    }
+
+    /// <summary>Lets zombies rise while the hero holds his fire.</summary>
+    static void Gather(TestGame game, float nearness)
+    {
+        game.Disarm();
+        foreach (var (right, ahead) in Crowd)
+            game.Spawn(Shambler, right * nearness, ahead * nearness);
+        game.RunFor(0.9f);
+    }
+}
