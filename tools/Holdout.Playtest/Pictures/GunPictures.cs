@@ -16,10 +16,11 @@ sealed class GunPictures : IPictureSubject
     /// <summary>A late one, whose zombies outlast the picture.</summary>
     const int Stage = 25;
 
-    static readonly (float Right, float Ahead)[] Crowd = [(2.2f, 4.6f), (3.4f, 6), (0.6f, 6.2f), (-1.6f, 5.4f), (2.2f, 7.6f), (-3, 8)];
+    /// <summary>In shares of the hero's range.</summary>
+    static readonly (float Right, float Ahead)[] Crowd = [(0.3f, 0.85f), (0.5f, 1.05f), (0.08f, 1), (-0.28f, 0.92f), (0.32f, 1.3f), (-0.5f, 1.3f)];
 
     /// <summary>By gun: the frames from its first shot to the moment that shows it best.</summary>
-    static readonly int[] Moments = [27, 25, 20, 32, 6, 52, 24, 22, 80, 50, 30, 52, 40, 19, 33];
+    static readonly int[] Moments = [7, 28, 20, 38, 8, 58, 29, 17, 12, 22, 30, 55, 40, 19, 38];
 
     public IEnumerable<Picture> Pictures =>
     [
@@ -41,14 +42,14 @@ sealed class GunPictures : IPictureSubject
 
     static TestGame AtWork(int gunId, TestSetup setup) => TestGame.WithGun(gunId, Star, Stage, setup: setup).Then(game =>
     {
-        Gather(game, nearness: gunId == 10 ? 0.85f : 1);
+        Gather(game);
         game.Hero.allGunGameObject.IsActive = true;
         game.Step(Moments[gunId - 1]);
     });
 
     static void Grenades(TestGame game)
     {
-        Gather(game, nearness: 1);
+        Gather(game);
         for (var i = 0; i < 3; i++)
         {
             Pool.Spawn(ShouLei.Template, game.Hero.gunParentTrans.Position);
@@ -57,11 +58,12 @@ sealed class GunPictures : IPictureSubject
     }
 
     /// <summary>Lets zombies rise while the hero holds his fire.</summary>
-    static void Gather(TestGame game, float nearness)
+    static void Gather(TestGame game)
     {
         game.Disarm();
+        var range = game.Hero.playerEntity.AtackScope;
         foreach (var (right, ahead) in Crowd)
-            game.Spawn(Shambler, right * nearness, ahead * nearness);
+            game.Spawn(Shambler, right * range, ahead * range).Object.LookAt(game.Hero.Position);
         game.RunFor(0.9f);
     }
 }

@@ -9,11 +9,11 @@ namespace Holdout.Content.Effects;
 /// <summary>Each gun's colour, and what leaves its muzzle. No two guns share both a colour and a shape.</summary>
 static class GunFire
 {
-    public static readonly Color Brass = Color.Hex(0xFFD23F);
-    public static readonly Color Tracer = Color.Hex(0xFF5A1F);
+    public static readonly Color Brass = Color.Hex(0xFFC61A);
+    public static readonly Color Tracer = Color.Hex(0xFF3D14);
     public static readonly Color Prism = Color.Hex(0xFF3FD0);
-    public static readonly Color Frost = Color.Hex(0x4FD4FF);
-    public static readonly Color Buckshot = Color.Hex(0xFF9A2A);
+    public static readonly Color Frost = Color.Hex(0x2FB8FF);
+    public static readonly Color Buckshot = Color.Hex(0xFF7A14);
     public static readonly Color Sap = Color.Hex(0x7CE02C);
     public static readonly Color Gale = Color.Hex(0xBFFFF0);
     public static readonly Color Bounce = Color.Hex(0x12F0A0);
@@ -30,7 +30,7 @@ static class GunFire
     public static ParticleLayer[] PrismFlash => [Sparkle(Prism, 3).InBall(0.2).Living(0.25), Light(Sprite.Rays, Prism).Sized(1.6).Living(0.14).Tumbling()];
 
     public static ParticleLayer[] FrostFlash =>
-        [Gunsmoke(3).Colored(Palette.Ice), Spray(Sprite.Snowflake, Color.White, 4), .. MuzzleFlash(Frost)];
+        [Gunsmoke(2).Colored(Palette.Ice.Color.WithAlpha(0.6f)), Spray(Sprite.Snowflake, Color.White, 4), .. MuzzleFlash(Frost)];
 
     public static ParticleLayer[] ShotgunFlash =>
         [Casings(Palette.Red).Times(2).Sized(0.26), Gunsmoke(5), Sparks(Buckshot, 9).Forwards(28).Flying(12, 22), .. MuzzleFlash(Buckshot, 1.9)];
@@ -58,7 +58,7 @@ static class GunFire
 
     /// <summary>Burns for as long as the barrels spin.</summary>
     public static ParticleLayer[] GatlingBlaze =>
-        [Casings(Brass).Flowing(14), .. MuzzleFlash(Brass, 1.45).Select(layer => layer.Flowing(24 * layer.Burst))];
+        [Casings(Brass).Flowing(14), .. MuzzleFlash(Buckshot, 1.1).Select(layer => layer.Flowing(12 * layer.Burst))];
 
     /// <summary>A jet that reaches about four units.</summary>
     public static ParticleLayer[] FlameJet
@@ -72,7 +72,7 @@ static class GunFire
                 Light(Sprite.Glow, Fire.WithAlpha(0.3f)).OnGround().Flowing(12).At(0, 0, 1.8).Sized(4.5).Living(0.2).Fading(0.3, 0.5),
                 tongue.Colored(Soot.WithAlpha(0.45f)).Flowing(8).Living(0.7).Falling(-7).Fading(0.6, 0.4),
                 tongue,
-                (tongue with { Blend = BlendMode.Additive }).Colored(Volt, FireHeart, Fire).Flowing(36).Sized(0.7, 0.9).Living(0.24),
+                (tongue with { Blend = BlendMode.Additive }).Colored(Color.White, FireHeart, Fire).Flowing(36).Sized(0.7, 0.9).Living(0.24),
                 Embers(FireHeart).Flowing(16).InBall(0).Forwards(16).Flying(9, 14).Living(0.4, 0.6),
             ];
         }

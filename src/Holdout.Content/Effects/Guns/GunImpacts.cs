@@ -57,7 +57,7 @@ static class GunImpacts
     ];
 
     /// <summary>Short, because the fireball hurts for as long as it lasts.</summary>
-    public static ParticleLayer[] Rocket => [.. Explosion(2.5).Select(layer => layer.Life.Max > 0.7f ? layer.Living(0.55, 0.7) : layer)];
+    public static ParticleLayer[] Rocket => [.. Explosion(2.5).Select(Brief), Pop(FireHeart, 3.4).At(0, 2, 0.7)];
 
     public static ParticleLayer[] Thunder =>
     [
@@ -69,11 +69,13 @@ static class GunImpacts
     ];
 
     public static ParticleLayer[] Grenade =>
-        [Dust(Earth, 6, 18).Sized(1.2, 1.9), ShockRing(Color.White.WithAlpha(0.7f), ShouLei.BlastRadius), .. Explosion(3.8)];
+        [ShockRing(Color.White.WithAlpha(0.6f), ShouLei.BlastRadius), .. Explosion(3.1)];
 
     /// <summary>Sizzles where a beam ends.</summary>
     public static ParticleLayer[] Scorch(Color color) =>
         [Sparks(color).Flowing(22), Pop(color, 1.2).Flowing(18).Living(0.1).Attached()];
 
     public static ParticleLayer[] Arcing(Color color) => [Crackle(color).Flowing(26).Attached(), Flash(color, 1.3).Flowing(14).Attached()];
+
+    static ParticleLayer Brief(ParticleLayer layer) => layer.Life.Max > 0.7f ? layer.Living(0.55, 0.7) : layer;
 }

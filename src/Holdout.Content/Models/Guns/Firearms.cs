@@ -20,7 +20,8 @@ static class Firearms
             Box(0.13, 0.05, 0.05, Charcoal).At(0, 0.345, -0.08),
             Box(0.05, 0.11, 0.05, Charcoal).Turned(x: -35).At(0, 0.27, -0.18),
             OnFlanks(Decal(Gold, Star(5, 0.055, 0.025)), 0.075, -0.05, 0)),
-        Muzzle: (0, 0.24, 0.58));
+        Muzzle: (0, 0.24, 0.58),
+        IsSmall: true);
 
     public static GunLook AssaultRifle() => new(
         Group(

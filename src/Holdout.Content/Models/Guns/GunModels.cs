@@ -65,9 +65,10 @@ public static class GunModels
     {
         foreach (var id in Ids)
         {
-            var picture = new ModelPicture(() => Create(id)) { Yaw = 108, Pitch = 14, Roll = 16 };
-            Assets.Register($"weapon_{id}_0", () => picture);
-            Assets.Register($"weapon_{id}_1", picture.AsSilhouette);
+            Assets.Register($"weapon_{id}_0", () => PictureOf(id));
+            Assets.Register($"weapon_{id}_1", () => PictureOf(id).AsSilhouette());
         }
     }
+
+    static ModelPicture PictureOf(int id) => new(() => Create(id)) { Yaw = 108, Pitch = 14, Roll = 18, Zoom = LookOf(id).IsSmall ? 0.85f : 1 };
 }

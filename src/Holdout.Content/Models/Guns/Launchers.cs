@@ -28,9 +28,11 @@ static class Launchers
         Group(
             Grip(Charcoal, Gunmetal),
             Box(0.16, 0.1, 0.5, Gunmetal).At(0, 0.1, 0.15),
-            Box(0.42, 0.42, 0.82, Yellow, bevel: 0.1).At(0, 0.33, 0.22),
-            Box(0.43, 0.43, 0.1, Ink, bevel: 0.04).Leaned(z: 0.2).Row(3, (0, 0, 0.2)).At(0, 0.33, 0.16),
-            Box(0.46, 0.46, 0.12, Charcoal, bevel: 0.05).At(0, 0.33, 0.62),
+            Group(
+                Turning(Yellow, (0, -0.24), (0.16, -0.19), (0.235, -0.06), (0.245, 0.1), (0.245, 0.6)),
+                Barrel(0.258, 0, 0.13, Charcoal),
+                Barrel(0.258, 0.26, 0.39, Charcoal),
+                Barrel(0.275, 0.53, 0.68, Charcoal)).At(0, 0.33, 0),
             Radial(4, (Barrel(0.09, 0.64, 0.72, White) + Turning(Red, (0.085, 0.72), (0.06, 0.82), (0, 0.9))).At(0.105, 0.105, 0))
                 .At(0, 0.33, 0),
             Turning(Charcoal, (0, -0.46), (0.06, -0.3), (0.16, -0.18)).At(0, 0.33, 0),

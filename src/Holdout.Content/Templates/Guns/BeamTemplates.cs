@@ -51,12 +51,12 @@ static class BeamTemplates
         return flame.With(new FireWeaponDamage { audioOpen = SoundLibrary.Clip("shot_flame"), audioClose = SoundLibrary.Clip("beam_off") });
     }
 
-    /// <summary>Only one layer hurts; the other doubles the bullets that are seen.</summary>
+    /// <summary>Only one layer hurts; the other makes the hail look thicker.</summary>
     public static SceneObject BulletStream()
     {
-        var bullets = Effect.Matter(Sprite.Spark, GunFire.Brass).Flowing(GatlingRate).Forwards(2).Flying(GatlingSpeed)
+        var bullets = Effect.Matter(Sprite.Spark, GunFire.Buckshot).Flowing(GatlingRate).Forwards(2).Flying(GatlingSpeed)
             .Living(GatlingReach / GatlingSpeed).Sized(0.5).Streaking(3.4).Fading(0, 0.1);
-        var stray = bullets.Colored(GunFire.Buckshot).Flowing(26).Forwards(6).At(0, 0, 1).Sized(0.3).Living(0.1, 0.2);
+        var stray = bullets.Colored(GunFire.Brass).Flowing(30).Forwards(6).At(0, 0, 1.4).Sized(0.32).Living(0.1, 0.18);
         return Effect.Looping("Stream", stray, bullets with { CollidesWith = Layers.EnemyMask | 1 << Layers.Obstacle })
             .With(new GatlingBulletCollision { CollisionFx = BulletKit.Pooled("gatling hit", GunImpacts.Gatling).With(Sound("hit_gatling")) });
     }

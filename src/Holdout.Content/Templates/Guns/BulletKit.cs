@@ -1,3 +1,4 @@
+using System.Numerics;
 using Holdout.Content.Effects;
 using Holdout.Content.Models;
 using Holdout.Content.Sounds;
@@ -13,6 +14,9 @@ namespace Holdout.Content.Templates;
 /// <summary>The pieces that the hero's, the partners' and the cars' shots are built from.</summary>
 public static class BulletKit
 {
+    /// <summary>A hit effect is placed facing the camera's side, so its z is towards the viewer.</summary>
+    static readonly Vector3 InFrontOfTheChest = new(0, 0.75f, 0.55f);
+
     /// <summary>A loose shot with its body and trigger; add its looks with <c>With</c> and <see cref="Carrying"/>.</summary>
     /// <param name="sounds">The names of its launch and impact sounds.</param>
     public static SceneObject Shot(Projectile mover, double radius, (string Launch, string Impact) sounds)
@@ -25,6 +29,10 @@ public static class BulletKit
 
     /// <summary>An effect that goes back to the pool when it is over. Its name is its pool key, so no other may have it.</summary>
     public static SceneObject Pooled(string name, params IEnumerable<ParticleLayer> layers) => Effect.Once(name, layers).With(new BulletExpl());
+
+    /// <summary>A pooled hit effect, moved up and towards the camera so that the zombie's big head does not hide it.</summary>
+    public static SceneObject HitEffect(string name, params IEnumerable<ParticleLayer> layers) =>
+        Pooled(name, layers.Select(layer => layer with { Offset = layer.Offset + InFrontOfTheChest }));
 
     public static MeshRenderer Solid(Shape shape) => new() { Mesh = shape.Mesh };
 

@@ -50,23 +50,23 @@ static class BulletTemplates
 
     /// <param name="seconds">Long enough to leave the hero's range well behind, and too short to kill what he cannot see.</param>
     static SceneObject Straight(string gun, double radius, double seconds, ParticleLayer[] impact, WeaponSkillType skill = default) =>
-        Shot(new ProjectileMover { hit = Pooled($"{gun} hit", impact), lifeTime = (float)seconds, skillType = skill }, radius, SoundsOf(gun));
+        Shot(new ProjectileMover { hit = HitEffect($"{gun} hit", impact), lifeTime = (float)seconds, skillType = skill }, radius, SoundsOf(gun));
 
     static SceneObject PistolBullet() => Straight("pistol", 0.3, 0.6, GunImpacts.Pistol)
-        .With(Streak(Brass, 0.4, 0.08), Glows.Halo(Brass, 0.75, Sprite.Orb));
+        .With(Solid(Slug), Streak(Brass, 0.55, 0.09), Glows.Halo(Brass, 0.9));
 
     static SceneObject RifleBullet() => Straight("rifle", 0.3, 0.55, GunImpacts.Rifle)
-        .With(Streak(Tracer, 0.3, 0.1), Glows.Tracer(Tracer.Lighter(0.2f), 0.45, 1.5));
+        .With(Solid(Dart), Streak(Tracer, 0.42, 0.1));
 
     static SceneObject ShotgunPellet() => Straight("shotgun", 0.22, 0.36, GunImpacts.Pellet)
-        .With(Streak(Buckshot, 0.22, 0.07), Glows.Halo(Buckshot, 0.45, Sprite.Orb));
+        .With(Solid(Pellet), Streak(Buckshot, 0.3, 0.08));
 
     static SceneObject FrostBullet() => Straight("frost", 0.3, 0.6, GunImpacts.Ice, WeaponSkillType.Freeze)
-        .With(Solid(Icicle), Streak(Frost, 0.42, 0.1))
+        .With(Solid(Icicle), Streak(Frost, 0.55, 0.12))
         .Carrying(Matter(Sprite.Snowflake, Color.White).Trailing(0.9).InBall(0.2).Sized(0.25, 0.4).Living(0.3).Tumbling(200));
 
     static SceneObject SeedBullet() => Straight("seed", 0.32, 0.6, GunImpacts.Seed, WeaponSkillType.TengMan)
-        .With(Solid(BigSeed), Streak(Sap, 0.36, 0.09))
+        .With(Solid(BigSeed), Streak(Sap, 0.5, 0.11))
         .Carrying(Matter(Sprite.Leaf, Palette.Green).Trailing(1.2).Flying(1).Sized(0.35, 0.5).Living(0.35).Tumbling(300));
 
     static SceneObject WhirlwindBullet() => Straight("whirlwind", 0.6, 1, GunImpacts.Gust, WeaponSkillType.Xuanfeng).Carrying(
@@ -76,27 +76,27 @@ static class BulletTemplates
         Matter(Sprite.Leaf, Palette.Teal).Flowing(12).OnCircle(0.6, rise: 80).Flying(1.5).Orbiting(720).Sized(0.3).Tumbling(400).Attached(),
     ]);
 
-    static ParticleLayer FunnelRing(int level) => Matter(Sprite.Swirl, Color.Lerp(Palette.Teal, Color.White, 0.2f + level * 0.2f))
+    static ParticleLayer FunnelRing(int level) => Matter(Sprite.Swirl, Color.Lerp(Palette.Teal, Gale, level * 0.25f))
         .Flowing(10).Level().At(0, level * 0.42 - 0.8, 0).Sized(0.7 + level * 0.36).Tumbling().Spinning(1100).Living(0.24).Fading(0.1, 0.3)
         .Attached();
 
     static SceneObject BladeBullet()
     {
         var blade = Straight("blade", 0.42, 0.75, GunImpacts.Cut, WeaponSkillType.FeiDao).With(Streak(Edge, 0.55, 0.11));
-        blade.AddChild("Disc").With(Solid(Contraptions.SawBlade), new Body { AngularVelocity = Vector3.UnitY * 22, AngularDamping = 0 });
+        blade.AddChild("Disc").With(Solid(BigBlade), new Body { AngularVelocity = Vector3.UnitY * 22, AngularDamping = 0 });
         return blade;
     }
 
     /// <summary>Its looks are all wake, so that one that has come to rest among its victims is not seen hanging there.</summary>
     static SceneObject RicochetBullet() =>
-        Shot(new BouncinessBulletMove { hit = Pooled("ricochet hit", GunImpacts.Ricochet), lifeTime = 1.3f }, 0.35, SoundsOf("ricochet"))
+        Shot(new BouncinessBulletMove { hit = HitEffect("ricochet hit", GunImpacts.Ricochet), lifeTime = 1.3f }, 0.35, SoundsOf("ricochet"))
             .With(Streak(Bounce, 0.42, 0.24))
             .Carrying(Matter(Sprite.Orb, Bounce).Trailing(6).Sized(0.85).Living(0.045).Growing(1, 0.8, 0.4));
 
     static SceneObject HomingMissile() =>
-        Shot(new PhysicsHomingMissile { explodePrefab = Pooled("missile hit", GunImpacts.Sting) }, 0.5, SoundsOf("missile"))
-            .With(Solid(BigHornet), Streak(Color.White, 0.3, 0.3))
-            .Carrying(Flash(Fire, 0.7).Flowing(40).At(0, 0, -0.45).Living(0.06));
+        Shot(new PhysicsHomingMissile { explodePrefab = HitEffect("missile hit", GunImpacts.Sting) }, 0.5, SoundsOf("missile"))
+            .With(Solid(BigHornet), Streak(Color.White, 0.45, 0.35))
+            .Carrying(Flash(Fire, 0.8).Flowing(30).At(0, 0, -0.5).Living(0.08).Attached());
 
     static SceneObject Rocket()
     {
@@ -110,7 +110,7 @@ static class BulletTemplates
     }
 
     static SceneObject StormShell() =>
-        Shot(new ARCMove { explodePrefab = Pooled("mortar hit", GunImpacts.Thunder), skillType = WeaponSkillType.ShanDian }, 0.42, SoundsOf("mortar"))
+        Shot(new ARCMove { explodePrefab = HitEffect("mortar hit", GunImpacts.Thunder), skillType = WeaponSkillType.ShanDian }, 0.42, SoundsOf("mortar"))
             .With(Solid(StormBall), Streak(Storm, 0.5, 0.25), Glows.Halo(Storm, 1.3))
             .Carrying(Crackle(Palette.Violet).Flowing(26).Scaled(0.7).Attached());
 
@@ -124,9 +124,17 @@ static class BulletTemplates
             new ShouLei())
         .Carrying(Sparks(FireHeart).Flowing(24).At(0, 0.35, 0).Flying(1, 4));
 
-    static Shape Icicle => field ??= RayGuns.Crystal(0.17, 0.9, Palette.Ice with { Glow = 0.6f }).AlongZ().At(0, 0, -0.4);
+    static Shape Slug => field ??= Shapes.Limb((0, 0, -0.2), (0, 0, 0.1), 0.13, 0.15, Palette.Cream.Glowing, sides: 8);
+
+    static Shape Dart => field ??= Shapes.Limb((0, 0, -0.6), (0, 0, 0.15), 0.04, 0.1, Palette.Cream.Glowing);
+
+    static Shape Pellet => field ??= Shapes.Ball(0.11, Palette.Cream.Glowing, sides: 6);
+
+    static Shape Icicle => field ??= RayGuns.Crystal(0.17, 0.9, Palette.Cyan with { Glow = 0.5f }).AlongZ().At(0, 0, -0.4);
 
     static Shape BigSeed => field ??= Contraptions.Seed.Scaled(1.3);
+
+    static Shape BigBlade => field ??= Contraptions.SawBlade.Scaled(1.15);
 
     static Shape BigHornet => field ??= Launchers.Hornet.Scaled(1.35);
 

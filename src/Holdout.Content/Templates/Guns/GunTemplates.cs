@@ -13,7 +13,7 @@ namespace Holdout.Content.Templates;
 static class GunTemplates
 {
     /// <summary>Shots start inside the gun, or they would miss a zombie that stands nearer than its muzzle.</summary>
-    static readonly Vector3 Breech = new(0, 0.15f, 0.3f);
+    static readonly Vector3 Breech = new(0, 0.15f, 0.25f);
 
     public static void Register()
     {
@@ -63,14 +63,19 @@ static class GunTemplates
 
     static (SceneObject Gun, SceneObject FirePoint) Frame(int id, GunWeapon weapon)
     {
-        var model = GunModels.Create(id);
-        var gun = new SceneObject(model.Name).With(weapon);
-        return (gun, gun.AddChild(model).AddChild("firePoint", Breech));
+        var gun = new SceneObject($"Gun {id}").With(weapon);
+        var frame = gun.AddChild("Frame");
+        var firePoint = frame.AddChild("firePoint", Breech);
+        frame.AddChild(GunModels.Create(id)).LocalScale = new Vector3(BattleScale(id));
+        return (gun, firePoint);
     }
+
+    /// <summary>Seen from above, a gun of its true size would hide under the hero's cap.</summary>
+    static float BattleScale(int id) => GunModels.LookOf(id).IsSmall ? 1.5f : 1.25f;
 
     static SceneObject AtMuzzle(int id, SceneObject firePoint, SceneObject effect)
     {
-        effect.LocalPosition = GunModels.LookOf(id).Muzzle - Breech;
+        effect.LocalPosition = GunModels.LookOf(id).Muzzle.Vector * BattleScale(id) - Breech;
         return firePoint.AddChild(effect);
     }
 }

@@ -47,6 +47,7 @@ public sealed partial class Player
             return;
 
         gunWeapon = guns[gunTypeId - 1].Get<GunWeapon>();
+        loadCurWeaponSkillBuffPrefab(gunTypeId);
         weaponType = GunWeaponBaseInfoDataTable.Instance.GetInfoById(gunTypeId).animateType == 1 ? WeaponType.Pistol : WeaponType.Rifle;
     }
 

@@ -1,0 +1,108 @@
+using Holdout.Content.Models;
+using Holdout.Game.Core;
+using Holdout.Playtest;
+using static Holdout.Game.Tests.Battle.ShootingRange;
+
+namespace Holdout.Game.Tests.Battle;
+
+/// <summary>All fifteen guns as they are shipped.</summary>
+public sealed class ArsenalTests
+{
+    [Flags]
+    public enum Reach
+    {
+        TargetOnly = 0,
+        Beside = 1,
+        Behind = 2,
+        Status = 4,
+    }
+
+    public static TheoryData<int> Guns => [.. GunModels.Ids];
+
+    [Theory]
+    [InlineData(1, "pistol", Reach.TargetOnly)]
+    [InlineData(2, "rifle", Reach.TargetOnly)]
+    [InlineData(3, "prism", Reach.Beside)]
+    [InlineData(4, "frost", Reach.Beside | Reach.Status)]
+    [InlineData(5, "shotgun", Reach.Beside)]
+    [InlineData(7, "seed", Reach.Status)]
+    [InlineData(8, "whirlwind", Reach.Behind | Reach.Status)]
+    [InlineData(9, "rocket", Reach.Beside | Reach.Behind)]
+    [InlineData(10, "flame", Reach.Status)]
+    [InlineData(11, "ricochet", Reach.Beside | Reach.Behind)]
+    [InlineData(13, "gatling", Reach.TargetOnly)]
+    [InlineData(14, "lightning", Reach.Beside | Reach.Behind)]
+    [InlineData(15, "blade", Reach.Beside | Reach.Behind)]
+    [InlineData(6, "missile", Reach.TargetOnly)]
+    [InlineData(12, "mortar", Reach.Status)]
+    public void Each_gun_hurts_a_group_in_its_own_way(int gunId, string sound, Reach expected)
+    {
+        using var game = TestGame.WithGun(gunId);
+        var isGuided = gunId is 6 or 12;
+        var target = game.SpawnDummy(0, 4);
+        var beside = game.SpawnDummy(isGuided ? 1.4f : 1.55f, isGuided ? 5.5f : 4.2f);
+        var behind = game.SpawnDummy(0.1f, isGuided ? 6.5f : 5.2f);
+        var seen = Reach.TargetOnly;
+        void Watch()
+        {
+            seen |= (beside.IsHurt() ? Reach.Beside : 0) | (behind.IsHurt() ? Reach.Behind : 0);
+            seen |= target.isPlayBeDamageEffect ? Reach.Status : 0;
+        }
+
+        // A status changes who is hit next, so the watch ends with it.
+        for (var frame = 0; frame < 600 && !(seen == expected && seen.HasFlag(Reach.Status)); frame++)
+        {
+            game.Step();
+            Watch();
+        }
+
+        Assert.True(target.IsHurt());
+        Assert.Equal(expected, seen);
+        Assert.Contains($"shot_{sound}", game.Sounds);
+    }
+
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void Each_gun_wins_the_first_stage(int gunId)
+    {
+        using var game = TestGame.InBattle(stage: 1, () => TestGame.Equip(gunId));
+
+        game.RunUntil(
+            () =>
+            {
+                game.Hero.playerEntity.Invencible = true;
+                return game.ShowsResult;
+            },
+            within: 120);
+
+        Assert.Equal(2, PlayerInfo.Instance.customsPass);
+    }
+
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void Each_gun_hits_a_zombie_that_stands_nearer_than_its_muzzle(int gunId)
+    {
+        using var game = TestGame.WithGun(gunId);
+        var dummy = game.SpawnDummy(0, 1.1f);
+
+        game.RunFor(3);
+
+        Assert.True(dummy.IsHurt());
+    }
+
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void Firing_allocates_next_to_nothing_once_the_pools_are_warm(int gunId)
+    {
+        const int Frames = 600;
+        using var game = TestGame.WithGun(gunId, star: 5);
+        game.SpawnDummy(0, 4);
+        game.SpawnDummy(1.3f, 4.4f);
+        game.RunFor(15);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(Frames);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 1);
+    }
+}
