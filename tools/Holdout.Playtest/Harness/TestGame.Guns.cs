@@ -1,4 +1,5 @@
 using Holdout.Content.Models;
+using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;
 
@@ -9,9 +10,9 @@ public sealed partial class TestGame
 {
     const int Shambler = 1101;
 
-    /// <summary>The hero in the arena with that gun equipped, at that star.</summary>
+    /// <summary>The hero in the arena with that gun equipped, at that star, and no pickups to change it.</summary>
     public static TestGame WithGun(int gunId, int star = 0, int stage = 1, bool onRealMap = false, TestSetup? setup = null) =>
-        InArena(stage, () => Equip(gunId, star), onRealMap, setup);
+        InArena(stage, () => Equip(gunId, star), onRealMap, setup).Then(_ => RandomSkillManager.Instance.IsEnabled = false);
 
     public static void Equip(int gunId, int star = 0)
     {

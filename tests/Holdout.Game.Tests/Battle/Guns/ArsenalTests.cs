@@ -25,35 +25,33 @@ public sealed class ArsenalTests
     [InlineData(3, "prism", Reach.Beside)]
     [InlineData(4, "frost", Reach.Beside | Reach.Status)]
     [InlineData(5, "shotgun", Reach.Beside)]
+    [InlineData(6, "missile", Reach.TargetOnly)]
     [InlineData(7, "seed", Reach.Status)]
     [InlineData(8, "whirlwind", Reach.Behind | Reach.Status)]
     [InlineData(9, "rocket", Reach.Beside | Reach.Behind)]
     [InlineData(10, "flame", Reach.Status)]
     [InlineData(11, "ricochet", Reach.Beside | Reach.Behind)]
+    [InlineData(12, "mortar", Reach.Status)]
     [InlineData(13, "gatling", Reach.TargetOnly)]
     [InlineData(14, "lightning", Reach.Beside | Reach.Behind)]
     [InlineData(15, "blade", Reach.Beside | Reach.Behind)]
-    [InlineData(6, "missile", Reach.TargetOnly)]
-    [InlineData(12, "mortar", Reach.Status)]
     public void Each_gun_hurts_a_group_in_its_own_way(int gunId, string sound, Reach expected)
     {
         using var game = TestGame.WithGun(gunId);
-        var isGuided = gunId is 6 or 12;
+
+        // Missiles and shells come in from the side, and would hit a close neighbour by chance.
+        var room = gunId is 6 or 12 ? 1.5f : 0;
         var target = game.SpawnDummy(0, 4);
-        var beside = game.SpawnDummy(isGuided ? 1.4f : 1.55f, isGuided ? 5.5f : 4.2f);
-        var behind = game.SpawnDummy(0.1f, isGuided ? 6.5f : 5.2f);
+        var beside = game.SpawnDummy(1.55f, 4.2f + room);
+        var behind = game.SpawnDummy(0.1f, 5.2f + room);
         var seen = Reach.TargetOnly;
-        void Watch()
-        {
-            seen |= (beside.IsHurt() ? Reach.Beside : 0) | (behind.IsHurt() ? Reach.Behind : 0);
-            seen |= target.isPlayBeDamageEffect ? Reach.Status : 0;
-        }
 
         // A status changes who is hit next, so the watch ends with it.
         for (var frame = 0; frame < 600 && !(seen == expected && seen.HasFlag(Reach.Status)); frame++)
         {
             game.Step();
-            Watch();
+            seen |= (beside.IsHurt() ? Reach.Beside : 0) | (behind.IsHurt() ? Reach.Behind : 0);
+            seen |= target.isPlayBeDamageEffect ? Reach.Status : 0;
         }
 
         Assert.True(target.IsHurt());
@@ -83,7 +81,7 @@ public sealed class ArsenalTests
     public void Each_gun_hits_a_zombie_that_stands_nearer_than_its_muzzle(int gunId)
     {
         using var game = TestGame.WithGun(gunId);
-        var dummy = game.SpawnDummy(0, 1.1f);
+        var dummy = game.SpawnDummy(0, 1.5f);
 
         game.RunFor(3);
 

@@ -10,6 +10,6 @@ static class PartnerRows
         var partners = PartnerInfo.Instance;
         partners.usedPartnerPropItem[partnerId] = new() { attack = attack };
         partners.usedPartnerSkillItem[partnerId] = new() { hurtSkill = skill };
-        return partners.usedPartnerStarItem[partnerId] = new() { BuffId = 84003, skiBuffId = 84007, skillRange = 3 };
+        return partners.usedPartnerStarItem[partnerId] = new() { BuffId = 84016, skiBuffId = 84007, skillRange = 3 };
     }
 }

@@ -13,7 +13,7 @@ public sealed class ShotTests : IDisposable
 {
     const int VinePartner = 2;
 
-    readonly TestGame game = TestGame.InArena().Then(game => game.Disarm());
+    readonly TestGame game = TestGame.WithGun(1).Then(game => game.Disarm());
 
     public void Dispose() => game.Dispose();
 

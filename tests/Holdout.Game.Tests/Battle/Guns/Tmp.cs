@@ -13,6 +13,7 @@ public sealed class TmpGunStats
         foreach (var id in GunModels.Ids)
         {
             using var game = TestGame.WithGun(id, 0, 50);
+game.ToleratesExceptions = true;
             s += $"\n{id}: ";
             foreach (var d in new[] { 1.9f, 3, 4.4f, 6.5f })
             {

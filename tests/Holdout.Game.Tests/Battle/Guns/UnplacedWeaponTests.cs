@@ -17,7 +17,7 @@ namespace Holdout.Game.Tests.Battle;
 /// <summary>The weapon components that no shipped template carries, on small templates of their own.</summary>
 public sealed class UnplacedWeaponTests : IDisposable
 {
-    readonly TestGame game = TestGame.InArena().Then(game => game.Disarm());
+    readonly TestGame game = TestGame.WithGun(1).Then(game => game.Disarm());
 
     public void Dispose() => game.Dispose();
 
@@ -89,6 +89,7 @@ public sealed class UnplacedWeaponTests : IDisposable
     [Fact]
     public void The_lightning_ball_stops_at_a_zombie_and_leaves_its_debuff()
     {
+        BuffDataTable.Instance.dic[3].effectType = (int)BuffType.Slowdown;
         var dummy = game.SpawnDummy(3, 0);
         var template = new SceneObject("Ball") { Layer = Layers.Bullet }.With(new SphereCollider { IsTrigger = true }, new LightningBallEffect());
 
