@@ -13,8 +13,6 @@ sealed class GunPictures : IPictureSubject
     const int Shambler = 1101;
     const int Star = 3;
 
-    /// <summary>A late one, whose zombies outlast the picture.</summary>
-    const int Stage = 25;
 
     /// <summary>In shares of the hero's range.</summary>
     static readonly (float Right, float Ahead)[] Crowd = [(0.3f, 0.85f), (0.5f, 1.05f), (0.08f, 1), (-0.28f, 0.92f), (0.32f, 1.3f), (-0.5f, 1.3f)];
@@ -27,7 +25,8 @@ sealed class GunPictures : IPictureSubject
         new("guns-owned", setup => TestGame.Empty(setup).Then(_ => LineUp(variant: 0))),
         new("guns-not-owned", setup => TestGame.Empty(setup).Then(_ => LineUp(variant: 1))),
         .. GunModels.Ids.Select(id => new Picture($"gun-{id:00}", setup => AtWork(id, setup))),
-        new("gun-grenade", setup => TestGame.InArena(setup: setup).Then(Grenades)),
+        new("gun-09-blast", setup => AtWork(9, setup).Then(game => game.Step(13))),
+        new("gun-grenade", setup => TestGame.WithGun(1, stage: StageOf(1), setup: setup).Then(Grenades)),
     ];
 
     static void LineUp(int variant)
@@ -40,12 +39,15 @@ sealed class GunPictures : IPictureSubject
         }
     }
 
-    static TestGame AtWork(int gunId, TestSetup setup) => TestGame.WithGun(gunId, Star, Stage, setup: setup).Then(game =>
+    static TestGame AtWork(int gunId, TestSetup setup) => TestGame.WithGun(gunId, Star, StageOf(gunId), onRealMap: true, setup).Then(game =>
     {
         Gather(game);
         game.Hero.allGunGameObject.IsActive = true;
         game.Step(Moments[gunId - 1]);
     });
+
+    /// <summary>The maps in turn, each at its last stage, whose zombies outlast the picture.</summary>
+    static int StageOf(int gunId) => (gunId - 1) % 5 * 10 + 10;
 
     static void Grenades(TestGame game)
     {

@@ -5,6 +5,7 @@ using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
+using static Holdout.Content.Templates.BulletKit;
 
 namespace Holdout.Content.Templates;
 
@@ -40,6 +41,7 @@ static class BeamTemplates
         var beam = new LightningBeam { DamageInterval = StrikeInterval, audioClose = SoundLibrary.Clip("beam_off") };
         var bolt = Bolt(beam, width: 1.5, "shot_lightning");
         beam.rayMuzzle = bolt.AddChild(Effect.Looping("Muzzle", GunImpacts.Arcing(GunFire.Volt).Scaled(0.7)));
+        beam.rayImpact!.Add(Sound("hit_lightning", every: StrikeInterval));
         bolt.IsActive = false;
         return bolt;
     }
@@ -48,7 +50,10 @@ static class BeamTemplates
     {
         var flame = Effect.Looping("Flame", GunFire.FlameJet);
         flame.IsActive = false;
-        return flame.With(new FireWeaponDamage { audioOpen = SoundLibrary.Clip("shot_flame"), audioClose = SoundLibrary.Clip("beam_off") });
+        return flame.With(
+            new FireWeaponDamage { audioOpen = SoundLibrary.Clip("shot_flame"), audioClose = SoundLibrary.Clip("beam_off") },
+            Sound("shot_flame", every: 0.8),
+            Sound("hit_flame", volume: 0.3, every: 0.3));
     }
 
     /// <summary>Only one layer hurts; the other makes the hail look thicker.</summary>
@@ -57,11 +62,10 @@ static class BeamTemplates
         var bullets = Effect.Matter(Sprite.Spark, GunFire.Buckshot).Flowing(GatlingRate).Forwards(2).Flying(GatlingSpeed)
             .Living(GatlingReach / GatlingSpeed).Sized(0.5).Streaking(3.4).Fading(0, 0.1);
         var stray = bullets.Colored(GunFire.Brass).Flowing(30).Forwards(6).At(0, 0, 1.4).Sized(0.32).Living(0.1, 0.18);
+        var hit = Pooled("gatling hit", GunImpacts.Gatling).With(Sound("hit_gatling", volume: 0.4));
         return Effect.Looping("Stream", stray, bullets with { CollidesWith = Layers.EnemyMask | 1 << Layers.Obstacle })
-            .With(new GatlingBulletCollision { CollisionFx = BulletKit.Pooled("gatling hit", GunImpacts.Gatling).With(Sound("hit_gatling")) });
+            .With(new GatlingBulletCollision { CollisionFx = hit });
     }
-
-    static EffectSound Sound(string name) => new() { Clip = SoundLibrary.Clip(name), Volume = 0.4f };
 
     static SceneObject PrismRay(Color color)
     {
@@ -73,7 +77,7 @@ static class BeamTemplates
             UVTime = -4,
             beamScale = 6,
             audioOpen = SoundLibrary.Clip("shot_prism"),
-            rayImpact = ray.AddChild(Effect.Looping("Impact", GunImpacts.Scorch(color))),
+            rayImpact = ray.AddChild(Effect.Looping("Impact", GunImpacts.Scorch(color)).With(Sound("hit_prism", 0.25, StrikeInterval))),
         });
     }
 

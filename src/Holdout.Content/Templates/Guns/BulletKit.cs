@@ -34,6 +34,9 @@ public static class BulletKit
     public static SceneObject HitEffect(string name, params IEnumerable<ParticleLayer> layers) =>
         Pooled(name, layers.Select(layer => layer with { Offset = layer.Offset + InFrontOfTheChest }));
 
+    public static EffectSound Sound(string name, double volume = 0.5, double every = 0) =>
+        new() { Clip = SoundLibrary.Clip(name), Volume = (float)volume, Interval = (float)every };
+
     public static MeshRenderer Solid(Shape shape) => new() { Mesh = shape.Mesh };
 
     /// <summary>A tail in flat colour: unlike light, it keeps its hue over sand and snow.</summary>

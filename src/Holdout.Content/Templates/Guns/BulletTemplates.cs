@@ -2,7 +2,6 @@ using System.Numerics;
 using Holdout.Content.Clips;
 using Holdout.Content.Effects;
 using Holdout.Content.Models;
-using Holdout.Content.Sounds;
 using Holdout.Engine.Particles;
 using Holdout.Engine.Physics;
 using Holdout.Engine.Rendering;
@@ -45,8 +44,6 @@ static class BulletTemplates
     static void Register(string name, Func<SceneObject> build) => Template.Register(GunWeapon.BulletFolder + name, build);
 
     static (string, string) SoundsOf(string gun) => ($"shot_{gun}", $"hit_{gun}");
-
-    static EffectSound Sound(string name) => new() { Clip = SoundLibrary.Clip(name) };
 
     /// <param name="seconds">Long enough to leave the hero's range well behind, and too short to kill what he cannot see.</param>
     static SceneObject Straight(string gun, double radius, double seconds, ParticleLayer[] impact, WeaponSkillType skill = default) =>

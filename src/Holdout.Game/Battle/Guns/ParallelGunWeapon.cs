@@ -33,6 +33,9 @@ public sealed partial class ParallelGunWeapon : VolleyGun
 
     public void FireLaser() => FirePingXing();
 
+    /// <summary>A pattern that fires nothing.</summary>
+    public void FireTransfer() { }
+
     public void FireShanXing()
     {
         Flash();
