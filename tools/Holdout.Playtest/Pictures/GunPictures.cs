@@ -15,7 +15,8 @@ sealed class GunPictures : IPictureSubject
 
 
     /// <summary>In shares of the hero's range.</summary>
-    static readonly (float Right, float Ahead)[] Crowd = [(0.3f, 0.85f), (0.5f, 1.05f), (0.08f, 1), (-0.28f, 0.92f), (0.32f, 1.3f), (-0.5f, 1.3f)];
+    static readonly (float Right, float Ahead)[] Crowd =
+        [(0.3f, 0.85f), (0.5f, 1.05f), (0.08f, 1), (-0.28f, 0.92f), (0.32f, 1.3f), (-0.5f, 1.3f)];
 
     /// <summary>By gun: the frames from its first shot to the moment that shows it best.</summary>
     static readonly int[] Moments = [7, 28, 20, 38, 8, 58, 29, 17, 12, 22, 30, 55, 40, 19, 38];
@@ -35,16 +36,19 @@ sealed class GunPictures : IPictureSubject
         {
             var corner = new Vector2((id - 1) % 3 * 240, (id - 1) / 3 * 256);
             UiRoot.Current.AddChild(new Image { Url = "panel", Position = corner, Size = new(240, 256) });
-            UiRoot.Current.AddChild(new Image { Url = $"weapon_{id}_{variant}", Position = corner + new Vector2(10, 18), Size = new(220) });
+            UiRoot.Current.AddChild(
+                new Image { Url = $"weapon_{id}_{variant}", Position = corner + new Vector2(10, 18), Size = new(220) });
         }
     }
 
-    static TestGame AtWork(int gunId, TestSetup setup) => TestGame.WithGun(gunId, Star, StageOf(gunId), onRealMap: true, setup).Then(game =>
+    static TestGame AtWork(int gunId, TestSetup setup)
     {
+        var game = TestGame.WithGun(gunId, Star, StageOf(gunId), onRealMap: true, setup);
         Gather(game);
         game.Hero.allGunGameObject.IsActive = true;
         game.Step(Moments[gunId - 1]);
-    });
+        return game;
+    }
 
     /// <summary>The maps in turn, each at its last stage, whose zombies outlast the picture.</summary>
     static int StageOf(int gunId) => (gunId - 1) % 5 * 10 + 10;

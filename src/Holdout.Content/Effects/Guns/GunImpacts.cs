@@ -29,7 +29,8 @@ static class GunImpacts
     public static ParticleLayer[] Seed =>
     [
         Drops(Sap, 5),
-        Matter(Sprite.Leaf, Palette.Green).Times(5).Flying(3, 6).Slowing(4).Falling(4).Sized(0.4, 0.6).Living(0.45, 0.7).Tumbling(360),
+        Matter(Sprite.Leaf, Palette.Green).Times(5).Flying(3, 6).Slowing(4).Falling(4).Sized(0.4, 0.6).Living(0.45, 0.7)
+            .Tumbling(360),
         Matter(Sprite.Splat, Sap).Sized(1.4).Living(0.18).Growing(0.4, 1, 1.1).Tumbling(),
     ];
 
@@ -46,12 +47,14 @@ static class GunImpacts
         Flash(Bounce, 1.4),
     ];
 
-    public static ParticleLayer[] Cut => [Sparks(Brass, 6), Light(Sprite.Slash, Edge).Times(2).Sized(1.7, 2.1).Living(0.17).Growing(0.7, 1, 1.1).Tumbling()];
+    public static ParticleLayer[] Cut =>
+        [Sparks(Brass, 6), Light(Sprite.Slash, Edge).Times(2).Sized(1.7, 2.1).Living(0.17).Growing(0.7, 1, 1.1).Tumbling()];
 
     public static ParticleLayer[] Sting =>
     [
         Smoke(Soot.WithAlpha(0.7f), 3).Living(0.4, 0.6),
-        Matter(Sprite.Puff, FireHeart, Brass, Fire).Times(5).Flying(3, 6).Slowing(8).Sized(0.8, 1.2).Growing(0.5, 1, 0.3).Living(0.24, 0.32).Tumbling(),
+        Matter(Sprite.Puff, FireHeart, Brass, Fire).Times(5).Flying(3, 6).Slowing(8).Sized(0.8, 1.2).Growing(0.5, 1, 0.3)
+            .Living(0.24, 0.32).Tumbling(),
         Sparks(Brass),
         Pop(Brass, 2.1),
     ];
@@ -75,7 +78,8 @@ static class GunImpacts
     public static ParticleLayer[] Scorch(Color color) =>
         [Sparks(color).Flowing(22), Pop(color, 1.2).Flowing(18).Living(0.1).Attached()];
 
-    public static ParticleLayer[] Arcing(Color color) => [Crackle(color).Flowing(26).Attached(), Flash(color, 1.3).Flowing(14).Attached()];
+    public static ParticleLayer[] Arcing(Color color) =>
+        [Crackle(color).Flowing(26).Attached(), Flash(color, 1.3).Flowing(14).Attached()];
 
     static ParticleLayer Brief(ParticleLayer layer) => layer.Life.Max > 0.7f ? layer.Living(0.55, 0.7) : layer;
 }

@@ -44,7 +44,8 @@ static class Firearms
             Grip(Wood, Charcoal),
             Stock(Wood, Leather),
             Box(0.27, 0.25, 0.38, Gold, bevel: 0.06).At(0, 0.2, 0.06),
-            Group(Barrel(0.088, 0.2, 0.9, Gunmetal), Barrel(0.105, 0.84, 0.96, Steel), Bore(0.07, 0.96)).At(0.09, 0.25, 0).Mirrored(),
+            Group(Barrel(0.088, 0.2, 0.9, Gunmetal), Barrel(0.105, 0.84, 0.96, Steel), Bore(0.07, 0.96)).At(0.09, 0.25, 0)
+                .Mirrored(),
             Box(0.27, 0.15, 0.4, Wood, bevel: 0.06).At(0, 0.12, 0.52),
             Box(0.28, 0.16, 0.025, Leather).Row(4, (0, 0, 0.075)).At(0, 0.12, 0.52),
             Box(0.05, 0.04, 0.66, Charcoal).At(0, 0.33, 0.55),
@@ -77,5 +78,6 @@ static class Firearms
 
     static Shape Cartridge() => Drum(0.038, 0.15, Red, sides: 8) + Drum(0.042, 0.05, Cream, sides: 8).At(0, -0.08, 0);
 
-    static Shape Round() => Rod((0, 0, -0.08), (0, 0, 0.05), 0.03, Gold) + Spike((0, 0, 0.05), (0, 0, 0.13), 0.03, Rust, sides: 6);
+    static Shape Round() =>
+        Rod((0, 0, -0.08), (0, 0, 0.05), 0.03, Gold) + Spike((0, 0, 0.05), (0, 0, 0.13), 0.03, Rust, sides: 6);
 }

@@ -70,5 +70,6 @@ public static class GunModels
         }
     }
 
-    static ModelPicture PictureOf(int id) => new(() => Create(id)) { Yaw = 108, Pitch = 14, Roll = 18, Zoom = LookOf(id).IsSmall ? 0.85f : 1 };
+    static ModelPicture PictureOf(int id) =>
+        new(() => Create(id)) { Yaw = 108, Pitch = 14, Roll = 18, Zoom = LookOf(id).IsSmall ? 0.85f : 1 };
 }

@@ -24,7 +24,8 @@ static class GunParts
         Torus(radius, thickness, paint, Sides).AlongZ().At(0, 0, z);
 
     /// <summary>The opening at the end of a barrel.</summary>
-    public static Shape Bore(double radius, double z, Paint? paint = null) => Dot(radius, paint ?? Ink, Sides).At(0, 0, z + 0.004);
+    public static Shape Bore(double radius, double z, Paint? paint = null) =>
+        Dot(radius, paint ?? Ink, Sides).At(0, 0, z + 0.004);
 
     /// <summary>Copies spread evenly round the barrel's axis.</summary>
     public static Shape Radial(int count, Shape shape) => Repeat(count, i => shape.Turned(z: 360.0 * i / count));

@@ -34,7 +34,10 @@ static class RayGuns
             Box(0.25, 0.25, 0.62, Sky, bevel: 0.07).At(0, 0.2, 0.18),
             Box(0.3, 0.29, 0.16, White, bevel: 0.06).At(0, 0.2, 0.48),
             Repeat(5, i => Icicle(0.5 - 0.06 * Math.Abs(i - 2)).Turned(x: (i - 2) * -13, y: (i - 2) * 17).At(0, 0.2, 0.48)),
-            Group(Barrel(0.1, -0.05, 0.3, Cyan with { Glow = 0.7f }), Barrel(0.115, -0.1, -0.03, White), Barrel(0.115, 0.27, 0.34, White))
+            Group(
+                Barrel(0.1, -0.05, 0.3, Cyan with { Glow = 0.7f }),
+                Barrel(0.115, -0.1, -0.03, White),
+                Barrel(0.115, 0.27, 0.34, White))
                 .At(0, 0.4, 0),
             Repeat(3, i => Spike((0, 0.09, 0.3 + 0.09 * i), (0, -0.06 - 0.07 * (i % 2), 0.3 + 0.09 * i), 0.05, Ice)),
             OnFlanks(Radial(3, Patch(0.025, 0.18, White)) + Decal(White, Star(6, 0.06, 0.04)), 0.125, 0.2, 0.14)),
@@ -55,7 +58,7 @@ static class RayGuns
             Box(0.16, 0.05, 0.5, Gold).At(0, 0.33, 0.08),
             Ball(0.075, Mint with { Glow = 0.6f }, sides: 12).Row(3, (0, 0, 0.15)).At(0, 0.42, 0.08),
             Box(0.16, 0.17, 0.04, Gold).Row(2, (0, 0, 0.49)).At(0, 0.4, 0.08),
-            OnFlanks(Decal(Cream, (-0.17, 0.03), (-0.06, -0.06), (0.05, 0.02), (0.17, -0.06), (0.17, -0.02), (0.05, 0.06), (-0.06, -0.02), (-0.17, 0.07)), 0.12, 0.2, 0.08)),
+            OnFlanks(Zigzag(), 0.12, 0.2, 0.08)),
         Muzzle: (0, 0.21, 0.96));
 
     public static GunLook ChainLightning() => new(
@@ -67,7 +70,18 @@ static class RayGuns
                 Barrel(0.07, 0.3, 0.82, Cyan.Glowing),
                 Repeat(4, i => Band(0.15 - 0.018 * i, 0.38 + 0.115 * i, Copper, 0.042)),
                 Ball(0.115, Ice.Glowing, sides: 12).At(0, 0, 0.9),
-                Radial(2, Slab(0.07, Silver, (0.24, 0.1), (0.36, 0.29), (0.86, 0.29), (1.08, 0.12), (0.84, 0.22), (0.4, 0.22), (0.32, 0.1))))
+                Radial(
+                    2,
+                    Slab(
+                        0.07,
+                        Silver,
+                        (0.24, 0.1),
+                        (0.36, 0.29),
+                        (0.86, 0.29),
+                        (1.08, 0.12),
+                        (0.84, 0.22),
+                        (0.4, 0.22),
+                        (0.32, 0.1))))
                 .At(0, 0.22, 0),
             (Drum(0.055, 0.14, Cyan.Glowing) + Drum(0.068, 0.04, Copper).At(0, 0.08, 0)).Row(2, (0, 0, 0.16)).At(0, 0.41, 0.04),
             OnFlanks(Bolt(Yellow.Glowing).Scaled(0.3, 0.22, 1), 0.13, 0.22, 0.08)),
@@ -77,7 +91,13 @@ static class RayGuns
     public static Shape Crystal(double radius, double length, Paint paint) =>
         Lathe(6, paint, (0, 0), (radius, length * 0.3), (radius * 0.75, length * 0.55), (0, length)).Faceted();
 
+    static Shape Zigzag() => Decal(
+        Cream,
+        (-0.17, 0.03), (-0.06, -0.06), (0.05, 0.02), (0.17, -0.06),
+        (0.17, -0.02), (0.05, 0.06), (-0.06, -0.02), (-0.17, 0.07));
+
     static Shape Icicle(double length) => Crystal(0.075, length, Ice with { Glow = 0.35f }).AlongZ();
 
-    static Xyz SpringPoint(int step) => (0.115 * Math.Cos(step * Math.PI / 5), 0.115 * Math.Sin(step * Math.PI / 5), 0.35 + step * 0.0105);
+    static Xyz SpringPoint(int step) =>
+        (0.115 * Math.Cos(step * Math.PI / 5), 0.115 * Math.Sin(step * Math.PI / 5), 0.35 + step * 0.0105);
 }

@@ -77,7 +77,8 @@ static class BeamTemplates
             UVTime = -4,
             beamScale = 6,
             audioOpen = SoundLibrary.Clip("shot_prism"),
-            rayImpact = ray.AddChild(Effect.Looping("Impact", GunImpacts.Scorch(color)).With(Sound("hit_prism", 0.25, StrikeInterval))),
+            rayImpact =
+                ray.AddChild(Effect.Looping("Impact", GunImpacts.Scorch(color)).With(Sound("hit_prism", 0.25, StrikeInterval))),
         });
     }
 

@@ -27,8 +27,11 @@ public static class BulletKit
             .With(new Body(), new SphereCollider { Radius = (float)radius, IsTrigger = true }, mover);
     }
 
-    /// <summary>An effect that goes back to the pool when it is over. Its name is its pool key, so no other may have it.</summary>
-    public static SceneObject Pooled(string name, params IEnumerable<ParticleLayer> layers) => Effect.Once(name, layers).With(new BulletExpl());
+    /// <summary>
+    /// An effect that goes back to the pool when it is over. Its name is its pool key, so no other may have it.
+    /// </summary>
+    public static SceneObject Pooled(string name, params IEnumerable<ParticleLayer> layers) =>
+        Effect.Once(name, layers).With(new BulletExpl());
 
     /// <summary>A pooled hit effect, moved up and towards the camera so that the zombie's big head does not hide it.</summary>
     public static SceneObject HitEffect(string name, params IEnumerable<ParticleLayer> layers) =>

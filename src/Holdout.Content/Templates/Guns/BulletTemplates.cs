@@ -36,7 +36,8 @@ static class BulletTemplates
         Register("FlameBullet", ShotgunPellet);
         Register("GatlingBullet", PistolBullet);
 
-        Template.Register("Prefabs/Gun/CurvePath", () => new SceneObject("").With(Glows.Beam(Color.White, 0.1, BeamPattern.Dashes)));
+        Template.Register(
+            "Prefabs/Gun/CurvePath", () => new SceneObject("").With(Glows.Beam(Color.White, 0.1, BeamPattern.Dashes)));
         Template.Register(ShouLei.Template, Grenade);
         Template.Register(ShouLei.BlastTemplate, () => Once("", GunImpacts.Grenade).With(Sound("grenade_blast")));
     }
@@ -46,8 +47,11 @@ static class BulletTemplates
     static (string, string) SoundsOf(string gun) => ($"shot_{gun}", $"hit_{gun}");
 
     /// <param name="seconds">Long enough to leave the hero's range well behind, and too short to kill what he cannot see.</param>
-    static SceneObject Straight(string gun, double radius, double seconds, ParticleLayer[] impact, WeaponSkillType skill = default) =>
-        Shot(new ProjectileMover { hit = HitEffect($"{gun} hit", impact), lifeTime = (float)seconds, skillType = skill }, radius, SoundsOf(gun));
+    static SceneObject Straight(string gun, double radius, double seconds, ParticleLayer[] impact, WeaponSkillType skill = 0)
+    {
+        var mover = new ProjectileMover { hit = HitEffect($"{gun} hit", impact), lifeTime = (float)seconds, skillType = skill };
+        return Shot(mover, radius, SoundsOf(gun));
+    }
 
     static SceneObject PistolBullet() => Straight("pistol", 0.3, 0.6, GunImpacts.Pistol)
         .With(Solid(Slug), Streak(Brass, 0.55, 0.09), Glows.Halo(Brass, 0.9));
@@ -70,11 +74,13 @@ static class BulletTemplates
     [
         Smoke(Earth.WithAlpha(0.7f)).Trailing(2).At(0, -0.9, 0).Sized(0.5, 0.9).Living(0.4),
         .. Enumerable.Range(0, 5).Select(FunnelRing),
-        Matter(Sprite.Leaf, Palette.Teal).Flowing(12).OnCircle(0.6, rise: 80).Flying(1.5).Orbiting(720).Sized(0.3).Tumbling(400).Attached(),
+        Matter(Sprite.Leaf, Palette.Teal).Flowing(12).OnCircle(0.6, rise: 80).Flying(1.5).Orbiting(720).Sized(0.3).Tumbling(400)
+            .Attached(),
     ]);
 
     static ParticleLayer FunnelRing(int level) => Matter(Sprite.Swirl, Color.Lerp(Palette.Teal, Gale, level * 0.25f))
-        .Flowing(10).Level().At(0, level * 0.42 - 0.8, 0).Sized(0.7 + level * 0.36).Tumbling().Spinning(1100).Living(0.24).Fading(0.1, 0.3)
+        .Flowing(10).Level().At(0, level * 0.42 - 0.8, 0).Sized(0.7 + level * 0.36).Tumbling().Spinning(1100).Living(0.24)
+        .Fading(0.1, 0.3)
         .Attached();
 
     static SceneObject BladeBullet()
@@ -85,10 +91,13 @@ static class BulletTemplates
     }
 
     /// <summary>Its looks are all wake, so that one that has come to rest among its victims is not seen hanging there.</summary>
-    static SceneObject RicochetBullet() =>
-        Shot(new BouncinessBulletMove { hit = HitEffect("ricochet hit", GunImpacts.Ricochet), lifeTime = 1.3f }, 0.35, SoundsOf("ricochet"))
+    static SceneObject RicochetBullet()
+    {
+        var mover = new BouncinessBulletMove { hit = HitEffect("ricochet hit", GunImpacts.Ricochet), lifeTime = 1.3f };
+        return Shot(mover, 0.35, SoundsOf("ricochet"))
             .With(Streak(Bounce, 0.42, 0.24))
             .Carrying(Matter(Sprite.Orb, Bounce).Trailing(6).Sized(0.85).Living(0.045).Growing(1, 0.8, 0.4));
+    }
 
     static SceneObject HomingMissile() =>
         Shot(new PhysicsHomingMissile { explodePrefab = HitEffect("missile hit", GunImpacts.Sting) }, 0.5, SoundsOf("missile"))
@@ -102,14 +111,19 @@ static class BulletTemplates
         return Shot(new PlayerDaoDanBullet { hit = fireball, lifeTime = 0.9f }, 0.45, SoundsOf("rocket"))
             .With(Solid(Launchers.Rocket))
             .Carrying(
-                Smoke(Color.White.WithAlpha(0.85f)).Trailing(3.5).InBall(0.1).At(0, 0, -0.7).Flying(0.5).Sized(0.55, 0.85).Living(0.4, 0.5),
-                Matter(Sprite.Puff, FireHeart, Fire, Ember).Trailing(6).At(0, 0, -0.5).Sized(0.6).Growing(1, 0.9, 0.3).Living(0.1).Tumbling());
+                Smoke(Color.White.WithAlpha(0.85f)).Trailing(3.5).InBall(0.1).At(0, 0, -0.7).Flying(0.5).Sized(0.55, 0.85)
+                    .Living(0.4, 0.5),
+                Matter(Sprite.Puff, FireHeart, Fire, Ember).Trailing(6).At(0, 0, -0.5).Sized(0.6).Growing(1, 0.9, 0.3).Living(0.1)
+                    .Tumbling());
     }
 
-    static SceneObject StormShell() =>
-        Shot(new ARCMove { explodePrefab = HitEffect("mortar hit", GunImpacts.Thunder), skillType = WeaponSkillType.ShanDian }, 0.42, SoundsOf("mortar"))
+    static SceneObject StormShell()
+    {
+        var thunder = HitEffect("mortar hit", GunImpacts.Thunder);
+        return Shot(new ARCMove { explodePrefab = thunder, skillType = WeaponSkillType.ShanDian }, 0.42, SoundsOf("mortar"))
             .With(Solid(StormBall), Streak(Storm, 0.5, 0.25), Glows.Halo(Storm, 1.3))
             .Carrying(Crackle(Palette.Violet).Flowing(26).Scaled(0.7).Attached());
+    }
 
     static SceneObject Grenade() => new SceneObject("") { Layer = Layers.Bullet }
         .With(
@@ -135,5 +149,6 @@ static class BulletTemplates
 
     static Shape BigHornet => field ??= Launchers.Hornet.Scaled(1.35);
 
-    static Shape StormBall => field ??= Shapes.Ball(0.26, Palette.Purple.Darker(0.4)) + Shapes.Torus(0.25, 0.06, Palette.Yellow.Glowing, sides: 8);
+    static Shape StormBall =>
+        field ??= Shapes.Ball(0.26, Palette.Purple.Darker(0.4)) + Shapes.Torus(0.25, 0.06, Palette.Yellow.Glowing, sides: 8);
 }

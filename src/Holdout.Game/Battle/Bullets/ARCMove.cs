@@ -27,7 +27,8 @@ public sealed class ARCMove : GuidedShot
 
         speedTween.Kill();
         rotateTween.Kill();
-        speedTween = Tween.Value(this, 0, Velocity, ClimbTime, static (shell, speed) => shell.Velocity = speed).Eased(Ease.Linear);
+        speedTween =
+            Tween.Value(this, 0, Velocity, ClimbTime, static (shell, speed) => shell.Velocity = speed).Eased(Ease.Linear);
         rotateTween = Tween.Value(this, 0, 1, ClimbTime, static (shell, share) => shell.TipOver(share)).Eased(Ease.InCubic);
         Velocity = 0;
         Schedule(DestroyWeaponCall, FlightTime);

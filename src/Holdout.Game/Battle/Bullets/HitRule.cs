@@ -14,10 +14,12 @@ public static class HitRule
     public static Enemy? EnemyOf(Collider collider, string enemyTag) => collider.Tag == enemyTag ? collider.Get<Enemy>() : null;
 
     /// <summary>In the battle, and with hit points left.</summary>
-    public static bool IsAlive([NotNullWhen(true)] Enemy? enemy) => enemy is { Object.IsActiveInScene: true, enemyEntity.Hp: > 0 };
+    public static bool IsAlive([NotNullWhen(true)] Enemy? enemy) =>
+        enemy is { Object.IsActiveInScene: true, enemyEntity.Hp: > 0 };
 
     /// <summary>A gun's damage and nothing else.</summary>
-    public static void Wound(Enemy enemy, int gunId) => enemy.enemyEntity.Hp -= CalcDamage.Player2EnemyDamage(enemy.zombieType, gunId);
+    public static void Wound(Enemy enemy, int gunId) =>
+        enemy.enemyEntity.Hp -= CalcDamage.Player2EnemyDamage(enemy.zombieType, gunId);
 
     /// <summary>A hit of the hero's, which the player feels.</summary>
     public static void ByHero(Enemy enemy, int gunId)

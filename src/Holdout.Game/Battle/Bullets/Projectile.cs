@@ -120,5 +120,6 @@ public abstract class Projectile : Component
 
     protected virtual void StrikeForHero(Enemy enemy) => HitRule.ByHero(enemy, gunId);
 
-    protected virtual void StrikeForPartner(Enemy enemy) => HitRule.ByPartner(enemy, shooterType, partnerId, isPartnerSkillBullet);
+    protected virtual void StrikeForPartner(Enemy enemy) =>
+        HitRule.ByPartner(enemy, shooterType, partnerId, isPartnerSkillBullet);
 }

@@ -6,7 +6,9 @@ using Holdout.Game.Enemies;
 
 namespace Holdout.Game.Battle;
 
-/// <summary>The plain bullet of the hero, the partners and the cars. It ends at the first thing it touches, unless it pierces.</summary>
+/// <summary>
+/// The plain bullet of the hero, the partners and the cars. It ends at the first thing it touches, unless it pierces.
+/// </summary>
 public sealed class ProjectileMover : StraightShot
 {
     public string Untagged = Tags.Untagged;

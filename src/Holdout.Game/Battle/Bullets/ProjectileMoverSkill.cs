@@ -3,7 +3,9 @@ using Holdout.Engine.Physics;
 
 namespace Holdout.Game.Battle;
 
-/// <summary>A partner's skill shot. It flies through scenery, and leaves its effect at the first zombie or where its range ends.</summary>
+/// <summary>
+/// A partner's skill shot. It flies through scenery, and leaves its effect at the first zombie or where its range ends.
+/// </summary>
 public sealed class ProjectileMoverSkill : StraightShot
 {
     const float VineHeight = 0.2f;

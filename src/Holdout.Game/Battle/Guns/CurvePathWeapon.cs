@@ -45,7 +45,8 @@ public sealed class CurvePathWeapon : VolleyGun
         Flash();
         for (var i = 0; i < ShotsPerVolley; i++)
         {
-            spreadVector = new Vector3(0, -Rng.Game.Range(-bulletInterval, bulletInterval), Rng.Game.Range(-RocketRoll, RocketRoll));
+            spreadVector =
+                new Vector3(0, -Rng.Game.Range(-bulletInterval, bulletInterval), Rng.Game.Range(-RocketRoll, RocketRoll));
             Shoot(firePont.Rotation * Quaternion.Euler(spreadVector));
         }
     }

@@ -3,7 +3,9 @@ using Holdout.Game.Core;
 
 namespace Holdout.Game.Battle;
 
-/// <summary>Switches the particle stream under its fire point on and off. It runs on through short gaps between targets.</summary>
+/// <summary>
+/// Switches the particle stream under its fire point on and off. It runs on through short gaps between targets.
+/// </summary>
 public sealed class GatlingWeapon : TableGun
 {
     const float SpinDownTime = 0.2f;

@@ -33,7 +33,9 @@ public sealed partial class ParallelGunWeapon
             Stream?.IsActive = false;
     }
 
-    /// <summary>One beam for the hero's target and, in a crowd, one more for each of the nearest zombies in front of him.</summary>
+    /// <summary>
+    /// One beam for the hero's target and, in a crowd, one more for each of the nearest zombies in front of him.
+    /// </summary>
     public void FireLighting()
     {
         if (Stream is not { } beams)

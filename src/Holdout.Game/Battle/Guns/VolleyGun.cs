@@ -15,7 +15,9 @@ public abstract class VolleyGun : TableGun
 
     public float bulletSpeed = 15;
 
-    /// <summary>For tuning: the template's own numbers hold instead of the tables', and the hero keeps the range he had.</summary>
+    /// <summary>
+    /// For tuning: the template's own numbers hold instead of the tables', and the hero keeps the range he had.
+    /// </summary>
     public bool isEditorData;
 
     float attackScope;

@@ -97,7 +97,8 @@ public sealed class ShotTests : IDisposable
     {
         var dummy = game.SpawnDummy(0, 3);
         var hits = dummy.CountHits();
-        var template = BulletKit.Shot(new ProjectileMover { hit = new SceneObject("Dent"), hitOffset = 1 }, 0.3, ("shot_seed", "hit_seed"));
+        var template =
+            BulletKit.Shot(new ProjectileMover { hit = new SceneObject("Dent"), hitOffset = 1 }, 0.3, ("shot_seed", "hit_seed"));
         template.Require<Collider>().IsTrigger = false;
 
         var shot = Launch<ProjectileMover>(template);
@@ -123,7 +124,8 @@ public sealed class ShotTests : IDisposable
     [Fact]
     public void A_ricochet_hits_one_more_zombie_than_it_has_bounces_and_none_twice()
     {
-        var hits = new[] { (0, 3), (2, 3), (2, 6), (0, 8) }.Select(at => game.SpawnDummy(at.Item1, at.Item2).CountHits()).ToList();
+        var hits =
+            new[] { (0, 3), (2, 3), (2, 6), (0, 8) }.Select(at => game.SpawnDummy(at.Item1, at.Item2).CountHits()).ToList();
 
         Launch<BouncinessBulletMove>("RicochetBullet", shot => (shot.gunId, shot.bounceTime) = (11, 2));
         game.RunFor(1);
@@ -159,7 +161,7 @@ public sealed class ShotTests : IDisposable
         var bystander = game.SpawnDummy(1.4f, 6);
 
         var missile = Launch<PhysicsHomingMissile>(
-            "HomingMissile", missile => (missile.TargetPosition, missile.Velocity, missile.Turn) = (new Vector3(0, 1, 6), 16, 10));
+            "HomingMissile", shot => (shot.TargetPosition, shot.Velocity, shot.Turn) = (new Vector3(0, 1, 6), 16, 10));
         game.RunFor(0.5f);
 
         Assert.False(missile.IsRunning);

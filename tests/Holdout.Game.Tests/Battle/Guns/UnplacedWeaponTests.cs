@@ -50,7 +50,9 @@ public sealed class UnplacedWeaponTests : IDisposable
 
         game.Step(10);
 
-        Assert.Equal([-10, -2.5f, 0, 2.5f, 10], InFlight<ProjectileMover>().Select(shot => MathF.Round(shot.Object.Forward.Yaw, 1)).Order());
+        Assert.Equal(
+            [-10, -2.5f, 0, 2.5f, 10],
+            InFlight<ProjectileMover>().Select(shot => MathF.Round(shot.Object.Forward.Yaw, 1)).Order());
     }
 
     [Theory]
@@ -91,7 +93,10 @@ public sealed class UnplacedWeaponTests : IDisposable
     {
         BuffDataTable.Instance.dic[3].effectType = (int)BuffType.Slowdown;
         var dummy = game.SpawnDummy(3, 0);
-        var template = new SceneObject("Ball") { Layer = Layers.Bullet }.With(new SphereCollider { IsTrigger = true }, new LightningBallEffect());
+        var template =
+            new SceneObject(
+                "Ball")
+            { Layer = Layers.Bullet }.With(new SphereCollider { IsTrigger = true }, new LightningBallEffect());
 
         var ball = Launch<LightningBallEffect>(template, ball => ball.SetTarget(dummy.beDamagedEffect));
         game.RunFor(2);

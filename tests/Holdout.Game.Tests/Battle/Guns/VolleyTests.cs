@@ -21,7 +21,8 @@ public sealed class VolleyTests
 
         gun.FirePingXing();
 
-        Assert.Equal(lanes, InFlight<ProjectileMover>().Select(shot => MathF.Round(shot.Position.X - gun.firePont.Position.X, 2)).Order());
+        Assert.Equal(
+            lanes, InFlight<ProjectileMover>().Select(shot => MathF.Round(shot.Position.X - gun.firePont.Position.X, 2)).Order());
     }
 
     [Theory]

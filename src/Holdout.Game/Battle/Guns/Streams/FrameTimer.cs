@@ -19,7 +19,9 @@ public sealed class FrameTimer : Component
     /// <summary>Calls back until it is removed.</summary>
     public int AddTimer(float rate, Action callBack) => AddTimer(rate, ticks: 0, callBack);
 
-    /// <summary>Calls back every <paramref name="rate"/> seconds, that many times; 0 is without end. Returns the timer's id.</summary>
+    /// <summary>
+    /// Calls back every <paramref name="rate"/> seconds, that many times; 0 is without end. Returns the timer's id.
+    /// </summary>
     public int AddTimer(float rate, int ticks, Action callBack)
     {
         timers.Add(new Timer(++idCounter, Math.Max(rate, 0), Math.Max(ticks, 0), callBack));

@@ -9,7 +9,10 @@ using Holdout.Game.Enemies;
 
 namespace Holdout.Game.Battle;
 
-/// <summary>A partner's missile. It goes off on contact, near a zombie, or at the end of its flight, with the partner's skill damage.</summary>
+/// <summary>
+/// A partner's missile. It goes off on contact, near a zombie, or at the end of its flight, with the partner's skill
+/// damage.
+/// </summary>
 public class DaoDan : Component
 {
     public const int PoolKey = 1;
@@ -51,7 +54,8 @@ public class DaoDan : Component
         (PartnerInfo.Instance.usedPartnerStarItem.GetValueOrDefault(partnerId) ?? TryManager.Instance.partnerStarDataTableItem)
         ?.skillRange ?? 0;
 
-    protected override void OnCreated() => (rn, particles) = (Get<MeshRenderer>(), particleEffect?.AllInTree<ParticleSystem>() ?? []);
+    protected override void OnCreated() =>
+        (rn, particles) = (Get<MeshRenderer>(), particleEffect?.AllInTree<ParticleSystem>() ?? []);
 
     protected override void OnActivated()
     {

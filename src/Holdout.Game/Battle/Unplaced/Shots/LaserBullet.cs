@@ -31,7 +31,8 @@ public sealed class LaserBullet : Component
             HitRule.Wound(targetEnemy, WeaponInfo.Instance.usedGunId);
     }
 
-    protected override void OnCreated() => (lineRenderer, explosionPs) = (Require<LineRenderer>(), explosion.Require<ParticleSystem>());
+    protected override void OnCreated() =>
+        (lineRenderer, explosionPs) = (Require<LineRenderer>(), explosion.Require<ParticleSystem>());
 
     protected override void OnFrame()
     {
