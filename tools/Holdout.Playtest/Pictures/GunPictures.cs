@@ -19,7 +19,7 @@ sealed class GunPictures : IPictureSubject
         [(0.3f, 0.85f), (0.5f, 1.05f), (0.08f, 1), (-0.28f, 0.92f), (0.32f, 1.3f), (-0.5f, 1.3f)];
 
     /// <summary>By gun: the frames from its first shot to the moment that shows it best.</summary>
-    static readonly int[] Moments = [7, 28, 20, 38, 8, 58, 29, 17, 12, 22, 30, 55, 40, 19, 38];
+    static readonly int[] Moments = [7, 28, 20, 9, 8, 58, 28, 17, 12, 12, 30, 55, 40, 19, 38];
 
     public IEnumerable<Picture> Pictures =>
     [
@@ -27,7 +27,7 @@ sealed class GunPictures : IPictureSubject
         new("guns-not-owned", setup => TestGame.Empty(setup).Then(_ => LineUp(variant: 1))),
         .. GunModels.Ids.Select(id => new Picture($"gun-{id:00}", setup => AtWork(id, setup))),
         new("gun-09-blast", setup => AtWork(9, setup).Then(game => game.Step(13))),
-        new("gun-grenade", setup => TestGame.WithGun(1, stage: StageOf(1), setup: setup).Then(Grenades)),
+        new("gun-grenade", setup => TestGame.WithGun(1, stage: StageOf(1), onRealMap: true, setup: setup).Then(Grenades)),
     ];
 
     static void LineUp(int variant)

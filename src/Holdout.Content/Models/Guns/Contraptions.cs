@@ -27,16 +27,7 @@ static class Contraptions
                 Barrel(0.12, 0.76, 0.86, Yellow),
                 Bore(0.07, 0.86, Umber),
                 Band(0.12, 0.4, Wood),
-                Tube(
-                    0.05,
-                    0.018,
-                    Pine,
-                    (0, 0, -0.26),
-                    (0, 0.02, -0.38),
-                    (0, 0.1, -0.45),
-                    (0, 0.19, -0.41),
-                    (0, 0.19, -0.33),
-                    (0, 0.13, -0.33)))
+                Tendril())
                 .At(0, 0.23, 0),
             Ball(0.085, Lime, sides: 12).Row(3, (0, 0, 0.15)).At(0, 0.39, 0.1),
             Leaf(0.36).Turned(z: 70).Turned(x: -125, y: 15).At(0.03, 0.28, 0.58),
@@ -73,11 +64,7 @@ static class Contraptions
                 Limb((0, 0, -0.16), (0, 0, 0.24), 0.16, 0.16, Red, sides: 14),
                 Band(0.155, -0.14, Cream, 0.02),
                 Band(0.155, 0.22, Cream, 0.02),
-                OnFlanks(
-                    Decal(Yellow, (0, -0.08), (0.06, -0.04), (0.06, 0.04), (0.025, 0.01), (-0.01, 0.09), (-0.065, -0.02)),
-                    0.158,
-                    0,
-                    0.04),
+                OnFlanks(FlameSign(), 0.158, 0, 0.04),
                 Drum(0.03, 0.08, Gold).At(0, 0.18, 0.04),
                 Torus(0.06, 0.02, Gold).At(0, 0.22, 0.04)).At(0, 0.41, 0),
             Tube(0.03, 0.03, Ink, (0, 0.41, 0.38), (0, 0.45, 0.48), (0, 0.41, 0.58), (0, 0.28, 0.62)),
@@ -101,6 +88,13 @@ static class Contraptions
     /// <summary>Lies level, with its stalk at the origin.</summary>
     static Shape Leaf(double length) =>
         Egg(length * 0.45, 0.04, length, Pine.Lighter(0.15), sides: 8).Pointed(0.4, 1).At(0, 0, length / 2);
+
+    static Shape Tendril() => Tube(
+        0.05, 0.018, Pine,
+        (0, 0, -0.26), (0, 0.02, -0.38), (0, 0.1, -0.45), (0, 0.19, -0.41), (0, 0.19, -0.33), (0, 0.13, -0.33));
+
+    static Shape FlameSign() =>
+        Decal(Yellow, (0, -0.08), (0.06, -0.04), (0.06, 0.04), (0.025, 0.01), (-0.01, 0.09), (-0.065, -0.02));
 
     static Shape Swirl() => Tube(0.012, 0.02, Teal, [.. Enumerable.Range(0, 18).Select(SwirlPoint)]);
 

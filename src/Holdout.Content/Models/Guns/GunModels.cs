@@ -10,6 +10,8 @@ namespace Holdout.Content.Models;
 /// <summary>The fifteen guns by id. Each has the middle of its grip at the origin and its barrel along +z.</summary>
 public static class GunModels
 {
+    static readonly Color NotOwned = Color.Hex(0x6C6887).WithAlpha(0.84f);
+
     static readonly Lazy<GunLook>[] Looks =
     [
         new(Firearms.Pistol),
@@ -42,9 +44,9 @@ public static class GunModels
     {
         var model = Create(id);
         var bounds = LookOf(id).Shape.Mesh.Bounds;
-        var scale = 1 / (bounds.Max.Z - bounds.Min.Z);
+        var scale = 1 / bounds.Size.Z;
         model.LocalScale = new Vector3(scale);
-        model.LocalPosition = -(bounds.Min + bounds.Max) / 2 * scale;
+        model.LocalPosition = -bounds.Center * scale;
 
         var holder = new SceneObject(model.Name);
         holder.AddChild(model);
@@ -60,13 +62,13 @@ public static class GunModels
         return rack;
     }
 
-    /// <summary>Each gun's picture, as it is owned and as a dark shape.</summary>
+    /// <summary>Each gun's picture, as it is owned and greyed.</summary>
     public static void RegisterPictures()
     {
         foreach (var id in Ids)
         {
             Assets.Register($"weapon_{id}_0", () => PictureOf(id));
-            Assets.Register($"weapon_{id}_1", () => PictureOf(id).AsSilhouette());
+            Assets.Register($"weapon_{id}_1", () => PictureOf(id) with { Cover = NotOwned });
         }
     }
 

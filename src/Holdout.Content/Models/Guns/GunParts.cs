@@ -6,7 +6,7 @@ namespace Holdout.Content.Models;
 /// <summary>What the guns have in common. The round parts lie along z, from one depth to another, round the z axis.</summary>
 static class GunParts
 {
-    const int Sides = 14;
+    const int Sides = 18;
 
     /// <summary>The handle round the origin, with its trigger and guard.</summary>
     public static Shape Grip(Paint paint, Paint trim) => Group(

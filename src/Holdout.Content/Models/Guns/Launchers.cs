@@ -37,10 +37,7 @@ static class Launchers
                 .At(0, 0.33, 0),
             Turning(Charcoal, (0, -0.46), (0.06, -0.3), (0.16, -0.18)).At(0, 0.33, 0),
             Egg(0.04, 0.18, 0.44, Ice, sides: 10).At(0, 0, -0.2).Turned(x: 28, y: -22).At(0.12, 0.54, 0.32).Mirrored(),
-            (
-                Tube(0.014, 0.014, Ink, (0, 0, 0), (0.02, 0.12, 0.02), (0.05, 0.18, 0.1)) + Ball(0.035, Red.Glowing)
-                    .At(0.05, 0.18, 0.1))
-                .At(0.1, 0.54, 0.6).Mirrored()),
+            Feeler().At(0.1, 0.54, 0.6).Mirrored()),
         Muzzle: (0, 0.33, 0.85));
 
     public static GunLook RocketLauncher() => new(
@@ -76,6 +73,9 @@ static class Launchers
                 OnFlanks(Bolt(Yellow.Glowing).Scaled(0.28), 0.247, 0, 0.1)).Turned(x: -26).At(0, 0.34, 0.28),
             StormCloud().At(0, 0.58, 0)),
         Muzzle: (0, 0.6, 0.82));
+
+    static Shape Feeler() =>
+        Tube(0.014, 0.014, Ink, (0, 0, 0), (0.02, 0.12, 0.02), (0.05, 0.18, 0.1)) + Ball(0.035, Red.Glowing).At(0.05, 0.18, 0.1);
 
     static Shape StormCloud() => Group(
         Ball(0.12, Silver, sides: 10),

@@ -70,18 +70,7 @@ static class RayGuns
                 Barrel(0.07, 0.3, 0.82, Cyan.Glowing),
                 Repeat(4, i => Band(0.15 - 0.018 * i, 0.38 + 0.115 * i, Copper, 0.042)),
                 Ball(0.115, Ice.Glowing, sides: 12).At(0, 0, 0.9),
-                Radial(
-                    2,
-                    Slab(
-                        0.07,
-                        Silver,
-                        (0.24, 0.1),
-                        (0.36, 0.29),
-                        (0.86, 0.29),
-                        (1.08, 0.12),
-                        (0.84, 0.22),
-                        (0.4, 0.22),
-                        (0.32, 0.1))))
+                Radial(2, Prong()))
                 .At(0, 0.22, 0),
             (Drum(0.055, 0.14, Cyan.Glowing) + Drum(0.068, 0.04, Copper).At(0, 0.08, 0)).Row(2, (0, 0, 0.16)).At(0, 0.41, 0.04),
             OnFlanks(Bolt(Yellow.Glowing).Scaled(0.3, 0.22, 1), 0.13, 0.22, 0.08)),
@@ -90,6 +79,9 @@ static class RayGuns
     /// <summary>A cut stone that stands on its blunt point.</summary>
     public static Shape Crystal(double radius, double length, Paint paint) =>
         Lathe(6, paint, (0, 0), (radius, length * 0.3), (radius * 0.75, length * 0.55), (0, length)).Faceted();
+
+    static Shape Prong() =>
+        Slab(0.07, Silver, (0.24, 0.1), (0.36, 0.29), (0.86, 0.29), (1.08, 0.12), (0.84, 0.22), (0.4, 0.22), (0.32, 0.1));
 
     static Shape Zigzag() => Decal(
         Cream,
