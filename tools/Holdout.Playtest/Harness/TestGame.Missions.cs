@@ -9,6 +9,8 @@ namespace Holdout.Playtest;
 // Each claim goes to its page by itself, takes everything that waits there and says how much that was.
 public sealed partial class TestGame
 {
+    const float RowSlideSeconds = 0.35f;
+
     public FUIMissionPanelCtl MissionsPage => Lobby.missionPanelCtl;
 
     public List<UI_missionItem> MissionRows => [.. MissionsPage.MissionList.Children.Cast<UI_missionItem>()];
@@ -63,7 +65,11 @@ public sealed partial class TestGame
 
         // Finished chains keep their place until the list is sorted again, which a click on the sub-tab does.
         if (index > 0)
+        {
             ClickWhenReady(MissionsPage.AchievementsTab);
+            RunFor(RowSlideSeconds);
+        }
+
         return AchievementRows[0].m_receive;
     }
 
@@ -74,7 +80,7 @@ public sealed partial class TestGame
         {
             ClickWhenReady(next);
             afterClick?.Invoke();
-            RunFor(0.35f);
+            RunFor(RowSlideSeconds);
         }
 
         return clicks;

@@ -1,6 +1,5 @@
 using Holdout.Game.Core;
 using Holdout.Game.Platform;
-using Holdout.Game.Screens;
 using Package1;
 
 namespace Holdout.Game.Panels;
@@ -34,8 +33,8 @@ public sealed class FuiAddGoldPanelCtl(UI_Panel_AddGold panel)
     {
         AnalyticsManager.Instance.gold_exchange_times();
         Profile.PayReward(coins: gold);
-        FUILobbyCtrl.Instance.fuiWeaponPanelCtl.updateItemData(isShowParticle: true);
         FUIPlayerPropertyCtl.Instance.UpdateTalentView();
+        Lobby.fuiWeaponPanelCtl.updateItemData(isShowParticle: true);
     }
 
     static ExchangeView ViewOf(UI_Panel_AddGold panel)

@@ -27,8 +27,9 @@ public sealed class DailyChests
             new(Key: 1, ClaimsNeeded: 5, Pays: AwardType.Debris, view.m_icon2, view.m_second, view.m_t1),
             new(Key: 2, ClaimsNeeded: 10, Pays: AwardType.PartnerSkillPoint, view.m_icon3, view.m_third, view.m_t2),
         ];
-        foreach (var chest in chests)
-            chest.Picture.Clicked.Add(() => OnClick(chest));
+        view.m_icon1.Clicked.Add(onIcon1Click);
+        view.m_icon2.Clicked.Add(onIcon2Click);
+        view.m_icon3.Clicked.Add(onIcon3Click);
     }
 
     /// <summary>The pictures of the chests that a click would open.</summary>
@@ -36,9 +37,12 @@ public sealed class DailyChests
 
     static PlayerInfo Profile => PlayerInfo.Instance;
 
+    /// <summary>Today's claims. Never remembered, because midnight may zero them at any moment.</summary>
+    static int totalNum => Profile.everydayCompleteMissionNum;
+
     public void Update()
     {
-        view.m_jinDuProgress.TweenValue(BarValue(Profile.everydayCompleteMissionNum), BarSeconds);
+        view.m_jinDuProgress.TweenValue(BarValue(totalNum), BarSeconds);
         foreach (var chest in chests)
         {
             chest.Picture.Url = ContentsOf(chest).PictureUrl;
@@ -70,8 +74,16 @@ public sealed class DailyChests
             new(AwardType.Gold, row.rewardCoin, "ui://fe0af58a87wh2l3"),
         ];
         var held = Array.FindAll(columns, column => column.Amount > 0);
-        return held is [var first, ..] ? first with { Amount = held.Sum(column => column.Amount) } : new(AwardType.Debris, 0, null);
+        return held is [var first, ..]
+            ? first with { Amount = held.Sum(column => column.Amount) }
+            : new(AwardType.Debris, 0, null);
     }
+
+    void onIcon1Click() => OnClick(chests[0]);
+
+    void onIcon2Click() => OnClick(chests[1]);
+
+    void onIcon3Click() => OnClick(chests[2]);
 
     void OnClick(Chest chest)
     {
@@ -94,6 +106,6 @@ public sealed class DailyChests
     sealed record Chest(int Key, int ClaimsNeeded, AwardType Pays, Loader Picture, TextField Threshold, Transition Pulse)
     {
         public bool IsOpened => Profile.everydayMissionCompleteDic[Key];
-        public bool IsReady => Profile.everydayCompleteMissionNum >= ClaimsNeeded && !IsOpened;
+        public bool IsReady => totalNum >= ClaimsNeeded && !IsOpened;
     }
 }

@@ -30,6 +30,10 @@ public sealed partial class FUIMissionPanelCtl
         DiamondRerollButton.Visible = !VideoRerollButton.Visible;
     }
 
+    static void awardMissionJudgement(UI_missionItem row, MissionEverydayDataTableItem mission) => RewardSlot.Fill(
+        [new(row.m_awardImgLoader1, row.m_awardText1), new(row.m_awardImgLoader2, row.m_awardText2)],
+        mission.rewardFragment, mission.rewarDiamonds, mission.rewardStrength, mission.rewardCoin);
+
     void FillMissionRow(UI_missionItem row, MissionEverydayDataTableItem mission)
     {
         var (claimButton, claimedMark, bar) = (row.m_n8, row.m_n9, (ProgressBar)row.GetChild("_bar")!);
@@ -38,9 +42,7 @@ public sealed partial class FUIMissionPanelCtl
         row.m_jinDu.Text = $"{GameLanguage.Pick(mission.name, mission.name2, mission.name3)}[{progress}/{mission.Parm}]";
         (bar.Max, bar.Value) = (mission.Parm, progress);
         row.m_icon.Url = $"ui://Package1/{mission.icon}";
-        RewardSlot.Fill(
-            [new(row.m_awardImgLoader1, row.m_awardText1), new(row.m_awardImgLoader2, row.m_awardText2)],
-            mission.rewardFragment, mission.rewarDiamonds, mission.rewardStrength, mission.rewardCoin);
+        awardMissionJudgement(row, mission);
 
         var isDone = Missions.everydayMissionDic[mission.ID] > 0;
         ShowClaim(claimButton, row.m_BG, claimedMark, isDone, isClaimed: Missions.isReceiveDic[mission.ID] > 0);

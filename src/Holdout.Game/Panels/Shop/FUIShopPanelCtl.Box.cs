@@ -26,35 +26,33 @@ public sealed partial class FUIShopPanelCtl
 
     public bool IsBoxReady => canGet && Profile.getDiamondRewardTime > 0;
 
-    /// <summary>Whole seconds since 1970.</summary>
-    static long NowStamp => App.UtcNow.ToUnixTimeSeconds();
-
     /// <summary>Writes the cooldown down for the next run.</summary>
     public void Quit()
     {
         Preferences.Set(SecondsLeftKey, newLastTime);
-        Preferences.Set(QuitTimeKey, $"{NowStamp}");
+        Preferences.Set(QuitTimeKey, $"{DateTimeToStamp(App.UtcNow)}");
     }
 
-    static bool IsToday(long stamp) =>
-        stamp >= DateTimeToStamp(App.LocalNow.Date) && stamp < DateTimeToStamp(App.LocalNow.Date.AddDays(1));
+    static long DateTimeToStamp(DateTimeOffset time) => time.ToUnixTimeSeconds();
 
-    static long DateTimeToStamp(DateTime time) => TimeTools.ConvertDateTimeToLong(time) / TimeSpan.TicksPerSecond;
+    static DateTime StampToDateTime(uint stamp) => TimeTools.ConvertStringToDateTime(stamp * TimeSpan.TicksPerSecond);
+
+    static bool IsOneDay(DateTime first, DateTime second) => first.Date == second.Date;
 
     static string getTimeFormat(int seconds) => $"{seconds / SecondsPerMinute:00}:{seconds % SecondsPerMinute:00}";
 
     void RestoreBox()
     {
         if (Profile.getDiamondRewardTime == totalTime
-            || !long.TryParse(Preferences.GetString(QuitTimeKey), out var quitStamp)
-            || !IsToday(quitStamp))
+            || !uint.TryParse(Preferences.GetString(QuitTimeKey), out var quitStamp)
+            || !IsOneDay(App.LocalNow, StampToDateTime(quitStamp)))
         {
             RefillBox();
             return;
         }
 
         // A clock that was set back counts as no time away.
-        var secondsLeft = Preferences.GetInt(SecondsLeftKey) - Math.Max(NowStamp - quitStamp, 0);
+        var secondsLeft = Preferences.GetInt(SecondsLeftKey) - Math.Max(DateTimeToStamp(App.UtcNow) - quitStamp, 0);
         if (secondsLeft > 0)
         {
             startCountDown((int)secondsLeft);
@@ -91,6 +89,7 @@ public sealed partial class FUIShopPanelCtl
         if (Profile.getDiamondRewardTime > 0)
             startCountDown((int)(countDownTime * SecondsPerMinute));
         ShowBoxState();
+        Lobby.CheckRedPoints();
     }
 
     void startCountDown(int seconds)

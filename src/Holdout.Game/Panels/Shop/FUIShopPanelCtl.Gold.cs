@@ -19,11 +19,12 @@ public sealed partial class FUIShopPanelCtl
 
     void SetUpGoldTiers()
     {
+        Action[] purchases = [BuyGoldDiscounts1, BuyGoldDiscounts2, BuyGoldDiscounts3];
         foreach (var (tier, cell) in GoldCells.Index())
         {
             Image[] picturesByTier = [cell.m_n86, cell.m_n85, cell.m_n84];
             picturesByTier[tier].Visible = true;
-            GoldBuyButton(tier).Clicked.Add(() => BuyGoldDiscounts(tier));
+            GoldBuyButton(tier).Clicked.Add(purchases[tier]);
         }
     }
 
@@ -41,7 +42,13 @@ public sealed partial class FUIShopPanelCtl
         }
     }
 
-    void BuyGoldDiscounts(int tier)
+    void BuyGoldDiscounts1() => BuyGold(tier: 0);
+
+    void BuyGoldDiscounts2() => BuyGold(tier: 1);
+
+    void BuyGoldDiscounts3() => BuyGold(tier: 2);
+
+    void BuyGold(int tier)
     {
         if (GoldOffer is not { } offer)
             return;
