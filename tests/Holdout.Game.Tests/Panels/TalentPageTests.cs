@@ -62,6 +62,20 @@ public sealed class TalentPageTests
     }
 
     [Fact]
+    public void A_change_of_language_during_the_roulette_keeps_the_level_and_leaves_a_working_page()
+    {
+        using var game = Rich();
+        game.OpenTab(LobbyTab.Talents);
+        game.Click(game.TalentPage.UpgradeButton);
+        game.OpenTab(LobbyTab.Home);
+        game.SwitchLanguage(LanguageType.Chinese);
+        game.UpgradeTalent();
+
+        Assert.Equal(2, Talents.TotalLevel);
+        Assert.Contains("总等级", game.Texts());
+    }
+
+    [Fact]
     public void A_talent_shows_its_next_level_while_it_is_held()
     {
         using var game = Rich();

@@ -40,8 +40,7 @@ public sealed partial class FUIPlayerPropertyCtl
         }
         while (time > 0);
 
-        if (!page.IsDisposed)
-            Land(index, Light(itemList[index], lit));
+        Land(index, Light(itemList[index], lit));
     }
 
     static TalentCell Light(TalentCell cell, TalentCell? before)
@@ -95,7 +94,7 @@ public sealed partial class FUIPlayerPropertyCtl
     void ShowResult(bool isShown)
     {
         Wheel.Visible = !isShown;
-        page.m_UpgradeResult.Visible = isShown;
-        page.m_c1.SelectedIndex = isShown ? 1 : 0;
+        panel.m_UpgradeResult.Visible = isShown;
+        panel.m_c1.SelectedIndex = isShown ? 1 : 0;
     }
 }

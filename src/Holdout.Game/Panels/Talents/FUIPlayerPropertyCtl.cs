@@ -29,9 +29,10 @@ public sealed partial class FUIPlayerPropertyCtl : ILobbyPage
     public FUIPlayerPropertyCtl(UI_Panel_Lobby lobby)
     {
         Instance = this;
-        panel = page = (UI_Component35_talentPanel)lobby.m_panelList.m_n137.Children[(int)LobbyTab.Talents];
+        panel = (UI_Component35_talentPanel)lobby.m_panelList.m_n137.Children[(int)LobbyTab.Talents];
         itemList = [.. Wheel.Children.Take(RimCount + 1).Select(item => new TalentCell((Container)item))];
         InitProperty();
+        FUILobbyCtrl.Instance.Retired += () => roulette?.Stop();
     }
 
     public static FUIPlayerPropertyCtl Instance { get; private set; } = null!;
@@ -42,26 +43,23 @@ public sealed partial class FUIPlayerPropertyCtl : ILobbyPage
     public IReadOnlyList<TalentCell> itemList { get; }
 
     public UI_Button16_talentUp UpgradeButton => Info.m_n0;
-    public Button OkButton => page.m_n164;
+    public Button OkButton => panel.m_n164;
 
     static PlayerInfo Profile => PlayerInfo.Instance;
     static PlayerPropertyInfo Talents => PlayerPropertyInfo.Instance;
     static int OpenLevel => PlayerPropertyDataTable.Instance.OpenLevel;
 
-    /// <summary>This controller's own page: a roulette may outlast a change of language, which replaces the static one.</summary>
-    UI_Component35_talentPanel page { get; }
-
-    UI_Component60_talentItem Wheel => page.m_n196;
+    UI_Component60_talentItem Wheel => panel.m_n196;
     UI_Component65_talentInfo Info => Wheel.m_n210;
     Transition WheelEntrance => Wheel.m_t0;
     TextField TotalLevelText => Info.m_n133;
     TextField PriceText => UpgradeButton.m_n1;
-    Button CloseButton => page.m_n202;
-    TextField OldLevelText => page.m_n160;
-    TextField NewLevelText => page.m_n162;
-    Loader ResultIcon => page.m_n156;
-    TextField ResultName => page.m_n157;
-    TextField ResultValues => page.m_n163;
+    Button CloseButton => panel.m_n202;
+    TextField OldLevelText => panel.m_n160;
+    TextField NewLevelText => panel.m_n162;
+    Loader ResultIcon => panel.m_n156;
+    TextField ResultName => panel.m_n157;
+    TextField ResultValues => panel.m_n163;
 
     public void OnTabOpened(bool fromAnotherTab)
     {
