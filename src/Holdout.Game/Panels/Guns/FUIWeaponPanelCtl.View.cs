@@ -95,5 +95,6 @@ public sealed partial class FUIWeaponPanelCtl
     static string HowToGetHeading(GunStanding gun) => GameLanguage.Pick("How to get it", "获取方式", "獲取方式")
         + (gun.Pathway == WeaponPathwayType.LevelUnluck ? "" : Lacking(gun.Base.equipLimit));
 
-    static string Lacking(int playerLevel) => Profile.level < playerLevel ? "    " + UpgradeLook.NeedsPlayerLevel(playerLevel) : "";
+    static string Lacking(int playerLevel) =>
+        Profile.level < playerLevel ? "    " + UpgradeLook.NeedsPlayerLevel(playerLevel) : "";
 }
