@@ -8,19 +8,28 @@ namespace Holdout.Content.Models;
 /// <summary>The figures that act in the how-to-play tip and on the victory panel.</summary>
 public static class Illustrations
 {
+    const int Rifle = 2;
     const float TopOfTheJump = 0.45f;
     const float MidStride = 0.3f;
 
     public static void Register()
     {
         Assets.Register("courier_cheering", () => new ModelPicture(Cheering) { Yaw = 186, Pitch = 2, Roll = -4 });
-        Assets.Register("courier_firing", () => new ModelPicture(() => HeroModel.Create("Courier")) { Yaw = 118, Pitch = 10 });
+        Assets.Register("courier_firing", () => new ModelPicture(Firing) { Yaw = 118, Pitch = 10 });
         Assets.Register("shambler_walking", () => new ModelPicture(Walking) { Yaw = 232, Pitch = 10 });
     }
 
-    static SceneObject Cheering() => Posed(HeroModel.CreateAtEase("Courier"), "Cheer", TopOfTheJump);
+    static SceneObject Cheering() => Posed(Armed(HeroModel.CreateAtEase("Courier")), "Cheer", TopOfTheJump);
+
+    static SceneObject Firing() => Armed(HeroModel.Create("Courier"));
 
     static SceneObject Walking() => Posed(ZombieModels.Create("ZombieShambler"), "Move", MidStride);
+
+    static SceneObject Armed(SceneObject hero)
+    {
+        hero.FindInTree(HeroModel.GunMount)!.AddChild(GunModels.Create(Rifle));
+        return hero;
+    }
 
     static SceneObject Posed(SceneObject figure, string state, float seconds)
     {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Holdout.Engine.Scenes;
 using Holdout.Engine.Widgets;
 using Holdout.Game.Core;
 using Holdout.Game.Screens;
@@ -36,8 +35,6 @@ public sealed partial class TestGame
     /// <summary>Presses the lobby's start button and waits for the HUD.</summary>
     public void StartBattle()
     {
-        if (SceneLoader.Count < 2)
-            for (var i = 1; i < 6; i++) SceneLoader.Register(i, "Arena", () => [Arena()]);
         ClickWhenReady(FUILobbyCtrl.StartButton);
         WaitFor<UI_Panel_Game>();
     }
@@ -110,6 +107,14 @@ public sealed partial class TestGame
     {
         RunUntil(() => ResultButtons.m_Draw.Clicked.HasHandlers);
         Click(withVideo ? ResultButtons.m_Triple : ResultButtons.m_Draw);
+        WaitForLobby();
+    }
+
+    /// <summary>Leaves through the pause menu, and waits for the lobby.</summary>
+    public void QuitBattle()
+    {
+        ClickWhenReady(Hud.m_n21);
+        ClickWhenReady(Find<UI_Component40_settingPopup>().m_n25);
         WaitForLobby();
     }
 

@@ -9,7 +9,6 @@ namespace Holdout.Game.Screens;
 // The grenade button: a volley every ten seconds, a few for free and the rest for diamonds.
 public sealed partial class FUIGameMenuCtrl
 {
-    const string GrenadeTemplate = "Prefabs/Gun/ShouLei";
     const float CooldownTime = 10;
     const int GrenadesPerVolley = 3;
     const float TimeBetweenGrenades = 0.2f;
@@ -61,7 +60,7 @@ public sealed partial class FUIGameMenuCtrl
         Hero.PlayThorwAni();
         for (var thrown = 0; thrown < GrenadesPerVolley; thrown++)
         {
-            Pool.Spawn(GrenadeTemplate, Hero.gunParentTrans.Position);
+            Pool.Spawn(ShouLei.Template, Hero.gunParentTrans.Position);
             yield return Wait.Seconds(TimeBetweenGrenades);
         }
     }

@@ -94,11 +94,8 @@ public sealed partial class FUIGameMenuCtrl : IBattleHud
         PauseButton.Greyed = true;
     }
 
-    void onPauseBtnClick()
+    static void onPauseBtnClick()
     {
-        if (MyGameManager.instance.settingPauseGame)
-            return;
-
         Hub.updateData(DataEventType.gameSetting);
         PauseMenu.Open();
     }

@@ -1,0 +1,166 @@
+using System.Numerics;
+using System.Reflection;
+using Holdout.Engine.Scenes;
+using Holdout.Engine.Scheduling;
+using Holdout.Engine.Tweens;
+using Holdout.Game.Battle;
+using Holdout.Game.Core;
+using Holdout.Game.Screens;
+using Holdout.Game.Ui;
+using Holdout.Playtest;
+using Package1;
+
+namespace Holdout.Game.Tests.Screens;
+
+/// <summary>Whole battles, played through their screens.</summary>
+public sealed class BattleFlowTests
+{
+    static PlayerInfo Profile => PlayerInfo.Instance;
+
+    [Fact]
+    public void A_new_player_wins_the_first_stage_with_the_joystick_alone()
+    {
+        using var game = TestGame.Start();
+        game.WaitFor<UI_Component91_duiHua>();
+        Assert.Contains(game.Texts(), text => text.StartsWith("Dispatch to Courier Nine"));
+        game.ReadDialogue();
+
+        game.Click(game.Find<UI_Component54_playModeTip>());
+        Assert.True(game.Shows<UI_Component54_playModeTip>());
+        Assert.Equal(0, GameTime.Scale);
+        game.PlayOpening();
+
+        var start = game.Hero.Position;
+        game.RunUntil(() => game.ShowsResult || CircleRound(game, start), within: 180);
+        game.StopSteering();
+
+        Assert.True(game.Shows<UI_Victory>());
+        game.ClaimResult();
+        Assert.Equal(2, Profile.customsPass);
+        Assert.True(Profile.isShowNewPlayerGuideDic[0]);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    [InlineData(0, -1)]
+    [InlineData(-1, 0)]
+    public void The_hero_runs_where_the_joystick_points_until_it_is_let_go(float right, float up)
+    {
+        using var game = TestGame.InBattle();
+        var start = game.Hero.Position;
+        for (var frame = 0; frame < 20; frame++)
+            game.Steer(new Vector2(right, up));
+        game.StopSteering();
+        game.Step(3);
+        var end = game.Hero.Position;
+        game.RunFor(0.3f);
+
+        Assert.True(Vector3.Dot(end - start, new Vector3(right, 0, up)) > 1);
+        Assert.True(Vector3.Distance(end, game.Hero.Position) < 0.01f);
+    }
+
+    [Fact]
+    public void The_counters_follow_kills_gold_and_wounds()
+    {
+        using var game = TestGame.InBattle(stage: 2);
+        var hub = DataManager.dataManagerSingleton;
+        game.Hero.allGunGameObject.IsActive = false;
+        game.KillZombiesUntil(() => hub.enemyDeadNum >= 3);
+        game.Hero.getDamage(30);
+        game.RunFor(1.5f);
+
+        Assert.Equal(hub.enemyDeadNum, game.Hud.m_n33.Value);
+        Assert.Equal(hub.needEnemyNum, game.Hud.m_n33.Max);
+        Assert.True(hub.totalGoldNum > 0);
+        Assert.Equal($"{hub.totalGoldNum}", game.Hud.m_getGold.Text);
+        Assert.Contains("70/100", game.Texts());
+        Assert.False(game.Shows<UI_FlyGold>());
+    }
+
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(12, 5)]
+    [InlineData(50, 50)]
+    public void The_closing_dialogue_is_that_of_the_stage_just_won(int reached, int played)
+    {
+        using var game = TestGame.InBattle(reached, () => Profile.choiceGameLv = played);
+        game.Hero.playerEntity.Invencible = true;
+        game.KillAllWaves();
+        game.WaitFor<UI_Component91_duiHua>();
+
+        Assert.Contains(DialogueDataTabel.Instance.getItemDataByLevel(played)[DialogueDataTabel.Closing][0].dialogue, game.Texts());
+        Assert.False(game.ShowsResult);
+        game.ReadDialogue();
+        Assert.True(game.Shows<UI_Victory>());
+    }
+
+    [Fact]
+    public void Two_clicks_on_pause_open_one_menu()
+    {
+        using var game = TestGame.InBattle();
+        var pause = game.Hud.m_n21.Center;
+        game.Click(pause);
+        PauseMenu.Open();
+
+        Assert.Single(game.Ui.OnScreen<UI_Panel_Setting>());
+        Assert.Equal(0, GameTime.Scale);
+    }
+
+    [Fact]
+    public void After_the_last_kill_neither_a_death_nor_the_pause_button_changes_the_result()
+    {
+        using var game = TestGame.InBattle(stage: 2);
+        game.KillAllWaves();
+        Assert.False(game.CanClick(game.Hud.m_n21));
+        game.KillHero();
+        game.RunFor(10);
+
+        Assert.Single(game.Ui.OnScreen<UI_Victory>());
+        Assert.False(game.Shows<UI_Failed>() || game.Shows<UI_Panel_FightFailedCountDown>());
+    }
+
+    [Fact]
+    public void Twenty_battles_leave_no_more_behind_than_the_first_three()
+    {
+        // A level that no win raises keeps unlocks and their pop-ups out of the count.
+        using var game = TestGame.InLobby(stage: 50);
+        Action[] endings = [() => game.Win(), () => game.Lose(), game.QuitBattle];
+        var counts = new List<string>();
+        for (var battle = 0; battle < 21; battle++)
+        {
+            (Profile.choiceGameLv, Profile.exp, Profile.energy) = (2, 0, 30);
+            game.StartBattle();
+            game.PlayOpening();
+            game.RunFor(2);
+            endings[battle % endings.Length]();
+            if (game.ShowsResult)
+                game.ClaimResult();
+            game.RunFor(3);
+            counts.Add(Census(game));
+        }
+
+        Assert.Equal(counts[2], counts[^1]);
+    }
+
+    /// <summary>Steers along a circle for a frame. Never true, so that it can stand in a condition.</summary>
+    static bool CircleRound(TestGame game, Vector3 middle)
+    {
+        const float Radius = 5;
+        var outwards = new Vector2(game.Hero.Position.X - middle.X, game.Hero.Position.Z - middle.Z + 0.01f);
+        game.Steer(new Vector2(-outwards.Y, outwards.X) + outwards * (Radius - outwards.Length()));
+        return false;
+    }
+
+    static string Census(TestGame game) =>
+        $"objects {World.Objects.Count()}, widgets {game.Ui.Children.Count}, routines {Routines.Count}, tweens {Tween.Count}, "
+        + $"listeners {Listeners<DataManager>(null, "dataEvent")} {Listeners(MyTools.Instance, "toolsEvent")} "
+        + $"{Listeners(game.Hero, "playerEvent")} {Listeners(game.Hero.playerEntity, "hpValueChanged")} "
+        + $"{Listeners(game.Ui, "InputHandled")}";
+
+    static int Listeners<T>(T? owner, string eventName)
+    {
+        var field = typeof(T).GetField(eventName, BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static)!;
+        return (field.GetValue(owner) as Delegate)?.GetInvocationList().Length ?? 0;
+    }
+}

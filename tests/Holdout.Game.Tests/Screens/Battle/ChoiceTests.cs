@@ -1,0 +1,118 @@
+using Holdout.Engine.Scenes;
+using Holdout.Engine.Scheduling;
+using Holdout.Engine.Widgets;
+using Holdout.Game.Battle;
+using Holdout.Game.Core;
+using Holdout.Game.Enemies;
+using Holdout.Game.Platform;
+using Holdout.Playtest;
+using Package1;
+
+namespace Holdout.Game.Tests.Screens;
+
+/// <summary>The offer before a battle, and the trial buttons that come of it.</summary>
+public sealed class ChoiceTests
+{
+    const int Stage = 7;
+
+    [Theory]
+    [InlineData(TryType.GunWeapon, "1", 1, false)]
+    [InlineData(TryType.GunWeapon, "2", 1, false)]
+    [InlineData(TryType.GunWeapon, "3", 1, false)]
+    [InlineData(TryType.Partner, "1", 1, false)]
+    [InlineData(TryType.Partner, "3", 0, true)]
+    [InlineData(TryType.GunWeapon, "all", 3, false)]
+    [InlineData(TryType.Partner, "all", 2, true)]
+    [InlineData(TryType.None, "all", 2, false)]
+    [InlineData(TryType.Partner, "all, closed early", 0, false)]
+    [InlineData(TryType.Partner, "skip", 0, false)]
+    public void The_first_choice_holds_and_starts_the_waves_once(TryType third, string choice, int buttons, bool hasTrialPartner)
+    {
+        using var game = Offering(third);
+        var panel = game.Find<UI_ChooseBuff>();
+        Assert.Equal(0, GameTime.Scale);
+        Assert.Equal(third != TryType.None, game.CanClick(panel.m_choiceBuf3));
+        var (second, skip) = (panel.m_choiceBuf2.Center, panel.m_SkipAllBuff.Center);
+
+        game.Click(ButtonOf(panel, choice));
+        if (choice == "all, closed early")
+            CalveroMobile.Receiver.onRewardedVideoClosed();
+        game.Click(second);
+        game.Click(skip);
+        game.WaitFor<UI_JoyStick>();
+        game.RunFor(2);
+
+        Assert.Equal(1, GameTime.Scale);
+        Assert.False(game.Shows<UI_ChooseBuff>());
+        Assert.Equal(PlayerInfo.Instance.GetCurrentCustomsInfo()!.totalMonster, DataManager.dataManagerSingleton.needEnemyNum);
+        Assert.Equal(buttons, game.Hud.m_trySkillBtnList.Children.Count);
+        Assert.NotEmpty(PartnerInfo.Instance.CurrentFightingPartner);
+        Assert.Equal(PartnerInfo.Instance.CurrentFightingPartner.Count + (hasTrialPartner ? 1 : 0), PartnersInTheField());
+    }
+
+    [Fact]
+    public void A_trial_begins_with_its_tap_works_once_and_takes_only_its_own_button_along()
+    {
+        using var game = WithAllTrials();
+        var list = game.Hud.m_trySkillBtnList;
+        var (first, second) = (list.Children[0], list.Children[1]);
+        var row = BuffDataTable.Instance.GetBuffInfoById(TryManager.Instance.tryBuffId[1])!;
+        Assert.Empty(game.Hero.playerEntity.m_BuffDic);
+
+        game.Click(first);
+        game.Click(first);
+        Assert.Equal(row.prescriptionTime / 1000, game.Hero.playerEntity.m_BuffDic[row.effectType].effctTime);
+
+        game.RunFor(row.prescriptionTime / 1000f + 0.1f);
+        Assert.False(first.IsOnScreen);
+        Assert.True(game.CanClick(second));
+    }
+
+    [Fact]
+    public void Leaving_the_battle_ends_the_trial_of_a_gun()
+    {
+        using var game = WithAllTrials();
+        var ownGun = game.Hero.gunWeapon;
+        game.Click(game.Hud.m_trySkillBtnList.Children[2]);
+        Assert.True(TryManager.Instance.trying);
+        Assert.NotSame(ownGun, game.Hero.gunWeapon);
+
+        game.QuitBattle();
+        Assert.False(TryManager.Instance.trying);
+        game.StartBattle();
+        game.PlayOpening();
+        Assert.Same(ownGun, game.Hero.gunWeapon);
+    }
+
+    /// <summary>The choice panel, with the lots weighted so that its third card is of that kind.</summary>
+    static TestGame Offering(TryType third) => TestGame.AtBattleStart(Stage, () =>
+    {
+        var constants = GlobalDataManager.Instance;
+        (constants.GunTryProbability, constants.PartnerProbability) = third == TryType.GunWeapon ? (1, 0) : (0, 1);
+        var partners = PartnerBaseInfoDataTable.Instance.dic.Values;
+        foreach (var row in partners.Where(row => third == TryType.None && row.pathway == (int)WeaponPathwayType.Try))
+            row.pathway = (int)WeaponPathwayType.Buy;
+    }).Then(game =>
+    {
+        game.ReadDialogue();
+        game.RunFor(1);
+    });
+
+    static TestGame WithAllTrials() => Offering(TryType.GunWeapon).Then(game =>
+    {
+        game.Click(game.Find<UI_ChooseBuff>().m_ChooseBuff3ByLookAd);
+        game.WaitFor<UI_JoyStick>();
+        EnemyEventManager.Instance.ClearEvent();
+    });
+
+    static Widget ButtonOf(UI_ChooseBuff panel, string choice) => choice switch
+    {
+        "1" => panel.m_choiceBuf1,
+        "2" => panel.m_choiceBuf2,
+        "3" => panel.m_choiceBuf3,
+        "skip" => panel.m_SkipAllBuff,
+        _ => panel.m_ChooseBuff3ByLookAd,
+    };
+
+    static int PartnersInTheField() => World.FindAll<Component>().Count; //TMP
+}

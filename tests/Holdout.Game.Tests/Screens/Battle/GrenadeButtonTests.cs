@@ -1,0 +1,65 @@
+using Holdout.Engine.Scenes;
+using Holdout.Engine.Widgets;
+using Holdout.Game.Battle;
+using Holdout.Game.Core;
+using Holdout.Game.Enemies;
+using Holdout.Playtest;
+using Package1;
+
+namespace Holdout.Game.Tests.Screens;
+
+public sealed class GrenadeButtonTests : IDisposable
+{
+    readonly TestGame game = TestGame.InBattle(stage: 2);
+
+    public GrenadeButtonTests() => EnemyEventManager.Instance.ClearEvent();
+
+    static PlayerInfo Profile => PlayerInfo.Instance;
+    static int Price => GlobalDataManager.Instance.buyShouLeiCost;
+
+    Widget Button => game.Hud.m_n30.m_n28;
+    string Label => game.Hud.m_n30.m_n41.Text;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Two_volleys_are_free_and_the_rest_cost_diamonds()
+    {
+        Profile.Diamond = Price;
+        Assert.Equal((3, "", Price), (Throw(), Label, Profile.diamond));
+        Assert.Equal((3, $"x{Price}", Price), (Throw(), Label, Profile.diamond));
+        Assert.Equal((3, $"x{Price}", 0), (Throw(), Label, Profile.diamond));
+
+        Assert.Equal(0, Throw());
+        Assert.Contains("Diamond is insufficient！", game.Texts());
+        Assert.Equal(0, Profile.diamond);
+    }
+
+    [Fact]
+    public void The_cooldown_lasts_ten_seconds_of_game_time_and_begins_anew_with_a_revive()
+    {
+        Throw();
+        game.Click(game.Hud.m_n21);
+        game.RunFor(20);
+        game.Click(game.Find<UI_Component40_settingPopup>().m_n26);
+        game.RunFor(9);
+        Assert.False(game.CanClick(Button));
+        game.RunFor(1.5f);
+        Assert.True(game.CanClick(Button));
+
+        game.KillHero();
+        game.ClickWhenReady(game.WaitFor<UI_Panel_FightFailedCountDown>().m_LookAd);
+        game.RunFor(9);
+        Assert.False(game.CanClick(Button));
+        game.RunFor(2);
+        Assert.True(game.CanClick(Button));
+    }
+
+    /// <summary>Taps the button when it is ready, and counts the grenades in the air.</summary>
+    int Throw()
+    {
+        game.ClickWhenReady(Button, within: 11);
+        game.RunFor(0.45f);
+        return World.FindAll<ShouLei>().Count;
+    }
+}

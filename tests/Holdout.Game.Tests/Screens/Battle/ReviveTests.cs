@@ -1,0 +1,99 @@
+using Holdout.Engine.Scheduling;
+using Holdout.Game.Battle;
+using Holdout.Game.Core;
+using Holdout.Game.Platform;
+using Holdout.Playtest;
+using Package1;
+
+namespace Holdout.Game.Tests.Screens;
+
+public sealed class ReviveTests : IDisposable
+{
+    readonly TestGame game = TestGame.InBattle(stage: 3);
+    int revives;
+
+    public ReviveTests() => DataManager.dataEvent += (type, _) => revives += type == DataEventType.recoverGame ? 1 : 0;
+
+    static PlayerInfo Profile => PlayerInfo.Instance;
+    static int Price => GlobalDataManager.Instance.DimaondRevive;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Diamonds_revive_once_and_the_second_death_loses()
+    {
+        Profile.Diamond = Price;
+        var offer = DieIntoTheOffer();
+        Assert.Equal($"{Price}", offer.m_Dimaond.m_n3.PlainText);
+        Assert.False(game.Hud.IsOnScreen);
+
+        game.Click(offer.m_Dimaond);
+        game.RunFor(0.5f);
+        Assert.Equal((0, 1f), (Profile.diamond, GameTime.Scale));
+        Assert.Contains("100/100", game.Texts());
+        Assert.True(game.Shows<UI_JoyStick>());
+
+        game.KillHero();
+        game.RunUntil(() => game.ShowsResult || game.Shows<UI_Panel_FightFailedCountDown>());
+        Assert.True(game.Shows<UI_Failed>());
+        Assert.Equal(3, Profile.customsPass);
+    }
+
+    [Fact]
+    public void Without_diamonds_or_a_video_the_count_runs_out_in_real_seconds()
+    {
+        Profile.Diamond = Price - 1;
+        CalveroMobile.IsVideoReady = false;
+        var offer = DieIntoTheOffer();
+        game.Click(offer.m_Dimaond);
+        game.Click(offer.m_LookAd);
+
+        var shown = new List<string>();
+        for (var second = 0; second < 5; second++)
+        {
+            shown.Add(offer.m_n4.m_countDown.Text);
+            game.RunFor(1);
+        }
+
+        Assert.Equal(["5", "4", "3", "2", "1"], shown);
+        Assert.True(game.Shows<UI_Failed>());
+        Assert.Equal((0, Price - 1), (revives, Profile.diamond));
+    }
+
+    [Fact]
+    public void A_video_asked_for_at_the_last_moment_revives_once()
+    {
+        Profile.Diamond = Price;
+        var offer = DieIntoTheOffer();
+        game.RunUntil(() => offer.m_n4.m_countDown.Text == "1");
+        game.RunFor(0.95f);
+        game.Click(offer.m_LookAd);
+        game.RunFor(3);
+
+        Assert.False(game.ShowsResult);
+        Assert.Equal((1, 1, Price), (revives, Profile.AreadyLookADReviveTimes, Profile.diamond));
+    }
+
+    [Fact]
+    public void The_last_kill_during_the_offer_takes_it_away_and_wins()
+    {
+        game.Hero.allGunGameObject.IsActive = false;
+        game.RunUntil(() => game.Zombies.Count > 0);
+        DataManager.dataManagerSingleton.needEnemyNum = 1;
+        DieIntoTheOffer();
+        game.KillAllWaves();
+        Assert.False(game.Shows<UI_Panel_FightFailedCountDown>());
+
+        game.RunFor(10);
+        Assert.Single(game.Ui.OnScreen<UI_Victory>());
+        Assert.False(game.Shows<UI_Failed>());
+    }
+
+    UI_Panel_FightFailedCountDown DieIntoTheOffer()
+    {
+        game.KillHero();
+        var offer = game.WaitFor<UI_Panel_FightFailedCountDown>();
+        game.RunFor(0.3f);
+        return offer;
+    }
+}
