@@ -15,6 +15,8 @@ namespace Holdout.Game.Tests.Screens;
 /// <summary>Whole battles, played through their screens.</summary>
 public sealed class BattleFlowTests
 {
+    const int ThreeMinutes = 3 * 60 * 60;
+
     static PlayerInfo Profile => PlayerInfo.Instance;
 
     [Fact]
@@ -31,7 +33,8 @@ public sealed class BattleFlowTests
         game.PlayOpening();
 
         var start = game.Hero.Position;
-        game.RunUntil(() => game.ShowsResult || CircleRound(game, start), within: 180);
+        for (var frame = 0; frame < ThreeMinutes && !game.ShowsResult; frame++)
+            CircleRound(game, start);
         game.StopSteering();
 
         Assert.True(game.Shows<UI_Victory>());
@@ -143,13 +146,11 @@ public sealed class BattleFlowTests
         Assert.Equal(counts[2], counts[^1]);
     }
 
-    /// <summary>Steers along a circle for a frame. Never true, so that it can stand in a condition.</summary>
-    static bool CircleRound(TestGame game, Vector3 middle)
+    static void CircleRound(TestGame game, Vector3 middle)
     {
         const float Radius = 5;
         var outwards = new Vector2(game.Hero.Position.X - middle.X, game.Hero.Position.Z - middle.Z + 0.01f);
         game.Steer(new Vector2(-outwards.Y, outwards.X) + outwards * (Radius - outwards.Length()));
-        return false;
     }
 
     static string Census(TestGame game) =>

@@ -14,6 +14,7 @@ namespace Holdout.Game.Tests.Screens;
 public sealed class ChoiceTests
 {
     const int Stage = 7;
+    const int Saucer = 1;
 
     [Theory]
     [InlineData(TryType.GunWeapon, "1", 1, false)]
@@ -46,8 +47,7 @@ public sealed class ChoiceTests
         Assert.False(game.Shows<UI_ChooseBuff>());
         Assert.Equal(PlayerInfo.Instance.GetCurrentCustomsInfo()!.totalMonster, DataManager.dataManagerSingleton.needEnemyNum);
         Assert.Equal(buttons, game.Hud.m_trySkillBtnList.Children.Count);
-        Assert.NotEmpty(PartnerInfo.Instance.CurrentFightingPartner);
-        Assert.Equal(PartnerInfo.Instance.CurrentFightingPartner.Count + (hasTrialPartner ? 1 : 0), PartnersInTheField());
+        Assert.Equal(hasTrialPartner ? 2 : 1, World.FindAll<PartnerAI>().Count);
     }
 
     [Fact]
@@ -84,14 +84,15 @@ public sealed class ChoiceTests
         Assert.Same(ownGun, game.Hero.gunWeapon);
     }
 
-    /// <summary>The choice panel, with the lots weighted so that its third card is of that kind.</summary>
+    /// <summary>The choice of a player with one partner; the lots are weighted so that the third card is of that kind.</summary>
     static TestGame Offering(TryType third) => TestGame.AtBattleStart(Stage, () =>
     {
         var constants = GlobalDataManager.Instance;
         (constants.GunTryProbability, constants.PartnerProbability) = third == TryType.GunWeapon ? (1, 0) : (0, 1);
-        var partners = PartnerBaseInfoDataTable.Instance.dic.Values;
-        foreach (var row in partners.Where(row => third == TryType.None && row.pathway == (int)WeaponPathwayType.Try))
-            row.pathway = (int)WeaponPathwayType.Buy;
+        if (third == TryType.None)
+            PartnerBaseInfoDataTable.Instance.pathwayDic.Remove(WeaponPathwayType.Try);
+
+        PartnerInfo.Instance.UsePartner(Saucer);
     }).Then(game =>
     {
         game.ReadDialogue();
@@ -113,6 +114,4 @@ public sealed class ChoiceTests
         "skip" => panel.m_SkipAllBuff,
         _ => panel.m_ChooseBuff3ByLookAd,
     };
-
-    static int PartnersInTheField() => World.FindAll<Component>().Count; //TMP
 }

@@ -64,6 +64,7 @@ public sealed class MarkerTests : IDisposable
         game.RunFor(1);
         Assert.Single(Shown);
 
+        far.SetAnimatorSpeed(1);
         far.enemyEntity.Hp = 0;
         game.RunUntil(() => !far.Object.IsActive);
         Assert.Empty(Markers);
