@@ -113,8 +113,7 @@ public sealed partial class TestGame
     /// <summary>Leaves through the pause menu, and waits for the lobby.</summary>
     public void QuitBattle()
     {
-        ClickWhenReady(Hud.m_n21);
-        ClickWhenReady(Find<UI_Component40_settingPopup>().m_n25);
+        Click(Pause().m_n25);
         WaitForLobby();
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Holdout.Engine.Widgets;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Package1;
@@ -8,6 +9,7 @@ namespace Holdout.Playtest;
 /// <summary>The screens of a battle, from its dialogue to its result, in each language.</summary>
 public sealed class BattleScreenPictures : IPictureSubject
 {
+    const int Shambler = 1101;
     const int FirstBossStage = 5;
 
     static readonly (string Name, string System)[] Languages = [("en", "en-US"), ("zh", "zh-CN"), ("tw", "zh-TW")];
@@ -30,7 +32,8 @@ public sealed class BattleScreenPictures : IPictureSubject
     public IEnumerable<Picture> Pictures =>
         from screen in Screens
         from language in Languages
-        select new Picture($"battle-{language.Name}-{screen.Name}", setup => screen.Pose(setup with { SystemLanguage = language.System }));
+        let name = $"battle-{language.Name}-{screen.Name}"
+        select new Picture(name, setup => screen.Pose(setup with { SystemLanguage = language.System }));
 
     static void Converse(TestGame game)
     {
@@ -63,13 +66,15 @@ public sealed class BattleScreenPictures : IPictureSubject
         game.RunFor(4);
         game.Click(game.Hud.m_trySkillBtnList.Children[1]);
         game.KillZombiesUntil(() => DataManager.dataManagerSingleton.enemyDeadNum >= 3);
+        game.Spawn(Shambler, -14, 3);
+        game.Spawn(Shambler, 15, 8);
         game.RunFor(0.3f);
         for (var frame = 0; frame < 30; frame++)
             game.Steer(new Vector2(-1, 1));
     }
 
     static void ReachBanner<T>(TestGame game)
-        where T : Engine.Widgets.Widget
+        where T : Widget
     {
         game.KillZombiesUntil(game.Shows<T>);
         game.RunFor(0.65f);

@@ -47,7 +47,8 @@ public sealed class ChoiceTests
         Assert.False(game.Shows<UI_ChooseBuff>());
         Assert.Equal(PlayerInfo.Instance.GetCurrentCustomsInfo()!.totalMonster, DataManager.dataManagerSingleton.needEnemyNum);
         Assert.Equal(buttons, game.Hud.m_trySkillBtnList.Children.Count);
-        Assert.Equal(hasTrialPartner ? 2 : 1, World.FindAll<PartnerAI>().Count);
+        Assert.Single(World.FindAll<UFOPartnerAI>());
+        Assert.Equal(hasTrialPartner ? 1 : 0, World.FindAll<Partner5AI>().Count);
     }
 
     [Fact]

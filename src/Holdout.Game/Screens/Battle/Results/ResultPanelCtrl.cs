@@ -42,7 +42,9 @@ public abstract class ResultPanelCtrl
     }
 
     /// <summary>Adds the stage's awards, and by chance its bonuses, to what the hero picked up.</summary>
-    protected static void DrawAwards(UI_Component83_GetAwardDebrisItemResult skillPoints, UI_Component83_GetAwardSkillPointItemResult shards)
+    protected static void DrawAwards(
+        UI_Component83_GetAwardDebrisItemResult skillPoints,
+        UI_Component83_GetAwardSkillPointItemResult shards)
     {
         var row = RewardLvDataTable.Instance.getCurLvRewardLvDataTableItem();
         Hub.PassCustomspassAawrdSkillPoint =
