@@ -19,6 +19,7 @@ static class UiContent
         RegisterLanguage(LanguageType.Chinese, "zh");
         RegisterLanguage(LanguageType.ChineseTraditional, "tw");
         Assets.Register("Prefabs/GameStartMenu", () => UiRoot.Current.Packages.Create("Loading", "GameStartMenu")!);
+        Assets.Register("Prefabs/enemyPos", () => new Image { Url = "ui://Package1/enemy_marker", Size = new(96) });
         Assets.Register("ui://Package1/button_click_sound", () => Assets.Load<AudioClip>("Audios/button_click_sound"));
     }
 

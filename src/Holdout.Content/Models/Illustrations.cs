@@ -14,7 +14,7 @@ public static class Illustrations
 
     public static void Register()
     {
-        Assets.Register("courier_cheering", () => new ModelPicture(Cheering) { Yaw = 204, Pitch = 2, Roll = 6 });
+        Assets.Register("courier_cheering", () => new ModelPicture(Cheering) { Yaw = 172, Pitch = 2, Roll = 8 });
         Assets.Register("courier_firing", () => new ModelPicture(Firing) { Yaw = 118, Pitch = 10 });
         Assets.Register("shambler_walking", () => new ModelPicture(Walking) { Yaw = 232, Pitch = 10 });
     }

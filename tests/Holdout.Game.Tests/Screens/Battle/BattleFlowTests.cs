@@ -92,7 +92,8 @@ public sealed class BattleFlowTests
         game.KillAllWaves();
         game.WaitFor<UI_Component91_duiHua>();
 
-        Assert.Contains(DialogueDataTabel.Instance.getItemDataByLevel(played)[DialogueDataTabel.Closing][0].dialogue, game.Texts());
+        var closing = DialogueDataTabel.Instance.getItemDataByLevel(played)[DialogueDataTabel.Closing];
+        Assert.Contains(closing[0].dialogue, game.Texts());
         Assert.False(game.ShowsResult);
         game.ReadDialogue();
         Assert.True(game.Shows<UI_Victory>());

@@ -66,8 +66,9 @@ public sealed class ReviveTests : IDisposable
         Profile.Diamond = Price;
         var offer = DieIntoTheOffer();
         game.RunUntil(() => offer.m_n4.m_countDown.Text == "1");
-        game.RunFor(0.95f);
+        game.RunFor(0.9f);
         game.Click(offer.m_LookAd);
+        game.Step(frameSeconds: 0.25f);
         game.RunFor(3);
 
         Assert.False(game.ShowsResult);

@@ -8,7 +8,7 @@ using Package1;
 
 namespace Holdout.Game.Screens;
 
-/// <summary>The offer before a battle: one of three cards for free, all of them for a video, or none. The first choice holds.</summary>
+/// <summary>The offer before a battle: one of three cards, all of them for a video, or none. The first choice holds.</summary>
 public sealed class FUIChooseBuffCtrl
 {
     readonly UI_ChooseBuff chooseBuffPanel;

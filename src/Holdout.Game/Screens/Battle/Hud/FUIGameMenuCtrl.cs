@@ -1,9 +1,11 @@
 using System.Globalization;
 using Holdout.Engine;
+using Holdout.Engine.Resources;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Widgets;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
+using Holdout.Game.Panels;
 using Holdout.Game.Platform;
 using Holdout.Game.Ui;
 using Package1;
@@ -87,6 +89,13 @@ public sealed partial class FUIGameMenuCtrl : IBattleHud
     public void startFlyGold(SceneObject enemy) => coins.Launch(CameraCtl.Instance.mainCamera, enemy.Position, goldNum);
 
     public void AddBuffIcon(Widget icon) => BuffIcons.AddChild(icon);
+
+    /// <summary>Opens the settings as a registered screen, and lets the battle run on.</summary>
+    public static void onSettingBtnClick() =>
+        _ = new FUISettingPanelCtl(FUIManager.Instance.Register(UI_Panel_Setting.URL, UI_Panel_Setting.CreateInstance()), false);
+
+    public static void createAttackRangeImage() =>
+        Assets.Load<SceneObject>("Prefabs/AtackRange").Clone().Add<PlayerAttackRange>();
 
     public void DisablePause()
     {

@@ -1,4 +1,4 @@
-using System.Numerics;
+using Holdout.Engine.Resources;
 using Holdout.Engine.Widgets;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
@@ -13,8 +13,6 @@ public sealed class OverlayManager : SingletonMono<OverlayManager>, IBattleOverl
     /// <summary>While this many markers are out, <see cref="showEnemyPos"/> lends none.</summary>
     const int needPosNum = 5;
 
-    const string MarkerPicture = "ui://Package1/enemy_marker";
-    const float MarkerSize = 96;
     const float BannerVolume = 0.8f;
 
     readonly List<Widget> posArray = [];
@@ -22,10 +20,12 @@ public sealed class OverlayManager : SingletonMono<OverlayManager>, IBattleOverl
     /// <summary>The markers' parent, beneath the screens.</summary>
     public Container Layer { get; } = new() { Name = "Markers", Touchable = false };
 
+    static Image posUI => Assets.Load<Image>("Prefabs/enemyPos");
+
     /// <summary>A new marker, hidden.</summary>
     public Image getPosFromPool()
     {
-        var marker = Layer.AddChild(new Image { Url = MarkerPicture, Size = new Vector2(MarkerSize), Visible = false });
+        var marker = Layer.AddChild(new Image { Url = posUI.Url, Size = posUI.Size, Visible = false });
         posArray.Add(marker);
         return marker;
     }

@@ -52,34 +52,42 @@ public sealed class Test : Component
         PlaceAtEdge(labelUI_img);
     }
 
-    /// <summary>Puts the marker where the line from the hero to the zombie meets the edge that it mostly leads to.</summary>
-    void PlaceAtEdge(Image marker)
+    /// <summary>Where the line through two points meets an upright or level edge, kept within the screen.</summary>
+    static Vector2 CalculateCrossPoint(Vector2 v1, Vector2 v2, Vector2 v3, Vector2 v4)
     {
-        var (hero, _) = Project(Player.Instance.Position);
-        var (zombie, isBehindCamera) = Project(Position);
-        var way = isBehindCamera ? hero - zombie : zombie - hero;
-        if (way == Vector2.Zero)
-            return;
-
-        var (turn, share) = ChooseEdge(hero, way, marker.Size / 2);
-        marker.Rotation = -turn;
-        marker.CenterOn(Vector2.Clamp(hero + way * share, Vector2.Zero, UiRoot.Current.Size));
+        var shares = (v3 - v1) / (v2 - v1);
+        return Vector2.Clamp(Vector2.Lerp(v1, v2, v3.X == v4.X ? shares.X : shares.Y), Vector2.Zero, UiRoot.Current.Size);
     }
 
-    /// <summary>The marker's turn for the edge, and the multiple of <paramref name="way"/> that reaches it.</summary>
-    static (float Turn, float Share) ChooseEdge(Vector2 hero, Vector2 way, Vector2 margin)
+    /// <summary>The ends of the edge that a direction mostly leads to, and the marker's turn there.</summary>
+    static (Vector2 V3, Vector2 V4, float Turn) GetV3AndV4(Vector2 way, Vector2 margin)
     {
-        var toNearEdges = (margin - hero) / way;
-        var toFarEdges = (UiRoot.Current.Size - margin - hero) / way;
+        var screen = UiRoot.Current.Size;
         if (MathF.Abs(way.X) > MathF.Abs(way.Y))
-            return way.X > 0 ? (RightTurn, toFarEdges.X) : (LeftTurn, toNearEdges.X);
+        {
+            var (x, turn) = way.X > 0 ? (screen.X - margin.X, RightTurn) : (margin.X, LeftTurn);
+            return (new(x, 0), new(x, screen.Y), turn);
+        }
 
-        return way.Y < 0 ? (TopTurn, toNearEdges.Y) : (BottomTurn, toFarEdges.Y);
+        var (y, upOrDown) = way.Y < 0 ? (margin.Y, TopTurn) : (screen.Y - margin.Y, BottomTurn);
+        return (new(0, y), new(screen.X, y), upOrDown);
     }
 
     static (Vector2 Point, bool IsBehindCamera) Project(Vector3 position)
     {
         var onScreen = CameraCtl.Instance.mainCamera.WorldToScreen(position);
         return (UiRoot.Current.ScreenToRoot(new Vector2(onScreen.X, onScreen.Y)), onScreen.Z < 0);
+    }
+
+    void PlaceAtEdge(Image marker)
+    {
+        var (hero, _) = Project(Player.Instance.Position);
+        var (zombie, isBehindCamera) = Project(Position);
+        if (hero == zombie)
+            return;
+
+        var (v3, v4, turn) = GetV3AndV4(isBehindCamera ? hero - zombie : zombie - hero, marker.Size / 2);
+        marker.Rotation = -turn;
+        marker.CenterOn(CalculateCrossPoint(hero, zombie, v3, v4));
     }
 }
