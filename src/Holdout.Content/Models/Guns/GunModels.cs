@@ -10,7 +10,7 @@ namespace Holdout.Content.Models;
 /// <summary>The fifteen guns by id. Each has the middle of its grip at the origin and its barrel along +z.</summary>
 public static class GunModels
 {
-    static readonly Color NotOwned = Color.Hex(0x6C6887).WithAlpha(0.84f);
+    static readonly Color NotOwned = Color.Hex(0x1F1A40).WithAlpha(0.82f);
 
     static readonly Lazy<GunLook>[] Looks =
     [
@@ -62,7 +62,7 @@ public static class GunModels
         return rack;
     }
 
-    /// <summary>Each gun's picture, as it is owned and greyed.</summary>
+    /// <summary>Each gun's picture, as it is owned and in shadow.</summary>
     public static void RegisterPictures()
     {
         foreach (var id in Ids)
