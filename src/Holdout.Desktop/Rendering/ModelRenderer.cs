@@ -104,7 +104,8 @@ public sealed class ModelRenderer : IDisposable
         {
             Aim(model, picture, eye, new Vector2(width, height), margin: thickness + 1f);
             var box = Measure(model, Matrix4x4.Identity, MeshBounds.Empty);
-            pipeline.BakedShadows.Begin(sun, sun.OnGround(box.Center), Math.Max(box.Size.Length() * 2f, box.Max.Y * 4f), slack: 0f);
+            pipeline.BakedShadows.Begin(
+                sun, sun.OnGround(box.Center), Math.Max(box.Size.Length() * 2f, box.Max.Y * 4f), slack: 0f);
         }
 
         pipeline.List.Begin(Shadowing.Still);

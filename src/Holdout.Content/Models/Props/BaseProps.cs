@@ -57,8 +57,10 @@ public static class BaseProps
         Slab(0.12, Red, (-3.7, 1.8), (-4.5, 1.6), (-4.7, 2.9), (-4.3, 2.9)),
         Block(1.5, 0.08, 0.45, Red).At(0, 1.9, -3.6),
         Pillar(0.3, 0.5, Gunmetal).At(0, 2.25, -0.2),
-        (Block(0.3, 0.06, 2.5, Charcoal).At(0, 0, 1.3) + Block(0.3, 0.06, 0.4, Gold).At(0, 0, 2.75)).Around(4).Turned(y: 35).At(0, 2.78, -0.2),
-        (Rod((1, 0.15, -1.2), (1, 0.15, 1.4), 0.08, Charcoal, 4) + Bar((1, 0.15, 0), (0.6, 0.9, 0), 0.1, Charcoal).Row(2, (0, 0, 1.4)))
+        (Block(0.3, 0.06, 2.5, Charcoal).At(0, 0, 1.3) + Block(0.3, 0.06, 0.4, Gold).At(0, 0, 2.75)).Around(4).Turned(y: 35)
+            .At(0, 2.78, -0.2),
+        (Rod((1, 0.15, -1.2), (1, 0.15, 1.4), 0.08, Charcoal, 4)
+            + Bar((1, 0.15, 0), (0.6, 0.9, 0), 0.1, Charcoal).Row(2, (0, 0, 1.4)))
             .Mirrored())).Blocking(2.2, 5.4, z: -0.8);
 
     public static Prop FuelTank => field ??= new Prop(Group(
@@ -78,7 +80,8 @@ public static class BaseProps
         Locker().Turned(y: 15).At(0, 0.6, -0.1),
         Lump(1.3, 0.22, 0.7, Snow).Turned(y: 15).At(0, 1.2, -0.1))).Blocking(1.7, 1.7);
 
-    public static Prop TankTrap => field ??= new Prop(Block(0.2, 2, 0.2, Gunmetal).Turned(x: 52).At(0, 0.6, 0).Around(3)).BlockingRound(0.6);
+    public static Prop TankTrap => field ??=
+        new Prop(Block(0.2, 2, 0.2, Gunmetal).Turned(x: 52).At(0, 0.6, 0).Around(3)).BlockingRound(0.6);
 
     public static Prop Snowman => field ??= new Prop(Group(
         Ball(0.65, White).At(0, 0.5, 0),
@@ -94,14 +97,17 @@ public static class BaseProps
             .Scaled(1 - i * 0.13).Turned(x: i == 0 ? 5 : 28).At(0, 0, i == 0 ? 0 : 0.35).Turned(y: i * 95))).BlockingRound(0.8);
 
     public static Prop SnowyRock => field ??= new Prop(Group(
-        Lump(2.2, 1.3, 2, Granite), Lump(1.8, 0.6, 1.65, Snow).At(0, 0.85, 0), Lump(1, 0.6, 1, Granite, 2).At(1, 0, 0.6))).BlockingRound(1.15);
+        Lump(2.2, 1.3, 2, Granite), Lump(1.8, 0.6, 1.65, Snow).At(0, 0.85, 0), Lump(1, 0.6, 1, Granite, 2).At(1, 0, 0.6)))
+            .BlockingRound(1.15);
 
     public static Prop Crag => field ??= new Prop(Group(
         Lathe(7, Granite, (3.2, -0.3), (2.5, 2), (1.9, 3)), Lathe(7, Snow, (1.9, 3), (1.2, 4.3), (0, 5))).Rough(0.3)).Tall();
 
-    public static Prop Drift => field ??= new(Dome(1, 0xD3E0F7, 8).Scaled(1, 0.36, 0.7) + Dome(0.6, 0xD3E0F7, 8).Scaled(1, 0.4, 0.8).At(0.8, 0, 0.3));
+    public static Prop Drift => field ??=
+        new(Dome(1, 0xD3E0F7, 8).Scaled(1, 0.36, 0.7) + Dome(0.6, 0xD3E0F7, 8).Scaled(1, 0.4, 0.8).At(0.8, 0, 0.3));
 
-    public static Prop MarkerFlag => field ??= new(Pillar(0.04, 1.5, Charcoal, 4) + Extrude(0.04, Red, (0, 1), (0.7, 1.25), (0, 1.5)));
+    public static Prop MarkerFlag => field ??=
+        new(Pillar(0.04, 1.5, Charcoal, 4) + Extrude(0.04, Red, (0, 1), (0.7, 1.25), (0, 1.5)));
 
     static Shape Locker() => Mass(1.6, 0.6, 0.8, Drab) + Plank(0.12, 0.62, 0.84, Gold).Row(2, (1, 0, 0));
 }

@@ -28,10 +28,12 @@ public static class DesertProps
         Lump(0.45, 0.38, 0.45, Cactus).At(0.55, 0, 0.2),
         Decal(Yellow, Star(5, 0.18, 0.09)).FaceUp().At(0, 0.67, 0)));
 
-    public static Prop Agave => field ??= new(Litter.Tuft(0x6FA58C).Scaled(2.2, 1.2, 2.2) + Litter.Tuft(0x86B89C).Turned(y: 36).Scaled(1.4));
+    public static Prop Agave => field ??=
+        new(Litter.Tuft(0x6FA58C).Scaled(2.2, 1.2, 2.2) + Litter.Tuft(0x86B89C).Turned(y: 36).Scaled(1.4));
 
     public static Prop Sagebrush => field ??= new(Group(
-        Lump(1, 0.6, 0.9, 0xA3A25E), Lump(0.7, 0.45, 0.7, 0xB8B26C, 2).At(0.55, 0, 0.25), Lump(0.5, 0.35, 0.5, 0x8F9658, 3).At(-0.5, 0, 0.3)));
+        Lump(1, 0.6, 0.9, 0xA3A25E), Lump(0.7, 0.45, 0.7, 0xB8B26C, 2).At(0.55, 0, 0.25),
+        Lump(0.5, 0.35, 0.5, 0x8F9658, 3).At(-0.5, 0, 0.3)));
 
     public static Prop Boulders => field ??= new Prop(Group(
         Lump(2.3, 1.6, 2, Sandstone),
@@ -110,7 +112,8 @@ public static class DesertProps
         Slab(0.06, Red, (0, 0), (-1.9, 0.5), (-1.9, -0.4)).At(0, 5.1, 0))).Blocking(2, 2).Tall();
 
     static Shape Arm(double from, double to) =>
-        Limb((0.2, from, 0), (0.85, from + 0.1, 0), 0.22, 0.24, Cactus) + Limb((0.85, from + 0.1, 0), (0.9, to, 0), 0.24, 0.23, Cactus);
+        Limb((0.2, from, 0), (0.85, from + 0.1, 0), 0.22, 0.24, Cactus)
+            + Limb((0.85, from + 0.1, 0), (0.9, to, 0), 0.24, 0.23, Cactus);
 
     static Shape Pad() => Egg(0.6, 0.78, 0.26, Cactus.Lighter(0.15), 6);
 

@@ -55,7 +55,8 @@ public static class FactoryProps
         Lathe(14, Silver, (1.05, 3.7), (1.1, 3.85), (0.95, 3.85), (0.95, 3.75), (0, 3.75)),
         Torus(0.25, 0.07, Steel, 8).At(0, 3.8, -0.2) + Disc(0.26, Zing, 8).At(0, 3.78, 0.42),
         Flash(Yellow.Glowing).Scaled(1.4).At(0, 1.5, 1.26),
-        Lettering.Text("ZING", 0.42, Zing).At(0, 2.8, 1.26))).BlockingRound(1.9).Massive().WithPool(Neon.Color.WithAlpha(0.4f), 4.6);
+        Lettering.Text("ZING", 0.42, Zing).At(0, 2.8, 1.26))).BlockingRound(1.9).Massive()
+            .WithPool(Neon.Color.WithAlpha(0.4f), 4.6);
 
     public static Prop Conveyor => field ??= new Prop(Group(
         Plank(0.2, 0.8, 1, Gunmetal).Row(3, (2, 0, 0)),
@@ -96,7 +97,8 @@ public static class FactoryProps
         (Torus(0.4, 0.07, Red, 10) + Block(0.8, 0.06, 0.08, Red).Around(4)).At(0, 1.6, 0))).Blocking();
 
     public static Prop SteamVent => field ??= new Prop(Group(
-        Pillar(0.7, 0.16, Steel, 10), Disc(0.56, Ink, 10).At(0, 0.16 + Proud, 0), Tile(0.95, 0.1, Steel).Row(4, (0, 0, 0.24)).At(0, 0.2, 0)))
+        Pillar(0.7, 0.16, Steel, 10), Disc(0.56, Ink, 10).At(0, 0.16 + Proud, 0),
+        Tile(0.95, 0.1, Steel).Row(4, (0, 0, 0.24)).At(0, 0.2, 0)))
         .Emitting((0, 0.3, 0), Ambience.Steam);
 
     public static Prop Transformer => field ??= new Prop(Group(
@@ -109,17 +111,21 @@ public static class FactoryProps
     public static Prop Floodlight => field ??= new Prop(Group(
         Mass(0.6, 0.5, 0.6, Gold),
         Pillar(0.09, 3.6, Steel, 5),
-        (Block(0.55, 0.45, 0.3, Gunmetal) + Block(0.45, 0.35, 0.1, Lamplight).At(0, 0, 0.15)).Row(2, (0.65, 0, 0)).At(0, 3.6, 0.1)))
-        .BlockingRound(0.35).WithHalo(Cream.Color.WithAlpha(0.45f), 2.4, (0, 3.6, 0.3)).WithPool(Color.Hex(0xFFD890).WithAlpha(0.34f), 4.4, z: 1.8);
+        (Block(0.55, 0.45, 0.3, Gunmetal) + Block(0.45, 0.35, 0.1, Lamplight).At(0, 0, 0.15)).Row(2, (0.65, 0, 0))
+            .At(0, 3.6, 0.1)))
+        .BlockingRound(0.35).WithHalo(Cream.Color.WithAlpha(0.45f), 2.4, (0, 3.6, 0.3))
+            .WithPool(Color.Hex(0xFFD890).WithAlpha(0.34f), 4.4, z: 1.8);
 
     static Prop Container(Paint paint) => new Prop(Group(
         Mass(2.4, 2.4, 5.4, paint.Darker(0.12)),
         Plank(2.5, 2.46, 0.26, paint).Row(9, (0, 0, 0.62)),
         Plank(0.07, 2.1, 0.07, Silver).Row(4, (0.5, 0, 0)).At(0, 0.15, 2.72))).Blocking().Massive();
 
-    static Shape Pallet() => Plank(1.7, 0.14, 0.2, Leather).Row(3, (0, 0, 0.7)) + Plank(0.3, 0.08, 1.7, Tan).Row(4, (0.46, 0, 0)).At(0, 0.14, 0);
+    static Shape Pallet() =>
+        Plank(1.7, 0.14, 0.2, Leather).Row(3, (0, 0, 0.7)) + Plank(0.3, 0.08, 1.7, Tan).Row(4, (0.46, 0, 0)).At(0, 0.14, 0);
 
-    static Shape Bottle() => Lathe(5, Zing.Darker(0.15), (0.17, 0), (0.17, 0.4), (0.07, 0.62)) + Pillar(0.08, 0.1, Neon, 4).At(0, 0.6, 0);
+    static Shape Bottle() =>
+        Lathe(5, Zing.Darker(0.15), (0.17, 0), (0.17, 0.4), (0.07, 0.62)) + Pillar(0.08, 0.1, Neon, 4).At(0, 0.6, 0);
 
     static Shape SyrupDrum() => StreetProps.Barrel(Purple) + Disc(0.3, Zing, 8).At(0, 1.2 + 3 * Proud, 0);
 }

@@ -54,19 +54,22 @@ public static class GraveyardProps
     public static Prop Coffin => field ??= new Prop(Group(
         CoffinShape(0.55, Leather).At(0, 0.28, 0),
         CoffinShape(0.02, Wine).Scaled(0.85).At(0, 0.56, 0),
-        (CoffinShape(0.12, Wood) + Plank(0.1, 0.08, 0.9, Gold) + Plank(0.5, 0.08, 0.1, Gold).At(0, 0, -0.15)).Turned(y: 22).At(0.3, 0.64, 0)))
+        (CoffinShape(0.12, Wood) + Plank(0.1, 0.08, 0.9, Gold) + Plank(0.5, 0.08, 0.1, Gold).At(0, 0, -0.15)).Turned(y: 22)
+            .At(0.3, 0.64, 0)))
         .Blocking(1.2, 2.2);
 
     public static Prop Pumpkins => field ??= new Prop(Group(
         Pumpkin(0xE0782A),
         Group(
             Decal(Lamplight, (0.06, 0.08), (0.28, 0.08), (0.2, 0.24)).Mirrored(),
-            Decal(Lamplight, (-0.27, -0.02), (-0.14, -0.18), (0.14, -0.18), (0.27, -0.02), (0.1, -0.08), (0, -0.03), (-0.1, -0.08)))
+            Decal(
+                Lamplight, (-0.27, -0.02), (-0.14, -0.18), (0.14, -0.18), (0.27, -0.02), (0.1, -0.08), (0, -0.03), (-0.1, -0.08)))
             .At(0, 0, 0.5).Turned(x: -22).At(0, 0.36, 0),
         Pumpkin(0xC9A23E).Scaled(0.55).At(0.75, 0, -0.1))).WithPool(Candlelight.WithAlpha(0.3f), 1.8);
 
     public static Prop Candles => field ??= new Prop(Repeat(3, i =>
-        (Pillar(0.09, 0.3, Cream, 5) + Egg(0.11, 0.22, 0.11, Lamplight, 4).At(0, 0.42, 0)).Scaled(1 + i * 0.25).At(0.22, 0, 0).Turned(y: i * 120)))
+        (Pillar(0.09, 0.3, Cream, 5) + Egg(0.11, 0.22, 0.11, Lamplight, 4).At(0, 0.42, 0)).Scaled(1 + i * 0.25).At(0.22, 0, 0)
+            .Turned(y: i * 120)))
         .WithPool(Candlelight.WithAlpha(0.3f), 1.4);
 
     public static Prop Lantern => field ??= new Prop(Group(
@@ -90,7 +93,8 @@ public static class GraveyardProps
         Limb((0.38, 2.5, 0), (0.06, 2.45, 0.48), 0.12, 0.1, Silver).Mirrored(),
         Extrude(0.12, Stone, (0.1, 2.5), (0.7, 3.4), (1.5, 3.6), (1.3, 2.9), (1.1, 2.95), (1, 2.3), (0.8, 2.4), (0.55, 1.8))
             .Mirrored().At(0, 0, -0.35),
-        Torus(0.3, 0.04, Witchlight, 10).At(0, 3.5, 0))).BlockingRound(1.45).Tall().WithPool(Witchlight.Color.WithAlpha(0.2f), 4.5);
+        Torus(0.3, 0.04, Witchlight, 10).At(0, 3.5, 0))).BlockingRound(1.45).Tall()
+            .WithPool(Witchlight.Color.WithAlpha(0.2f), 4.5);
 
     public static Prop Crypt => field ??= new Prop(Group(
         Mass(4.4, 0.35, 4.8, DarkStone),
@@ -99,7 +103,8 @@ public static class GraveyardProps
         PitchedRoof(3.8, 1.1, 4, Slate, Stone).At(0, 2.8, 0),
         Doorway(0.65, 2).At(0, 0.35, 1.32),
         Cross(Silver).Scaled(0.6).At(0, 3.9, 2),
-        Lump(1.3, 0.9, 1.1, Moss).At(-1.8, 0, 0.2))).Blocking(4.4, 4.8).Massive().WithPool(Witchlight.Color.WithAlpha(0.3f), 2.6, z: 3);
+        Lump(1.3, 0.9, 1.1, Moss).At(-1.8, 0, 0.2))).Blocking(4.4, 4.8).Massive()
+            .WithPool(Witchlight.Color.WithAlpha(0.3f), 2.6, z: 3);
 
     public static Prop Chapel => field ??= new Prop(Group(
         Mass(6.4, 3.6, 7, DarkStone),
@@ -128,7 +133,8 @@ public static class GraveyardProps
     static (double X, double Y)[] Arch(double halfWidth, double height) =>
     [
         (-halfWidth, 0), (halfWidth, 0),
-        .. Enumerable.Range(0, 7).Select(i => (halfWidth * double.CosPi(i / 6.0), height + halfWidth * (double.SinPi(i / 6.0) - 1))),
+        .. Enumerable.Range(0, 7)
+            .Select(i => (halfWidth * double.CosPi(i / 6.0), height + halfWidth * (double.SinPi(i / 6.0) - 1))),
     ];
 
     static Shape CoffinShape(double height, Paint paint) =>

@@ -22,14 +22,16 @@ public static class StreetProps
         Tyre().Row(3, (0.05, 0.32, 0)).At(-0.3, 0.5, 0), Tyre().Turned(z: -35).At(0.6, 0.42, 0.1))).BlockingRound(0.85);
 
     public static Prop Crates => field ??= new Prop(Group(
-        Crate(Tan).At(-0.62, 0, 0), Crate(Wood).Turned(y: 8).At(0.62, 0, 0.05), Crate(Tan).Scaled(0.8).Turned(y: 25).At(-0.2, 1.15, 0)))
+        Crate(Tan).At(-0.62, 0, 0), Crate(Wood).Turned(y: 8).At(0.62, 0, 0.05),
+        Crate(Tan).Scaled(0.8).Turned(y: 25).At(-0.2, 1.15, 0)))
         .Blocking(2.4, 1.3);
 
     public static Prop Parcels => field ??= new(Group(
         Parcel(), Parcel().Scaled(0.7).Turned(y: 35).At(0.85, 0, 0.4), Parcel().Scaled(0.6).Turned(y: -20).At(-0.5, 0, 0.85)));
 
     public static Prop RoadBlock => field ??= new Prop(Group(
-        Slab(2.8, Concrete, (-0.42, 0), (0.42, 0), (0.42, 0.2), (0.18, 0.45), (0.18, 1.05), (-0.18, 1.05), (-0.18, 0.45), (-0.42, 0.2)),
+        Slab(2.8, Concrete, (-0.42, 0), (0.42, 0), (0.42, 0.2), (0.18, 0.45), (0.18, 1.05), (-0.18, 1.05), (-0.18, 0.45),
+            (-0.42, 0.2)),
         Stripes(2.6, 0.4, 4, Gold, Charcoal).At(0, 0.78, 0.18 + Proud).Around(2),
         Tile(2.7, 0.26, Concrete.Lighter(0.3)).At(0, 1.05 + Proud, 0))).Blocking();
 
@@ -43,7 +45,8 @@ public static class StreetProps
         Plank(0.2, 0.85, 0.2, Gunmetal).Row(2, (2, 0, 0)),
         Block(4, 0.15, 0.14, Silver).Row(2, (0, 0.2, 0)).At(0, 0.65, 0.15))).Blocking();
 
-    public static Prop Sandbags => field ??= new Prop(Repeat(3, row => Box(0.95, 0.36, 0.62, Tan.Lighter(0.3 - row % 2 * 0.14), 0.15)
+    public static Prop Sandbags => field ??=
+        new Prop(Repeat(3, row => Box(0.95, 0.36, 0.62, Tan.Lighter(0.3 - row % 2 * 0.14), 0.15)
         .Row(row == 1 ? 2 : 3, (0.92, 0, 0)).At(0, 0.18 + row * 0.3, 0))).Blocking();
 
     public static Prop WireFence => field ??= new Prop(Group(

@@ -26,7 +26,8 @@ public static class TownBuildings
         Block(4.6, 0.2, 0.2, Umber).Turned(z: -26).Row(3, (0.2, -0.1, 1.1)).At(-0.8, 1.5, -0.8),
         Mass(1.9, 0.55, 0.8, Wine).At(0.9, 0.25, -1.2) + Mass(1.9, 1, 0.3, Wine).At(0.9, 0.25, -1.7),
         Lump(2, 0.9, 1.7, Brick).At(-1.2, 0.2, 1.1),
-        Lump(1.3, 0.7, 1.2, Concrete, 2).At(1.6, 0.2, 1.2))).Blocking(6, 5.2).Tall().Emitting((-0.4, 0.5, 0.6), Ambience.Smoke, Ambience.Fire);
+        Lump(1.3, 0.7, 1.2, Concrete, 2).At(1.6, 0.2, 1.2))).Blocking(6, 5.2).Tall()
+            .Emitting((-0.4, 0.5, 0.6), Ambience.Smoke, Ambience.Fire);
 
     public static Prop Store => field ??= new Prop(Group(
         Mass(6, 3.8, 4.6, Brick),
@@ -62,7 +63,8 @@ public static class TownBuildings
         Boarded(1.1, 1.1).At(1.8, 1.7, 2.5),
         Window(1.1, 1.1, White, Glass).At(-1.8, 1.7, 2.5),
         (Dot(0.42, White, 10) + Dot(0.3, Glass, 10).At(0, 0, Proud)).At(0, 3.55, 2.5 + Proud),
-        Window(1.1, 1.1, White, Glass).Row(2, (2.2, 0, 0)).Turned(y: 90).At(3, 1.7, 0).Mirrored())).Blocking(6.1, 5.4, z: 0.15).Massive();
+        Window(1.1, 1.1, White, Glass).Row(2, (2.2, 0, 0)).Turned(y: 90).At(3, 1.7, 0).Mirrored())).Blocking(6.1, 5.4, z: 0.15)
+            .Massive();
 
     static Shape Boarded(double width, double height) => Group(
         Window(width, height, White, Glass),

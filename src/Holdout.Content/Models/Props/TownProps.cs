@@ -9,16 +9,19 @@ namespace Holdout.Content.Models;
 public static class TownProps
 {
     static readonly Paint Stone = 0xD5CCD4;
+    static readonly Paint Leafage = 0x3F8558;
     static readonly Paint Water = 0x5FB6D6;
 
     public static Prop PicketFence => field ??= new Prop(Group(
         Extrude(0.08, White, (-0.13, 0), (0.13, 0), (0.13, 0.95), (0, 1.15), (-0.13, 0.95)).Row(6, (0.45, 0, 0)),
         Block(2.7, 0.12, 0.1, Silver).Row(2, (0, 0.45, 0)).At(0, 0.55, -0.08))).Blocking();
 
-    public static Prop Hedge => field ??= new Prop(Box(3, 1.2, 1.1, 0x3F8558, 0.3).Rough(0.07).At(0, 0.5, 0)).Blocking();
+    public static Prop Hedge => field ??= new Prop(Repeat(3, i =>
+        Lump(1.5, 1.35 - i % 2 * 0.15, 1.2, Leafage.Lighter(i * 0.05), i).At(i - 1, 0, 0))).Blocking(3, 1.1);
 
     public static Prop Mailbox => field ??= new(Group(
-        Plank(0.12, 0.9, 0.12, Wood), Box(0.4, 0.4, 0.65, Blue, 0.14).At(0, 1.05, 0), Block(0.04, 0.35, 0.14, Red).At(0.22, 1.3, 0.1)));
+        Plank(0.12, 0.9, 0.12, Wood), Box(0.4, 0.4, 0.65, Blue, 0.14).At(0, 1.05, 0),
+        Block(0.04, 0.35, 0.14, Red).At(0.22, 1.3, 0.1)));
 
     public static Prop Hydrant => field ??= new(Group(
         Lathe(8, Red, (0.3, 0), (0.2, 0.15), (0.2, 0.6), (0.27, 0.62), (0.18, 0.82), (0, 0.92)),
@@ -28,7 +31,8 @@ public static class TownProps
         Hydrant.Emitting((0, 0.9, 0), Pieces.Drops(Ice).Flowing(22).Upwards(16).Flying(5, 7).Living(0.55, 0.7).Sized(0.14, 0.26));
 
     public static Prop Bins => field ??= new Prop(Group(
-        Bin().At(-0.35, 0, 0), Lump(0.8, 0.7, 0.8, Charcoal).At(0.45, 0, 0.15), Lump(0.6, 0.5, 0.6, Gunmetal, 2).At(0.15, 0, 0.6)))
+        Bin().At(-0.35, 0, 0), Lump(0.8, 0.7, 0.8, Charcoal).At(0.45, 0, 0.15),
+        Lump(0.6, 0.5, 0.6, Gunmetal, 2).At(0.15, 0, 0.6)))
         .BlockingRound(0.7);
 
     public static Prop Bench => field ??= new Prop(Group(
@@ -59,14 +63,16 @@ public static class TownProps
     public static Prop Swings => field ??= new Prop(Group(
         Rod((1.7, 0, 0.9), (1.6, 2.5, 0), 0.09, Red, 5).Mirrored().Around(2),
         Rod((-1.7, 2.5, 0), (1.7, 2.5, 0), 0.1, Gold, 5),
-        (Bar((0.3, 2.5, 0), (0.3, 0.6, 0.2), 0.04, Silver).Mirrored() + Block(0.75, 0.08, 0.35, Blue).At(0, 0.6, 0.2)).Row(2, (1.4, 0, 0))))
+        (Bar((0.3, 2.5, 0), (0.3, 0.6, 0.2), 0.04, Silver).Mirrored() + Block(0.75, 0.08, 0.35, Blue).At(0, 0.6, 0.2))
+            .Row(2, (1.4, 0, 0))))
         .Blocking();
 
     public static Prop Slide => field ??= new Prop(Group(
         Plank(0.12, 2.4, 0.12, Blue).AtCorners(0.5, 0.5).At(0, 0, -1),
         Plank(1.1, 0.12, 1.1, Wood).At(0, 1.35, -1),
         Cone(1, 0.7, Red, 4).Faceted().At(0, 2.7, -1),
-        (Block(0.8, 0.08, 2.6, Gold) + Block(0.1, 0.26, 2.6, Orange).Row(2, (0.85, 0, 0))).Turned(x: 30).At(0, 0.78, 0.65))).Blocking();
+        (Block(0.8, 0.08, 2.6, Gold) + Block(0.1, 0.26, 2.6, Orange).Row(2, (0.85, 0, 0))).Turned(x: 30).At(0, 0.78, 0.65)))
+            .Blocking();
 
     public static Prop PaddlingPool => field ??= new(Group(
         Torus(1.1, 0.2, Pink).At(0, 0.2, 0),

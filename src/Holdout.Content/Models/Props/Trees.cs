@@ -19,7 +19,8 @@ public static class Trees
     public static Prop Bramble => field ??= new(Shrub(0x4F4A78));
 
     public static Prop DeadTree => field ??= new Prop(Group(
-        Tube(0.5, 0.06, 0x5A4460, (0, -0.1, 0), (0.15, 0.9, 0), (-0.2, 1.9, 0.1), (0.15, 2.9, 0), (0.5, 3.7, -0.1), (0.2, 4.3, 0)),
+        Tube(
+            0.5, 0.06, 0x5A4460, (0, -0.1, 0), (0.15, 0.9, 0), (-0.2, 1.9, 0.1), (0.15, 2.9, 0), (0.5, 3.7, -0.1), (0.2, 4.3, 0)),
         Repeat(4, i => Bough(0x66506C).Scaled(1 - i * 0.15).Turned(y: i * 155).At(0, 1.3 + i * 0.5, 0)),
         Spike((0, 0.3, 0), (1.1, -0.05, 0), 0.32, 0x5A4460, 4).Around(4)).Faceted()).BlockingRound(0.5);
 
@@ -46,10 +47,12 @@ public static class Trees
 
     static Shape Crown(double radius, Paint paint, int seed) => Ball(radius, paint, 7).Rough(radius * 0.1, seed);
 
-    static Shape Shrub(Paint paint) => Lump(1.1, 0.75, 1.1, paint) + Lump(0.75, 0.5, 0.75, paint.Lighter(0.12), 2).At(0.6, 0, 0.2);
+    static Shape Shrub(Paint paint) =>
+        Lump(1.1, 0.75, 1.1, paint) + Lump(0.75, 0.5, 0.75, paint.Lighter(0.12), 2).At(0.6, 0, 0.2);
 
     static Shape Bough(Paint bark) =>
-        Tube(0.2, 0.03, bark, (0, 0, 0), (0.8, 0.25, 0.1), (1.3, 0.9, -0.1), (1.85, 1, 0)) + Spike((0.8, 0.25, 0.1), (1.4, 0.3, 0.7), 0.1, bark, 3);
+        Tube(0.2, 0.03, bark, (0, 0, 0), (0.8, 0.25, 0.1), (1.3, 0.9, -0.1), (1.85, 1, 0))
+            + Spike((0.8, 0.25, 0.1), (1.4, 0.3, 0.7), 0.1, bark, 3);
 
     static Shape PineTier() => (Lathe(7, 0x2E7470, (1.6, 0), (1.1, 0.7)) + Lathe(7, White, (1.2, 0.62), (0, 2))).Faceted();
 }

@@ -12,7 +12,7 @@ using Holdout.Game.Core;
 
 namespace Holdout.Content.Scenes;
 
-/// <summary>A site that is fought on: a walled field with spawn points, in a landscape that reaches as far as the camera sees.</summary>
+/// <summary>A walled field with spawn points, in a landscape that reaches as far as the camera sees.</summary>
 public abstract class BattleMap(Lighting lighting, params ParticleLayer[] weather) : Site
 {
     const float WallThickness = 4;

@@ -6,7 +6,7 @@ using Holdout.Engine.Scenes;
 
 namespace Holdout.Content.Scenes;
 
-/// <summary>A ground and the props on it. It is laid out once, always alike, and can then be built any number of times.</summary>
+/// <summary>A ground and its props. It is laid out once, always alike, and can be built any number of times.</summary>
 public abstract class Site
 {
     /// <summary>Which way a prop faces. The battle camera looks north.</summary>
@@ -58,7 +58,7 @@ public abstract class Site
         }
     }
 
-    /// <summary>Nothing is scattered on these plots, and only the litter that is meant for the very plot is strewn there.</summary>
+    /// <summary>Nothing is scattered on these plots, nor strewn unless it is meant for the very plot.</summary>
     protected void KeepClear(params IEnumerable<Plot> plots) => keptClear.AddRange(plots);
 
     /// <summary>Props about so far apart, wherever there is room for them.</summary>

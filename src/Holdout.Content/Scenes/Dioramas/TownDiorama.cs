@@ -10,7 +10,7 @@ namespace Holdout.Content.Scenes;
 sealed class TownDiorama : Diorama
 {
     public TownDiorama()
-        : base(Evening with { Fog = Color.Hex(0xFFB48E).WithAlpha(0.85f) })
+        : base(Evening with { Fog = Color.Hex(0xF0A08E).WithAlpha(0.65f) })
     {
         var street = Land with { West = -2.2, East = 2.2 };
         Ground.Soil(Land, Lawn, DryLawn);
@@ -19,7 +19,7 @@ sealed class TownDiorama : Diorama
         Ground.Coat(street.Filled(Tarmac));
         Ground.Coat(Shapes.Tile(0.42, 2, RoadPaint).Row(5, (0.85, 0, 0)).At(0, 0, 5), Marks.Manhole(0x7C809C).At(1.2, 0, -3.2));
         Ground.Dapple(Foreground with { West = -1.5, East = 1.5 }, 2.2, Marks.Varied(seed => Marks.Crack(0.7, 0x4A4E68, seed)));
-        Strew(Foreground, 1.4, Litter.Leaves(0xD9A040), Litter.Leaves(0xC9664A));
+        Strew(Foreground, 1.4, DeadLeaves);
         KeepClear(street.Grown(1.2));
 
         Put(PinkHouse, -8, 20, 160);
@@ -33,8 +33,8 @@ sealed class TownDiorama : Diorama
         Put(StreetLamp, -3, 14);
         Put(Vehicles.PoliceCar, 3.6, 9.5, 215);
         Put(Hydrant, 2.6, -1.2, scale: 0.9);
-        Put(Mailbox, -3.3, 1, 130);
-        Put(Gnome, -2.7, -1.4, 160);
+        Put(Mailbox, -3.5, 0.8, 130);
+        Put(Gnome, -2.5, -1.6, 160);
         Put(Flamingo, 4, 4.5);
         Fence(PicketFence, (-3.7, 1.5), (-3.7, 16));
         Backdrop(6, Maple, Birch, Oak);

@@ -37,7 +37,8 @@ sealed class DesertHighway : BattleMap
         Wilderness();
     }
 
-    public static Shape[] Scrub => [Litter.Tuft(0xB5A04E), Litter.Tuft(0x93A055), Litter.Pebbles(0xC98F62), Litter.Pebbles(0xD9B48C)];
+    public static Shape[] Scrub =>
+        [Litter.Tuft(0xB5A04E), Litter.Tuft(0x93A055), Litter.Pebbles(0xC98F62), Litter.Pebbles(0xD9B48C)];
 
     void PaintDesert()
     {

@@ -11,7 +11,7 @@ namespace Holdout.Content.Scenes;
 /// <summary>Map 3: winding paths between the graves, under the moon and in the fog.</summary>
 sealed class Graveyard : BattleMap
 {
-    const double RowSpacing = 4.4;
+    const double RowSpacing = 3.9;
 
     public static readonly Paint Turf = 0x527C74;
     public static readonly Paint DarkTurf = 0x4E6478;
@@ -21,7 +21,7 @@ sealed class Graveyard : BattleMap
     static readonly (double X, double Z)[][] Paths =
     [
         Curve((0, -45), (0, -32), (-4, -22), (2, -13), (0, -6), (0, 3), (3, 14), (0, 22), (0, 28)),
-        Curve((-21, 14), (-19, 5), (-10, 1), (0, 3), (10, 5), (17, 8), (17, 16)),
+        Curve((-22.6, 15), (-22, 5), (-10, 1), (0, 3), (10, 5), (17, 8), (17, 16)),
         Curve((-2, -21), (6, -24), (14, -22), (16, -17)),
     ];
 
@@ -61,7 +61,8 @@ sealed class Graveyard : BattleMap
 
     /// <summary>A row of cobbles across a path.</summary>
     public static Shape Cobbles =>
-        Repeat(3, i => Disc(0.42, Cobble.Darker(i * 0.05), 6).Turned(y: i * 20).Scaled(1, 1, 0.85).At(i * 0.82 - 0.65, 0, i % 2 * 0.06));
+        Repeat(3, i =>
+            Disc(0.42, Cobble.Darker(i * 0.05), 6).Turned(y: i * 20).Scaled(1, 1, 0.85).At(i * 0.82 - 0.65, 0, i % 2 * 0.06));
 
     void PaintTurf()
     {
@@ -78,8 +79,10 @@ sealed class Graveyard : BattleMap
         foreach (var path in Paths)
             Ground.Coat(Trail(Cobbles, 0.8, path));
         Ground.Coat(Disc(4.3, Gravel.Darker(0.14), 24).At(0, 0, 3));
-        Ground.Coat(Repeat(3, ring => Tile(0.82, 0.72, Cobble.Darker(ring % 2 * 0.08)).At(0, 0, 2 + ring * 0.82).Around(12 + ring * 6)).At(0, 0, 3));
-        Ground.Coat(Footprints(0x3C4660, Curve((-6, -8), (-8, -3), (-14, -4), (-20, -2))), Footprints(0x3C4660, Curve((7, -14), (12, -8), (20, -6))));
+        Ground.Coat(Repeat(3, ring =>
+            Tile(0.82, 0.72, Cobble.Darker(ring % 2 * 0.08)).At(0, 0, 2 + ring * 0.82).Around(12 + ring * 6)).At(0, 0, 3));
+        Ground.Coat(Footprints(0x3C4660, Curve((-6, -8), (-8, -3), (-14, -4), (-20, -2))),
+            Footprints(0x3C4660, Curve((7, -14), (12, -8), (20, -6))));
     }
 
     void PaintPond()
@@ -94,7 +97,7 @@ sealed class Graveyard : BattleMap
         Enclose(IronFence);
         Put(Angel, 0, 3);
         Put(Chapel, 0, 35.5);
-        Put(Crypt, -20.5, 17);
+        Put(Crypt, -22.6, 17);
         Put(Crypt, 17, 19);
         Put(Crypt, 16, -14.5);
         Put(Vehicles.Hearse, 5.5, -29, 205);
@@ -112,7 +115,8 @@ sealed class Graveyard : BattleMap
     void Lights()
     {
         PutEach(Lantern, (2.9, -4), (-3.9, -15), (1.5, -27), (-1, 13), (3.4, 24), (-12, 4.4), (12, 3), (12, -20), (-18, -8));
-        PutEach(Pumpkins, (-2.6, -3.2), (3.4, -11.5), (4.6, 16), (-2.8, 28), (14, 15), (-17, 12), (19, -19), (-6, -24), (19, -2), (-16, 29));
+        PutEach(Pumpkins, (-2.6, -3.2), (3.4, -11.5), (4.6, 16), (-2.8, 28), (14, 15), (-17, 12), (19, -19), (-6, -24), (19, -2),
+            (-16, 29));
         PutEach(Candles, (1.5, 1.2), (-1.6, 1.4), (-5.2, 7.4), (15, -18), (18.6, 15.6), (-10.4, 23.2));
     }
 
@@ -136,6 +140,7 @@ sealed class Graveyard : BattleMap
         Scatter(Landscape, 4.5, Bramble, MossyRocks, Bramble, Stump);
         Scatter(Field, 9, Candles, Pumpkins);
         Strew(Landscape, 1.9, Weeds);
-        Strew(Field, 5, Litter.Bone(), Litter.Toadstools(Palette.Cyan.Glowing.Darker(0.2)), Litter.Flowers(Palette.Violet, 0x5E9488));
+        Strew(Field, 5, Litter.Bone(), Litter.Toadstools(Palette.Cyan.Glowing.Darker(0.2)),
+            Litter.Flowers(Palette.Violet, 0x5E9488));
     }
 }

@@ -22,12 +22,10 @@ sealed class Pleasantville : BattleMap
     static readonly Paint[] Bricks = [0xC49688, 0xBA8C82, 0xCCA292];
 
     static readonly Plot MainStreet = new(Landscape.West, -9, Landscape.East, -3);
-    static readonly Plot[] Streets =
-    [
-        MainStreet, new(Landscape.West, 20, Landscape.East, 25), new(Landscape.West, -33, Landscape.East, -28),
-        new(-16, -3, -11, 20), new(11, -3, 16, 20),
-    ];
+    static readonly Plot[] ThroughRoads =
+        [MainStreet, MainStreet with { South = 20, North = 25 }, MainStreet with { South = -33, North = -28 }];
 
+    static readonly Plot[] Streets = [.. ThroughRoads, new(-16, -3, -11, 20), new(11, -3, 16, 20)];
     static readonly Plot[] Walks = [new(-1.6, -1.5, 1.6, 18.5), new(-9.5, 6.9, 9.5, 10.1), new(-1.6, -26.5, 1.6, -10.5)];
     static readonly Plot Playground = new(-24.4, 6, -18, 17);
 
@@ -55,7 +53,9 @@ sealed class Pleasantville : BattleMap
     };
 
     public static Shape[] Weeds =>
-        [Litter.Tuft(0x5A8C58), Litter.Tuft(0x86A85E), Litter.Flowers(Palette.White, 0x5A8C58), Litter.Leaves(0xD9A040), Litter.Leaves(0xC9664A)];
+        [Litter.Tuft(0x5A8C58), Litter.Tuft(0x86A85E), Litter.Flowers(Palette.White, 0x5A8C58), .. DeadLeaves];
+
+    public static Shape[] DeadLeaves => [Litter.Leaves(0xD9A040), Litter.Leaves(0xC9664A)];
 
     void PaintLawns()
     {
@@ -66,14 +66,14 @@ sealed class Pleasantville : BattleMap
         Ground.Coat(Playground.Grown(0.25).Filled(Palette.Wood), Disc(4.6, 0x8E7078, 28).At(0, 0, 8.5));
         Ground.Coat([Playground.Filled(0xDCC492), .. Walks.Select(walk => walk.Grown(0.1).Filled(0x8E7078))]);
         Ground.Pave(Walks, 0.8, Bricks);
-        Ground.Coat(Layered(Disc(4.4, Bricks[0], 28), Ring(3.3, 0.7, Bricks[2], 28), Tile(0.06, 8.8, 0x9E7A7C).Around(28)).At(0, 0, 8.5));
+        Ground.Coat(
+            Layered(Disc(4.4, Bricks[0], 28), Ring(3.3, 0.7, Bricks[2], 28), Tile(0.06, 8.8, 0x9E7A7C).Around(28)).At(0, 0, 8.5));
     }
 
     void PaintStreets()
     {
         Ground.Coat(Streets.Select(street => street.Grown(1.55).Filled(0x8A8498)));
-        Ground.Pave(Streets[..3].SelectMany(Pavements), 1.3, Flagstones);
-        Ground.Pave(Streets[3..].SelectMany(Pavements), 1.3, Flagstones);
+        Ground.Pave(Streets.SelectMany(Pavements), 1.3, Flagstones);
         Ground.Coat(Streets.Select(street => street.Grown(0.22).Filled(0xDAD4DA)));
         Ground.Coat(Streets.Select(street => street.Filled(Tarmac)));
         Ground.Coat(
@@ -85,14 +85,19 @@ sealed class Pleasantville : BattleMap
             Frame(0.8, 0.8, 0.08, Palette.Pink).Row(4, (0, 0, 0.8)).At(-12.2, 0, 12));
     }
 
-    static Plot[] Pavements(Plot street) => street.Width > street.Depth
-        ? [street with { South = street.North + 0.2, North = street.North + 1.5 }, street with { South = street.South - 1.5, North = street.South - 0.2 }]
-        : [new(street.West - 1.5, street.South + 1.5, street.West - 0.2, street.North - 1.5), new(street.East + 0.2, street.South + 1.5, street.East + 1.5, street.North - 1.5)];
+    static Plot[] Pavements(Plot street)
+    {
+        var (kerb, outer, ends) = (street.Grown(0.2), street.Grown(1.5), street.Grown(-1.5));
+        return street.Width > street.Depth
+            ? [outer with { South = kerb.North }, outer with { North = kerb.South }]
+            : [ends with { West = outer.West, East = kerb.West }, ends with { West = kerb.East, East = outer.East }];
+    }
 
     void PaintWear()
     {
         Ground.Dapple(MainStreet.Grown(-1), 7, Varied(seed => Layered(Blot(0.6, 0x7C809C, seed), Blot(0.45, 0x4E526E, seed))));
-        Ground.Coat(Tracks(0.26, 0x4E526E, Curve((-14, -7.5), (-4, -8), (2, -6), (5, -3))), Tracks(0.26, 0x4E526E, Curve((13, 2), (14, 12), (12, 21))));
+        Ground.Coat(Tracks(0.26, 0x4E526E, Curve((-14, -7.5), (-4, -8), (2, -6), (5, -3))),
+            Tracks(0.26, 0x4E526E, Curve((13, 2), (14, 12), (12, 21))));
         foreach (var street in Streets)
             Ground.Dapple(street.Grown(-0.4), 4, Varied(seed => Crack(1.1, 0x4A4E68, seed)));
         Ground.Coat(
@@ -105,26 +110,26 @@ sealed class Pleasantville : BattleMap
     void Square()
     {
         Put(Fountain, 0, 8.5);
-        Put(WelcomeSign, -4.8, 0.4, 172);
+        Put(WelcomeSign, -4.3, 1.2, 172);
         Put(Bench, 5.4, 11.2);
         Put(Bench, -5.4, 11.2);
         Put(Birch, 5.8, 3.6);
         Put(Maple, -6.5, 15.5);
         Put(Maple, 6.5, 15.8);
         PutEach(StreetLamp, (2.4, -1.2), (-2.4, 17.8), (-9.8, -2.2), (17, -2.2), (-17, 19), (10, 19), (-2.4, -27));
-        PutEach(RoseBush, (-2.6, 2.8), (2.8, 14), (-2.8, 14.2), (-8, 1.2));
+        PutEach(RoseBush, (2.8, 14), (-2.8, 14.2), (-8, 1.2));
         Put(BurstHydrant, 3.8, -9.8);
         Put(Bins, -4.4, -10.2);
         Put(Store, 22, 14);
         Put(VendingMachine, 18.4, 12.6);
         Put(Rubble, 21, 5);
-        Put(Swings, -21.5, 15);
-        Put(Slide, -21.3, 9.5, 140);
+        Put(Swings, -23, 15.5);
+        Put(Slide, -20.3, 9.5, 140);
     }
 
     void Homes()
     {
-        Prop[] houses = [MintHouse, PinkHouse, YellowHouse, Ruin];
+        Prop[] houses = [MintHouse, PinkHouse, YellowHouse, Ruin, PinkHouse, YellowHouse, MintHouse];
         (double X, double Z)[] lots =
         [
             (-8, -17), (19, -17), (-19, -17), (8, -17), (-11, 33), (11, 33), (32, 32), (-32, 32),
@@ -168,7 +173,7 @@ sealed class Pleasantville : BattleMap
         Put(StopSign, -10.2, 1.6);
         PutEach(TrafficCone, (-3, -3.8), (8.5, -7), (9.5, -6.2), (3, 21));
         Put(FallenCone, -4.2, -7.6, 40);
-        foreach (var street in Streets[..3])
+        foreach (var street in ThroughRoads)
         {
             foreach (var x in (double[])[-25.4, 25.4])
                 Fence(RoadBlock, (x, street.South - 1.2), (x, street.North + 1.2));
@@ -190,7 +195,8 @@ sealed class Pleasantville : BattleMap
         ScatterObstacles(3, Maple, Birch, Oak);
         Scatter(Landscape, 4, Bush, RoseBush, Bush, Stump);
         Strew(Landscape, 1.9, Weeds);
+        Shape[] rubbish = [Litter.Paper(), Litter.Can(), Litter.Bricks(0xB8624E), .. DeadLeaves];
         foreach (var street in Streets)
-            Strew(street.Grown(1.5), 3, Litter.Paper(), Litter.Can(), Litter.Leaves(0xD9A040), Litter.Leaves(0xC9664A), Litter.Bricks(0xB8624E));
+            Strew(street.Grown(1.5), 3, rubbish);
     }
 }

@@ -29,7 +29,7 @@ sealed class SnowBase : BattleMap
         Curve((0, -45), (0, -32), (-3, -20), (0, -10)),
         Curve((0, -2), (1, 5), (2, 14), (0, 24)),
         Curve((4, -5), (12, -4), (17, 2), (17, 12), (16, 20)),
-        Curve((-4, -6), (-10, -6), (-15, -11), (-14, -20)),
+        Curve((-4, -6), (-10, -6), (-15, -11), (-15, -20), (-22, -22), (-38, -22)),
     ];
 
     public SnowBase()
@@ -63,7 +63,8 @@ sealed class SnowBase : BattleMap
     void PaintSnow()
     {
         Ground.Soil(Landscape, Snow, ShadedSnow);
-        Ground.Dapple(Landscape, 7, Varied(seed => Layered(Blot(2.2, 0xAEC2E8, seed).At(0.15, 0, -0.2), Blot(2.2, 0xCFDDF4, seed))), turn: 20);
+        Ground.Dapple(Landscape, 7,
+            Varied(seed => Layered(Blot(2.2, 0xAEC2E8, seed).At(0.15, 0, -0.2), Blot(2.2, 0xCFDDF4, seed))), turn: 20);
         Ground.Dapple(Landscape, 4.5, Varied(seed => Ripples(0xA0B6E0, seed)), turn: 15);
         Ground.Dapple(Landscape, 3.5, Varied(seed => Specks(0xE6EEFC, seed)));
         Ground.Coat(Roads.Select(road => Line(3.9, 0xDCE6F8, road)));
@@ -121,7 +122,7 @@ sealed class SnowBase : BattleMap
         Put(Hut, -18.5, -4);
         Put(Hut, -22.4, -16);
         Put(Hut, -8.5, -15.5);
-        Put(Tent, -15, -25, 170);
+        Put(Tent, -15, -26.5, 170);
         Put(FireBarrel, -10, -24);
         Put(Tent, 21.2, 12, 200);
         Put(Snowman, 9.5, -28, 160);

@@ -53,7 +53,8 @@ sealed class ZingFactory : BattleMap
         Tile(0.5, length, Zing.Darker(0.35)),
         Tile(0.6, 0.16, 0x34324A).Row((int)(length / 0.36), (0, 0, 0.36)));
 
-    static Shape Hazard(double length) => PropParts.Stripes(length, 0.5, (int)length, 0x3A3850, LineYellow).Scaled(1, 1, 0.15).FaceUp();
+    static Shape Hazard(double length) =>
+        PropParts.Stripes(length, 0.5, (int)length, 0x3A3850, LineYellow).Scaled(1, 1, 0.15).FaceUp();
 
     void PaintFloors()
     {
@@ -62,7 +63,8 @@ sealed class ZingFactory : BattleMap
         Ground.Coat(Lane.Filled(Tarmac), Brewery.Filled(0x3E5068), Bottling.Filled(0x55487E), Walkway.Filled(0x4F6A86));
         Ground.Pave([Brewery], 1.2, 0x587690, 0x526E88);
         Ground.Pave([Bottling], 1.6, 0x84709C, 0x7A6894);
-        Ground.Dapple(Field, 9, [Layered(Tile(2, 1.4, Joint), Tile(1.85, 1.25, 0x7C82A6), Tile(1.5, 0.08, Joint).Row(5, (0, 0, 0.22)))], turn: 0);
+        Ground.Dapple(Field, 9,
+            [Layered(Tile(2, 1.4, Joint), Tile(1.85, 1.25, 0x7C82A6), Tile(1.5, 0.08, Joint).Row(5, (0, 0, 0.22)))], turn: 0);
     }
 
     void PaintMarkings()
@@ -80,7 +82,8 @@ sealed class ZingFactory : BattleMap
             Hazard(Brewery.Width).Row(2, (0, 0, Brewery.Depth)).At(Brewery.Middle),
             Hazard(Bottling.Width).Row(2, (0, 0, Bottling.Depth)).At(Bottling.Middle),
             Hazard(50).At(0, 0, 31.5));
-        Ground.Coat(Layered(Disc(2.6, 0x8A7AB8, 28), Disc(2.4, 0x5C4896, 28), PropParts.Flash(0x8A7AB8).Scaled(3.6).FaceUp()).At(0, 0, -7));
+        Ground.Coat(Layered(Disc(2.6, 0x8A7AB8, 28), Disc(2.4, 0x5C4896, 28), PropParts.Flash(0x8A7AB8).Scaled(3.6).FaceUp())
+            .At(0, 0, -7));
         Ground.Coat(Gutter(26).At(-2.8, 0, 17), Gutter(19).Turned(y: 90).At(13, 0, -11), Gutter(19).Turned(y: 90).At(-13, 0, -8));
     }
 
@@ -88,7 +91,8 @@ sealed class ZingFactory : BattleMap
     {
         Ground.Dapple(Field, 5, Varied(seed => Crack(1.1, Joint, seed)));
         Ground.Dapple(Field, 6, Varied(seed => Blot(0.45, 0x4C4A72, seed) + Specks(0x4C4A72, seed).At(0.7, 0, 0)));
-        Ground.Coat(Tracks(0.26, 0x403E62, Curve((-20, -20), (-4, -20), (5, -15), (7, -7))), Tracks(0.26, 0x403E62, Curve((6, 16), (9, 22), (20, 21))));
+        Ground.Coat(Tracks(0.26, 0x403E62, Curve((-20, -20), (-4, -20), (5, -15), (7, -7))),
+            Tracks(0.26, 0x403E62, Curve((6, 16), (9, 22), (20, 21))));
         Ground.Dapple(Field, 9, Varied(seed => Puddle(0.9, 0x4A4A76, 0x6480BC, seed)), turn: 20);
         Ground.Coat(Manhole(0x7C82A6).Row(4, (13, 0, 0)).Row(2, (0, 0, 37)).At(2.5, 0, 1));
     }
@@ -97,14 +101,21 @@ sealed class ZingFactory : BattleMap
     {
         Enclose(Pipeline, opening: 10);
         Fence(RoadBlock, (-5, -35.4), (5, -35.4));
-        foreach (var (x, z) in ((double, double)[])[(0, 35.5), (-16, 40), (16, 40), (-32, 22), (32, 22), (-32, -8), (32, -8), (0, 52), (-24, 53), (24, 53)])
+        Put(Hall, 0, 35.5);
+        Put(Hall, 0, 52);
+        foreach (var (x, z) in ((double, double)[])[(16, 40), (32, 22), (32, -8), (24, 53)])
+        {
             Put(Hall, x, z);
+            Put(Hall, -x, z);
+        }
+
         PutEach(Chimney, (-7.8, 38.5), (7.8, 38.5), (-28, 38), (28, 38));
         PutEach(Silo, (-12, 26), (-15.9, 26), (14, 26), (17.9, 26), (-29, 8), (29, 8), (-29, 3.5), (29, 3.5));
         Put(GiantCan, 0, 18);
         Put(Transformer, 6, 27);
         Put(VendingMachine, -5.7, 33);
-        PutEach(Floodlight, (3.2, 0.8), (-4.2, -12.5), (-6, 21), (9, 19), (19, -13.5), (-18, -12), (6, -25), (-20, -27), (21, 16));
+        PutEach(Floodlight, (3.2, 0.8), (-4.2, -12.5), (-6, 21), (9, 19), (19, -13.5), (-18, -12), (6, -25), (-20, -27), (21, 16),
+            (12, 7), (-11, 7.5), (-19, 30), (21, 30));
     }
 
     void Production()

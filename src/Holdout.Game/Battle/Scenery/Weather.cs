@@ -4,7 +4,7 @@ using Holdout.Engine.Scenes;
 
 namespace Holdout.Game.Battle;
 
-/// <summary>Keeps its emitter on the ground that the camera looks at, so that snow or mist is only made where it is seen.</summary>
+/// <summary>Follows the ground that the camera looks at, so that snow or mist is only made where it is seen.</summary>
 public sealed class Weather : Component
 {
     const float AheadOfCamera = 14;

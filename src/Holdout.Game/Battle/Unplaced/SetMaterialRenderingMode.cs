@@ -16,9 +16,10 @@ public sealed class SetMaterialRenderingMode : Component
 
     public MeshRenderer? mat;
 
-    /// <summary>Meshes have no textures to cut holes by, and all blending is premultiplied, so the modes come in two pairs.</summary>
+    /// <summary>Meshes have no holes to cut and all blending is premultiplied, so the modes come in two pairs.</summary>
     public static void setMaterialRenderingMode(ref Material material, RenderingMode renderingMode) =>
-        material.Blend = renderingMode is RenderingMode.Fade or RenderingMode.Transparent ? BlendMode.Transparent : BlendMode.Normal;
+        material.Blend =
+            renderingMode is RenderingMode.Fade or RenderingMode.Transparent ? BlendMode.Transparent : BlendMode.Normal;
 
     protected override void OnStarted()
     {

@@ -5,7 +5,7 @@ namespace Holdout.Game.Battle;
 
 public static class SortTools
 {
-    /// <summary>Orders the colliders from <paramref name="start"/> to <paramref name="end"/> inclusive, nearest to the hero first.</summary>
+    /// <summary>Orders the colliders between two indexes, both included: the nearest to the hero first.</summary>
     public static void QuickSortDistance(Collider[]? numbers, int start, int end)
     {
         while (numbers is { Length: > 0 } && start >= 0 && start < end)
@@ -32,7 +32,8 @@ public static class SortTools
         return front;
     }
 
-    public static void Swap(Collider[] array, int indexX, int indexY) => (array[indexX], array[indexY]) = (array[indexY], array[indexX]);
+    public static void Swap(Collider[] array, int indexX, int indexY) => (array[indexX], array[indexY]) =
+        (array[indexY], array[indexX]);
 
     static float DistanceToHero(Collider collider) => Vector3.Distance(collider.Position, Player.Instance.Position);
 }

@@ -112,7 +112,8 @@ public sealed class MapTests
         RandomSkillManager.Instance.IsEnabled = false;
     });
 
-    static Enemy Spawn(TestGame game, Vector3 at) => game.Spawn(Shambler, at.X - game.Hero.Position.X, at.Z - game.Hero.Position.Z);
+    static Enemy Spawn(TestGame game, Vector3 at) =>
+        game.Spawn(Shambler, at.X - game.Hero.Position.X, at.Z - game.Hero.Position.Z);
 
     static List<Vector3> RingPoints() =>
     [

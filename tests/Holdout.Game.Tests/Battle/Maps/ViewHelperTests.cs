@@ -38,7 +38,8 @@ public sealed class ViewHelperTests
         using var game = TestGame.InArena();
         Collider[] colliders =
         [
-            .. ((int[])[5, 9, -7, 1, -2, 2]).Select(x => new SceneObject("Ball") { Position = new(x, 0, 0) }.Add(new SphereCollider())),
+            .. ((int[])[5, 9, -7, 1, -2, 2])
+                .Select(x => new SceneObject("Ball") { Position = new(x, 0, 0) }.Add(new SphereCollider())),
         ];
 
         SortTools.QuickSortDistance(colliders, start, end);

@@ -4,19 +4,20 @@ using Holdout.Game.Battle;
 
 namespace Holdout.Playtest;
 
-/// <summary>Each map in a fight, from two of its corners and from high above.</summary>
+/// <summary>Each map in a fight, at some of its sights, in a corner and from high above.</summary>
 sealed class MapPictures : IPictureSubject
 {
     const int Shambler = 1101;
 
-    static readonly (float Right, float Ahead)[] Horde = [(-1, 7), (2, 6), (3.5f, 9), (0.5f, 11), (-3, 12), (4, 2), (-3, -4), (2, 15)];
+    static readonly (float Right, float Ahead)[] Horde =
+        [(-1, 7), (2, 6), (3.5f, 9), (0.5f, 11), (-3, 12), (4, 2), (-3, -4), (2, 15)];
 
     public IEnumerable<Picture> Pictures => Enumerable.Range(1, 5).SelectMany(map => new Picture[]
     {
         new($"map{map}-fight", setup => TestGame.OnMap(map, setup).Then(Fight)),
         new($"map{map}-corner", setup => TestGame.OnMap(map, setup).Then(game => Visit(game, 24, 34))),
-        new($"map{map}-west", setup => TestGame.OnMap(map, setup).Then(game => Visit(game, -13, -24))),
-        new($"map{map}-east", setup => TestGame.OnMap(map, setup).Then(game => Visit(game, 12, 4))),
+        new($"map{map}-north", setup => TestGame.OnMap(map, setup).Then(game => Visit(game, 0, 24))),
+        new($"map{map}-west", setup => TestGame.OnMap(map, setup).Then(game => Visit(game, -14, 8))),
         new($"map{map}-overview", setup => TestGame.OnMap(map, setup).Then(Overview)),
     });
 

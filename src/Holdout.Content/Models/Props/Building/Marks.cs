@@ -58,7 +58,7 @@ public static class Marks
     public static Shape Tracks(double width, Paint paint, params (double X, double Z)[] path) =>
         Streak(width, paint, Beside(path, 0.8)) + Streak(width, paint, Beside(path, -0.8));
 
-    /// <summary>Copies of a mark every so far along a path, turned the way it goes and mirrored in turn, like footprints.</summary>
+    /// <summary>Copies of a mark along a path, turned the way it goes and mirrored in turn, like footprints.</summary>
     public static Shape Trail(Shape mark, double step, params (double X, double Z)[] path)
     {
         List<Shape> marks = [];
@@ -123,10 +123,12 @@ public static class Marks
         Tile(0.7, 0.08, iron.Darker(0.3)).Row(4, (0, 0, 0.2)));
 
     /// <summary>Points to +z.</summary>
-    public static Shape Arrow(Paint paint) => Tile(0.3, 1.4, paint).At(0, 0, -0.5) + Band(share => 1 - share, paint, (0, 0.2), (0, 1.2));
+    public static Shape Arrow(Paint paint) =>
+        Tile(0.3, 1.4, paint).At(0, 0, -0.5) + Band(share => 1 - share, paint, (0, 0.2), (0, 1.2));
 
     /// <summary>A word that the battle camera reads.</summary>
-    public static Shape Word(string text, double height, Paint paint) => Lettering.Text(text, height, paint).FaceUp().Turned(y: 180);
+    public static Shape Word(string text, double height, Paint paint) =>
+        Lettering.Text(text, height, paint).FaceUp().Turned(y: 180);
 
     static (double X, double Z) Between(((double X, double Z) From, (double X, double Z) To) leg, double share) =>
         (double.Lerp(leg.From.X, leg.To.X, share), double.Lerp(leg.From.Z, leg.To.Z, share));
