@@ -2,14 +2,13 @@ using Holdout.Game.Battle;
 using Holdout.Game.Enemies;
 using Holdout.Game.Platform;
 using Holdout.Game.Ui;
+using Package1;
 
 namespace Holdout.Game.Panels;
 
 // Leaving for the lobby without a result: nothing is won, and the energy stays spent.
 public sealed partial class FUISettingPanelCtl
 {
-    const string HudScreen = "ui://fe0af58aj96218z";
-
     void onQuitBtnClick()
     {
         Player.InstanceOrNull?.playerEntity.RemoveAllBuff();
@@ -26,7 +25,7 @@ public sealed partial class FUISettingPanelCtl
         Lobby.inLobbyAni();
         MySceneMgr.Instance.HideScene();
         DataManager.dataManagerSingleton.backLobby();
-        FUIManager.Instance.Remove(HudScreen);
+        FUIManager.Instance.Remove(UI_Panel_Game.URL);
         FUIManager.Instance.Remove(DataManager.ReviveScreen);
     }
 }
