@@ -44,7 +44,7 @@ static class LobbyTemplates
         return hero.With(new ShowPlayer { gunHolder = rack });
     }
 
-    /// <summary>A gun that turns above the podium of the new-gun pop-up. The spindle points up, and the gun lies across it.</summary>
+    /// <summary>Turns above the podium of the new-gun pop-up. The spindle points up, and the gun lies across it.</summary>
     static SceneObject GunOnDisplay(int id)
     {
         var spindle = new SceneObject($"{id}") { LocalPosition = new(0.168f, 0.23f, 0), LocalScale = new(0.58f) };

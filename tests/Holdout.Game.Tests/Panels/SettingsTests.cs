@@ -67,7 +67,8 @@ public sealed class SettingsTests
         Assert.True(lobby.weaponModel!.IsActive);
     }
 
-    static (bool Sound, bool Music, bool Vibration) Switches() => (Profile.isPlaySound, Profile.isPlayBGMusic, Profile.isPlayShake);
+    static (bool Sound, bool Music, bool Vibration) Switches() =>
+        (Profile.isPlaySound, Profile.isPlayBGMusic, Profile.isPlayShake);
 
     static UI_Component40_settingPopup OpenSettings(TestGame game)
     {

@@ -2,7 +2,7 @@ using Holdout.Engine.Widgets;
 
 namespace Holdout.Game.Ui;
 
-/// <summary>Makes the first click on a pop-up win: a locked pop-up answers no touch, and still blocks what lies behind it.</summary>
+/// <summary>Makes the first click on a pop-up win: a locked one answers no touch, yet blocks what lies behind it.</summary>
 public static class PopupLock
 {
     const string ShieldName = "shield";

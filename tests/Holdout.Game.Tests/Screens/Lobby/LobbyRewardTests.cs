@@ -25,7 +25,8 @@ public sealed class LobbyRewardTests
         game.Lobby.createGetAwardTipPanel(awards, () => actions++);
         game.RunFor(0.5f);
         var box = game.Find<UI_Component71_GetAward2>();
-        Assert.Equal(["x1.5K", "Shotgun", "x20"], box.m_AwardList.Descendants().OfType<TextField>().Select(text => text.PlainText));
+        var labels = box.m_AwardList.Descendants().OfType<TextField>().Select(text => text.PlainText);
+        Assert.Equal(["x1.5K", "Shotgun", "x20"], labels);
         game.Click(box.m_Ok);
 
         Assert.Equal((3, gold), (actions, PlayerInfo.Instance.gold));

@@ -28,7 +28,8 @@ public sealed class ShowcaseTests
     public void The_hero_holds_the_gun_in_use_also_after_a_language_switch()
     {
         using var game = TestGame.InLobby(stage: 8);
-        string Held() => Assert.Single(game.Lobby.weaponModel!.Require<ShowPlayer>().gunHolder.Children, gun => gun.IsActive).Name;
+        string Held() =>
+            Assert.Single(game.Lobby.weaponModel!.Require<ShowPlayer>().gunHolder.Children, gun => gun.IsActive).Name;
 
         WeaponInfo.Instance.UsedGunId = 3;
         Assert.Equal("3", Held());

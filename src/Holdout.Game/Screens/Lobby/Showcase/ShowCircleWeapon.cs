@@ -4,7 +4,7 @@ using Holdout.Engine.Scenes;
 
 namespace Holdout.Game.Screens;
 
-/// <summary>Stands the models under its first child on an upright circle, and clones the first of them for empty places.</summary>
+/// <summary>Stands the models under its first child on an upright circle, and clones the first for empty places.</summary>
 public sealed class ShowCircleWeapon : Component
 {
     public int count = 6;
