@@ -74,8 +74,8 @@ public static class GraveyardProps
 
     public static Prop Lantern => field ??= new Prop(Group(
         Lathe(6, Charcoal, (0.28, 0), (0.1, 0.5), (0.08, 2.4), (0.26, 2.5)),
-        Plank(0.38, 0.55, 0.38, Lamplight).Tapered(1.3).At(0, 2.5, 0),
-        Cone(0.42, 0.4, Charcoal, 4).At(0, 3.25, 0))).BlockingRound(0.25)
+        Plank(0.44, 0.62, 0.44, Lamplight).Tapered(1.35).At(0, 2.5, 0),
+        Cone(0.3, 0.4, Slate, 4).Faceted().At(0, 3.3, 0))).BlockingRound(0.25)
         .WithHalo(Candlelight.WithAlpha(0.6f), 2.4, (0, 2.75, 0)).WithPool(Candlelight.WithAlpha(0.32f), 3.6);
 
     public static Prop IronFence => field ??= new Prop(Group(
@@ -118,10 +118,15 @@ public static class GraveyardProps
         Decal(Lamplight, Arch(0.36, 1.6)).Row(3, (2, 0, 0)).Turned(y: 90).At(3.22, 1.2, 0).Mirrored()))
         .Blocking(6.4, 8, z: 0.45).Massive().WithPool(Witchlight.Color.WithAlpha(0.3f), 3.2, z: 5.4);
 
-    public static Prop MossyRocks => field ??= new(Lump(1, 0.55, 0.9, DarkStone) + Lump(0.7, 0.4, 0.7, Moss, 2).At(0.5, 0, 0.3));
+    public static Prop MossyRocks => field ??= new(Lump(0.8, 0.32, 0.7, DarkStone) + Lump(0.6, 0.25, 0.6, Moss, 2).At(0.5, 0, 0.3));
 
     static Prop Grave(Shape marker) =>
-        new Prop(marker + Mass(1.15, 0.22, 0.5, DarkStone) + Lump(1.1, 0.24, 1.8, Soil).At(0, 0, 1.1)).BlockingRound(0.45);
+        new Prop(marker + Mass(1.15, 0.22, 0.5, DarkStone) + Mound()).BlockingRound(0.45);
+
+    static Shape Mound() => Group(
+        Plank(1.15, 0.1, 1.8, DarkStone),
+        Plank(0.95, 0.2, 1.6, Soil).Tapered(0.6, 0.8),
+        Litter.Flowers(Violet, Moss).Scaled(0.7).At(0.15, 0.15, -0.4)).At(0, 0, 1.1);
 
     static Shape Cross(Paint paint) => Plank(0.28, 1.7, 0.24, paint) + Block(1, 0.28, 0.22, paint).At(0, 1.18, 0);
 

@@ -26,7 +26,7 @@ public static class TownBuildings
         Block(4.6, 0.2, 0.2, Umber).Turned(z: -26).Row(3, (0.2, -0.1, 1.1)).At(-0.8, 1.5, -0.8),
         Mass(1.9, 0.55, 0.8, Wine).At(0.9, 0.25, -1.2) + Mass(1.9, 1, 0.3, Wine).At(0.9, 0.25, -1.7),
         Lump(2, 0.9, 1.7, Brick).At(-1.2, 0.2, 1.1),
-        Lump(1.3, 0.7, 1.2, Concrete, 2).At(1.6, 0.2, 1.2))).Blocking(6, 5.2).Tall()
+        Lump(1.3, 0.7, 1.2, Concrete, 2).At(1.6, 0.2, 1.2))).Blocking(6, 5.2).Massive()
             .Emitting((-0.4, 0.5, 0.6), Ambience.Smoke, Ambience.Fire);
 
     public static Prop Store => field ??= new Prop(Group(

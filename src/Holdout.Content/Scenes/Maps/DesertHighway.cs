@@ -22,6 +22,9 @@ sealed class DesertHighway : BattleMap
     static readonly Plot Forecourt = new(3.1, 4, 18, 19);
     static readonly Plot CarPark = new(-18, 15, -3.1, 27);
 
+    /// <summary>Where sand blows onto the road.</summary>
+    static readonly Plot[] Verges = [new(-3.7, -45, -3.3, 12), new(3.3, -45, 3.7, 1), new(3.3, 22, 3.7, 62)];
+
     public DesertHighway()
         : base(Lighting.Daylight, Ambience.BlownSand)
     {
@@ -67,7 +70,7 @@ sealed class DesertHighway : BattleMap
             Tile(0.12, 3.6, RoadWhite).Row(5, (2.9, 0, 0)).At(-11, 0, 18),
             Word("SLOW", 0.55, RoadWhite).Scaled(1, 1, 2.2).At(1.45, 0, -14),
             Arrow(RoadWhite).At(1.45, 0, 3),
-            Arrow(RoadWhite).Turned(y: 180).At(-1.45, 0, 22));
+            Arrow(RoadWhite).Turned(y: 180).At(-1.45, 0, 16));
     }
 
     void PaintWear()
@@ -78,8 +81,8 @@ sealed class DesertHighway : BattleMap
         foreach (var plot in (Plot[])[Road.Grown(-0.9), CarPark.Grown(-1)])
             Ground.Dapple(plot, 4.2, Varied(seed => Crack(1.1, 0x524C63, seed)));
         Ground.Dapple(Forecourt.Grown(-1), 5, Varied(seed => Blot(0.6, 0x9C9394, seed) + Specks(0x9C9394, seed).At(0.8, 0, 0)));
-        foreach (var x in (double[])[-3.5, 3.5])
-            Ground.Dapple(new Plot(x - 0.2, Road.South, x + 0.2, Road.North), 6, Varied(Drift), turn: 10);
+        foreach (var verge in Verges)
+            Ground.Dapple(verge, 6, Varied(Drift), turn: 10);
         Ground.Coat(Puddle(1.5, 0x5C7A4A, 0x8FCB4E, 2).At(-0.5, 0, 26.5));
     }
 

@@ -20,7 +20,7 @@ sealed class Graveyard : BattleMap
 
     static readonly (double X, double Z)[][] Paths =
     [
-        Curve((0, -45), (0, -32), (-4, -22), (2, -13), (0, -6), (0, 3), (3, 14), (0, 22), (0, 28)),
+        Curve((0, -45), (0, -32), (-4, -22), (2, -13), (0, -6), (0, 3), (3, 14), (0, 22), (0, 32)),
         Curve((-22.6, 15), (-22, 5), (-10, 1), (0, 3), (10, 5), (17, 8), (17, 16)),
         Curve((-2, -21), (6, -24), (14, -22), (16, -17)),
     ];
@@ -137,7 +137,8 @@ sealed class Graveyard : BattleMap
     {
         ScatterOutside(4, DeadTree, Cypress, Cypress);
         ScatterObstacles(3, DeadTree, Cypress);
-        Scatter(Landscape, 4.5, Bramble, MossyRocks, Bramble, Stump);
+        Scatter(Landscape, 4.5, Bramble, MossyRocks, Bramble);
+        Scatter(Field, 14, Stump);
         Scatter(Field, 9, Candles, Pumpkins);
         Strew(Landscape, 1.9, Weeds);
         Strew(Field, 5, Litter.Bone(), Litter.Toadstools(Palette.Cyan.Glowing.Darker(0.2)),

@@ -26,7 +26,9 @@ sealed class Pleasantville : BattleMap
         [MainStreet, MainStreet with { South = 20, North = 25 }, MainStreet with { South = -33, North = -28 }];
 
     static readonly Plot[] Streets = [.. ThroughRoads, new(-16, -3, -11, 20), new(11, -3, 16, 20)];
-    static readonly Plot[] Walks = [new(-1.6, -1.5, 1.6, 18.5), new(-9.5, 6.9, 9.5, 10.1), new(-1.6, -26.5, 1.6, -10.5)];
+    static readonly Plot[] Walks =
+        [new(-1.6, -1.5, 1.6, 18.5), new(-9.5, 6.9, 9.5, 10.1), new(-1.6, -26.5, 1.6, -10.5), new(-1.6, 26.5, 1.6, 32.5)];
+
     static readonly Plot Playground = new(-24.4, 6, -18, 17);
 
     public Pleasantville()
@@ -144,6 +146,8 @@ sealed class Pleasantville : BattleMap
 
         Ground.Pave(lots.Take(4).Select(lot => new Plot(lot.X - 0.7, -26.5, lot.X + 0.7, lot.Z - 2.5)), 1.2, Flagstones);
         Put(TownHall, 0, 36);
+        Put(Sandbags, -3.2, 32.2, 195);
+        Put(Sandbags, 3.2, 32.2, 165);
     }
 
     void Gardens()
@@ -193,7 +197,8 @@ sealed class Pleasantville : BattleMap
         Fence(PicketFence, (-26, -35.1), (26, -35.1));
         ScatterOutside(4, Maple, Birch, Oak);
         ScatterObstacles(3, Maple, Birch, Oak);
-        Scatter(Landscape, 4, Bush, RoseBush, Bush, Stump);
+        Scatter(Landscape, 4, Bush, RoseBush, Bush);
+        Scatter(Field, 14, Stump);
         Strew(Landscape, 1.9, Weeds);
         Shape[] rubbish = [Litter.Paper(), Litter.Can(), Litter.Bricks(0xB8624E), .. DeadLeaves];
         foreach (var street in Streets)

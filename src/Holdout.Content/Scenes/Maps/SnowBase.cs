@@ -110,6 +110,8 @@ sealed class SnowBase : BattleMap
         Put(FuelTank, 13, 27);
         Put(FuelTank, 15.1, 27);
         Put(Barrels, 19.5, 24);
+        Put(Barrels, -3.6, 32);
+        Put(Supplies, 3.6, 32.2);
         Put(Vehicles.ArmyTruck, 11.5, 3.5, 200);
         PutEach(Supplies, (-4.4, -1.4), (5.5, 22), (-15, 19));
         Put(Snowman, 4.4, 1.4, 200);
@@ -147,7 +149,8 @@ sealed class SnowBase : BattleMap
         ScatterOutside(11, Crag);
         ScatterOutside(3, SnowyPine, SnowyPine, SnowyPine, SnowyRock);
         ScatterObstacles(3.5, SnowyPine, SnowyPine, SnowyRock, IceSpikes);
-        Scatter(Landscape, 3.8, Drift, Drift, Sapling, Sapling, Stump);
+        Scatter(Landscape, 3.8, Drift, Drift, Sapling, Sapling);
+        Scatter(Field, 14, Stump);
         Strew(Landscape, 2.6, Weeds);
     }
 }

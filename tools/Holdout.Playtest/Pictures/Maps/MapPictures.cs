@@ -19,7 +19,7 @@ sealed class MapPictures : IPictureSubject
         new($"map{map}-north", setup => TestGame.OnMap(map, setup).Then(game => Visit(game, 0, 24))),
         new($"map{map}-west", setup => TestGame.OnMap(map, setup).Then(game => Visit(game, -14, 8))),
         new($"map{map}-overview", setup => TestGame.OnMap(map, setup).Then(Overview)),
-    });
+    }).Append(new("map2-faded-house", setup => TestGame.OnMap(2, setup).Then(game => Visit(game, -7, -13))));
 
     static void Fight(TestGame game)
     {

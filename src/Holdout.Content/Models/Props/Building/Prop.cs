@@ -47,8 +47,13 @@ public sealed record Prop(Shape Shape)
     /// <summary>Turns see-through while it hides the hero.</summary>
     public Prop Tall() => this with { Fades = true };
 
-    /// <summary>Tall, and its footings stop shots too.</summary>
-    public Prop Massive() => this with { Fades = true, StopsShots = true };
+    /// <summary>Tall, and its footing stops shots too. When it fades, a foundation still shows what is in the way.</summary>
+    public Prop Massive()
+    {
+        var foundation = FoundationIn(Footings.Single()()).Mesh;
+        return (this with { Fades = true, StopsShots = true })
+            .With(() => new SceneObject("Foundation").With(new MeshRenderer { Mesh = foundation, Shadow = ShadowKind.None }));
+    }
 
     public Prop WithHalo(Color color, double size, Xyz at) =>
         With(() => new SceneObject("Halo") { LocalPosition = at }.With(Glows.Halo(color, size)));
@@ -76,6 +81,15 @@ public sealed record Prop(Shape Shape)
         foreach (var extra in Extras)
             prop.AddChild(extra());
         return prop;
+    }
+
+    static Shape FoundationIn(Collider footing)
+    {
+        const double Inset = 0.35;
+        var foundation = footing is BoxCollider box
+            ? PropParts.FlatRoof(box.Size.X - 2 * Inset, box.Size.Z - 2 * Inset, Palette.Concrete, Palette.Asphalt)
+            : PropParts.Pillar(((CapsuleCollider)footing).Radius - Inset, 0.2, Palette.Concrete, 10);
+        return foundation.At(footing.Center with { Y = 0.05f });
     }
 
     Prop On(Func<Collider> footing) => this with { Footings = [.. Footings, footing] };
