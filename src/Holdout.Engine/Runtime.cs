@@ -20,7 +20,6 @@ public sealed class Runtime : IDisposable
 
         Host = host;
         current = this;
-        GameTime.Reset();
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No run has been started.");
@@ -112,6 +111,7 @@ public sealed class Runtime : IDisposable
         {
             StaticResets.ToList().ForEach(reset => reset());
             adopted.ForEach(entry => entry.Forget());
+            GameTime.Reset();
             current = null;
         }
     }

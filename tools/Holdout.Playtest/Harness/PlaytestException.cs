@@ -1,4 +1,4 @@
 namespace Holdout.Playtest;
 
 /// <summary>The game did not do what a test or a command needed of it.</summary>
-public sealed class PlaytestException(string message) : Exception(message);
+public class PlaytestException(string message) : Exception(message);

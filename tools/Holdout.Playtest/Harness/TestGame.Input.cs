@@ -19,6 +19,13 @@ public sealed partial class TestGame
         Release(point);
     }
 
+    /// <summary>A click too short to last a frame. It alone plays none, so that several can fall into the same one.</summary>
+    public void QueueClick(Vector2 point)
+    {
+        Queue(PointerAction.Press, point);
+        Queue(PointerAction.Release, point);
+    }
+
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.2f)
     {
         Press(from);
@@ -38,10 +45,15 @@ public sealed partial class TestGame
         Step();
     }
 
-    void Point(PointerAction action, Vector2 point, float scroll = 0f)
+    static void Queue(PointerAction action, Vector2 point, float scroll = 0f)
     {
         var onScreen = new Vector2(point.X, Screen.DesignHeight - point.Y) * Screen.Scale;
         Pointer.Push(new PointerEvent(action, onScreen, scroll));
+    }
+
+    void Point(PointerAction action, Vector2 point, float scroll = 0f)
+    {
+        Queue(action, point, scroll);
         Step();
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class TestGame
 {
     public UiRoot Ui => UiRoot.Current;
 
+    /// <summary>The screens and pop-ups that show now.</summary>
+    public IEnumerable<Container> Screens => Ui.Children.OfType<Container>().Where(screen => screen.IsShown);
+
     public bool Shows<T>()
         where T : Widget => Ui.OnScreen<T>().Any();
 
@@ -40,7 +43,8 @@ public sealed partial class TestGame
         Drag(from, from + by, seconds);
     }
 
-    Vector2 PointOn(Widget widget) => Ui.FindTouchPoint(widget) is { } point
+    /// <summary>Where a finger reaches the widget.</summary>
+    public Vector2 PointOn(Widget widget) => Ui.FindTouchPoint(widget) is { } point
         ? Ui.ScreenToRoot(point)
         : throw new PlaytestException(widget.IsOnScreen
             ? $"{widget} cannot be touched; its middle belongs to {Ui.WidgetAt(widget.Center)?.ToString() ?? "nothing"}."

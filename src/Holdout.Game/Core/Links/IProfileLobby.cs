@@ -27,6 +27,8 @@ public interface IProfileLobby
 
     void ShowStagePicture(string url);
 
+    void UpdateEnergyText();
+
     void UpdateOnlineAward(int amount);
 
     void UpdateOnlineAwardProgress(float fraction);

@@ -117,6 +117,7 @@ public sealed class OnlineRewardManager : SingletonMono<OnlineRewardManager>
         onlineRecoveryEnergyTime = 0;
         Player.AreadyRecoveryEnergy += rule.strengthRecovery;
         Player.Energy += rule.strengthRecovery;
+        CoreLinks.Lobby?.UpdateEnergyText();
     }
 
     void EarnGold()

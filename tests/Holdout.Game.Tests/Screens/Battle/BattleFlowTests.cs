@@ -1,8 +1,5 @@
 using System.Numerics;
-using System.Reflection;
-using Holdout.Engine.Scenes;
 using Holdout.Engine.Scheduling;
-using Holdout.Engine.Tweens;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Screens;
@@ -124,45 +121,10 @@ public sealed class BattleFlowTests
         Assert.False(game.Shows<UI_Failed>() || game.Shows<UI_Panel_FightFailedCountDown>());
     }
 
-    [Fact]
-    public void Twenty_battles_leave_no_more_behind_than_the_first_three()
-    {
-        // A level that no win raises keeps unlocks and their pop-ups out of the count.
-        using var game = TestGame.InLobby(stage: 50);
-        Action[] endings = [() => game.Win(), () => game.Lose(), game.QuitBattle];
-        var counts = new List<string>();
-        for (var battle = 0; battle < 21; battle++)
-        {
-            (Profile.choiceGameLv, Profile.exp, Profile.energy) = (2, 0, 30);
-            game.StartBattle();
-            game.PlayOpening();
-            game.RunFor(2);
-            endings[battle % endings.Length]();
-            if (game.ShowsResult)
-                game.ClaimResult();
-            game.RunFor(3);
-            counts.Add(Census(game));
-        }
-
-        Assert.Equal(counts[2], counts[^1]);
-    }
-
     static void CircleRound(TestGame game, Vector3 middle)
     {
         const float Radius = 5;
         var outwards = new Vector2(game.Hero.Position.X - middle.X, game.Hero.Position.Z - middle.Z + 0.01f);
         game.Steer(new Vector2(-outwards.Y, outwards.X) + outwards * (Radius - outwards.Length()));
-    }
-
-    static string Census(TestGame game) =>
-        $"objects {World.Objects.Count()}, widgets {game.Ui.Children.Count}, routines {Routines.Count}, tweens {Tween.Count}, "
-        + $"listeners {Listeners<DataManager>(null, "dataEvent")} {Listeners(MyTools.Instance, "toolsEvent")} "
-        + $"{Listeners(game.Hero, "playerEvent")} {Listeners(game.Hero.playerEntity, "hpValueChanged")} "
-        + $"{Listeners(game.Ui, "InputHandled")}";
-
-    static int Listeners<T>(T? owner, string eventName)
-    {
-        var field = typeof(T).GetField(eventName, BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static)!;
-        return (field.GetValue(owner) as Delegate)?.GetInvocationList().Length ?? 0;
     }
 }

@@ -1,0 +1,40 @@
+using Holdout.Engine;
+using Holdout.Game.Core;
+
+namespace Holdout.Playtest;
+
+/// <summary>A player somewhere along the campaign: rich or poor, armed for it or not.</summary>
+static class AdvancedProfile
+{
+    const int GunsOwned = 3;
+
+    static readonly int[] Stages = [3, 5, 9, 12, 15, 19, 24, 30, 35, 41, 45, 49, 50];
+
+    public static TestGame Start(Dice dice, TestSetup setup)
+    {
+        var stage = dice.Pick(Stages);
+        return TestGame.InLobby(stage, () => Furnish(dice, stage), setup);
+    }
+
+    static void Furnish(Dice dice, int stage)
+    {
+        var player = PlayerInfo.Instance;
+        player.gold = dice.Pick([0, 2_000, 200_000, 50_000_000]);
+        player.diamond = dice.Pick([0, 40, 2_000, 90_000]);
+        player.debris = dice.Pick([0, 100, 5_000]);
+        player.partnerSkillPoint = dice.Pick([0, 100, 5_000]);
+        player.energy = dice.Pick([0, 30, 200]);
+
+        var guns = GunWeaponBaseInfoDataTable.Instance.dic.Values.Where(gun => gun.pathway != (int)WeaponPathwayType.Try);
+        for (var owned = 0; owned < GunsOwned; owned++)
+            Arm(dice.Pick([.. guns]).id, level: dice.Pick([stage / 2, stage - 1, stage, stage]));
+    }
+
+    static void Arm(int gunId, int level)
+    {
+        var gun = WeaponInfo.Instance.GunWeponUpgradeInfo[gunId];
+        (gun.isUnlock, gun.gunWeaponLv) = (true, level);
+        gun.gunOrderLv = GunWeaponDataTable.Instance.GetWeaponLevelInfo(gunId, level)!.order;
+        WeaponInfo.Instance.UsedGunId = gunId;
+    }
+}

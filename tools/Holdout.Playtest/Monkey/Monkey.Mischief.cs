@@ -1,0 +1,167 @@
+using Holdout.Engine;
+using Holdout.Engine.Input;
+using Holdout.Engine.Scheduling;
+using Holdout.Game.Core;
+using Holdout.Game.Platform;
+using Package1;
+
+namespace Holdout.Playtest;
+
+// All that the monkey does at random.
+public sealed partial class Monkey
+{
+    static readonly Key[] Directions = [Key.Left, Key.Right, Key.Up, Key.Down];
+
+    bool IsFighting => game.Shows<UI_JoyStick>() && GameTime.Scale > 0;
+
+    static (int Gold, int Diamonds, int Shards, int SkillPoints, int Stage) Possessions =>
+        (Profile.gold, Profile.diamond, Profile.debris, Profile.partnerSkillPoint, Profile.customsPass);
+
+    static PlayerInfo Profile => PlayerInfo.Instance;
+
+    Action PickMischief()
+    {
+        // A battle has few buttons, and would never be fought to its end if they were pressed as often as the lobby's.
+        (Action Act, float InMenus, float InFights)[] habits =
+        [
+            (Click, 50, 6),
+            (ClickRepeatedly, 14, 2),
+            (ClickTwoThings, 8, 1.5f),
+            (Drag, 5, 2),
+            (Scroll, 2, 0.2f),
+            (HoldKey, 1, 10),
+            (Steer, 0, 50),
+            (Wait, 10, 10),
+            (Stall, 1, 1),
+            (LookAway, 1.2f, 1),
+            (PassMidnight, 0.3f, 0.2f),
+            (SwitchVideos, 1, 0.5f),
+            (Restart, 0.25f, 0.15f),
+        ];
+        var isFighting = IsFighting;
+        return PickBy(habits, habit => isFighting ? habit.InFights : habit.InMenus).Act;
+    }
+
+    void Click()
+    {
+        var point = PickPoint();
+        Note($"click {Describe(point)}");
+        game.Click(point);
+        AfterClick();
+    }
+
+    void ClickRepeatedly()
+    {
+        var (point, times, framesApart) = (PickPoint(), dice.Pick([2, 2, 2, 3, 8]), dice.Pick([0, 1, 4, 10, 20]));
+        Note($"click {Describe(point)} {times} times, {framesApart} frames apart");
+        for (var click = 0; click < times; click++)
+        {
+            game.QueueClick(point);
+            game.Step(framesApart);
+        }
+
+        game.Step();
+        AfterClick();
+    }
+
+    /// <summary>The second click is aimed before the first has had its effect.</summary>
+    void ClickTwoThings()
+    {
+        var (first, second, framesApart) = (PickPoint(), PickPoint(), dice.Pick([0, 1, 2, 6]));
+        Note($"click {Describe(first)} and {framesApart} frames later {Describe(second)}");
+        game.QueueClick(first);
+        game.Step(framesApart);
+        game.QueueClick(second);
+        game.Step();
+        AfterClick();
+    }
+
+    void AfterClick()
+    {
+        if (RewardedVideo.IsPending && Chance(0.3f))
+        {
+            Note("close the video early");
+            CalveroMobile.Receiver.EmitRewardedVideoClosedEvent("");
+        }
+
+        game.RunFor(dice.Pick([0, 0.05f, 0.15f, 0.3f, 0.6f]));
+    }
+
+    void Drag()
+    {
+        var (from, to) = (PickPoint(), AnyPoint());
+        Note($"drag {Describe(from)} to {Describe(to)}");
+        game.Drag(from, to, dice.Range(0, 0.6f));
+    }
+
+    void Scroll()
+    {
+        var point = PickPoint();
+        Note($"scroll over {Describe(point)}");
+        game.Scroll(point, dice.Range(-4f, 4f));
+    }
+
+    void HoldKey()
+    {
+        var key = dice.Pick(Directions);
+        Note($"hold {key}");
+        game.HoldKey(key, dice.Range(0, 1.5f));
+    }
+
+    void Steer()
+    {
+        Note("steer");
+        game.Steer(dice.InsideUnitCircle);
+        game.RunFor(dice.Range(0.2f, 2));
+        game.StopSteering();
+    }
+
+    void Wait()
+    {
+        Note("wait");
+        game.RunFor(dice.Pick([0.3f, 0.5f, 1, 1, 2, 6]));
+    }
+
+    void Stall()
+    {
+        Note("play some slow frames");
+        game.Step(dice.Range(1, 6), dice.Pick([0.05f, 0.2f, 1.5f]));
+    }
+
+    /// <summary>With the button held down, half of the time.</summary>
+    void LookAway()
+    {
+        var (point, away) = (PickPoint(), PickAbsence());
+        var isPressing = Chance(0.5f);
+        Note($"look away for {away}{(isPressing ? $", pressing {Describe(point)}" : "")}");
+        if (isPressing)
+            game.Press(point);
+        game.LookAway(away);
+    }
+
+    void PassMidnight()
+    {
+        Note("pass midnight");
+        game.PassMidnight();
+        game.Step();
+    }
+
+    void SwitchVideos()
+    {
+        CalveroMobile.IsVideoReady = Chance(0.7f);
+        Note(CalveroMobile.IsVideoReady ? "videos are ready" : "videos are not ready");
+    }
+
+    void Restart()
+    {
+        var (before, away) = (Possessions, PickAbsence());
+        Note($"restart after {away}");
+        secondsOfEarlierRuns = Seconds;
+        game.Restart(away);
+        if (Possessions != before)
+            throw new PlaytestException($"The restart turned {before} into {Possessions}.");
+    }
+
+    /// <summary>From no time to days; now and then the clock has been set back.</summary>
+    TimeSpan PickAbsence() => TimeSpan.FromMinutes(dice.Pick([0, 0, 1, 10, 45, 300, 1500, 6000, -90]));
+}

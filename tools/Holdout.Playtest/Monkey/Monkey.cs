@@ -1,0 +1,107 @@
+using System.Numerics;
+using Holdout.Engine;
+using Holdout.Engine.Scheduling;
+using Holdout.Engine.Widgets;
+using Holdout.Game.Core;
+
+namespace Holdout.Playtest;
+
+/// <summary>A player without a plan. The seed decides all it does, so a run can be played again.</summary>
+public sealed partial class Monkey
+{
+    const float SecondsPerMinute = 60;
+
+    /// <summary>Between two trips to the start button; the longest leaves the time to finish a battle.</summary>
+    static readonly (float Least, float Most) SecondsOfMischief = (20, 240);
+
+    readonly MonkeyRun run = new();
+    readonly TestGame game;
+    readonly Dice dice;
+    readonly Watchdog watchdog;
+
+    /// <summary>How often each widget has been chosen, by its path.</summary>
+    readonly Dictionary<string, int> visits = [];
+
+    double secondsOfEarlierRuns;
+
+    Monkey(TestGame game, Dice dice, Watchdog watchdog) => (this.game, this.dice, this.watchdog) = (game, dice, watchdog);
+
+    double Seconds => secondsOfEarlierRuns + GameTime.RealNow;
+
+    public static MonkeyRun Play(TestSetup setup, float minutes)
+    {
+        var dice = new Dice(setup.Seed * 7919);
+        using var art = new ShippedArt();
+        using var game = setup.Seed % 2 == 1 ? TestGame.Start(setup) : AdvancedProfile.Start(dice, setup);
+        var monkey = new Monkey(game, dice, new Watchdog(game, art));
+        try
+        {
+            monkey.PlayUntil(minutes * SecondsPerMinute);
+        }
+        catch (Exception failure)
+        {
+            monkey.run.Failure = failure;
+            game.ToleratesExceptions = true;
+        }
+
+        return monkey.run;
+    }
+
+    void PlayUntil(double end)
+    {
+        while (Seconds < end)
+        {
+            var checkAt = Math.Min(Seconds + dice.Range(SecondsOfMischief.Least, SecondsOfMischief.Most), end);
+            while (Seconds < checkAt)
+                Do(PickMischief());
+
+            ReachTheStartButton();
+            var profile = PlayerInfo.Instance;
+            run.Progress = $"{profile.playGameCount} battles, stage {profile.customsPass}";
+        }
+    }
+
+    void Do(Action action)
+    {
+        run.Actions++;
+        action();
+        run.Screens.UnionWith(game.Screens.Select(screen => screen.GetType().Name));
+        watchdog.Inspect();
+    }
+
+    void Note(string step) => run.Note($"{Seconds,8:0.00} s  {step}  [{string.Join(' ', game.Screens)}]");
+
+    bool Chance(float share) => dice.Value < share;
+
+    T PickBy<T>(IReadOnlyList<T> items, Func<T, float> weightOf)
+    {
+        var left = dice.Range(0, items.Sum(weightOf));
+        return items.FirstOrDefault(item => (left -= weightOf(item)) < 0, items[^1]);
+    }
+
+    /// <summary>Whatever answers a touch and can be reached by one.</summary>
+    List<Widget> Targets() => [.. game.Ui.OnScreen<Widget>().Where(widget => Answers(widget) && game.CanClick(widget))];
+
+    static bool Answers(Widget widget) =>
+        widget.Clicked.HasHandlers || widget.TouchBegan.HasHandlers || widget.TouchMoved.HasHandlers
+        || widget is Button || widget.Parent is WidgetList;
+
+    /// <summary>Curiosity gets it deep into the game: the less often it has tried a widget, the likelier it is to.</summary>
+    Widget? PickTarget(List<Widget> targets)
+    {
+        if (targets.Count == 0)
+            return null;
+
+        var namesakes = targets.CountBy(widget => $"{widget}").ToDictionary();
+        var target = PickBy(targets, widget => 1f / (1 + visits.GetValueOrDefault($"{widget}")) / MathF.Sqrt(namesakes[$"{widget}"]));
+        visits[$"{target}"] = visits.GetValueOrDefault($"{target}") + 1;
+        return target;
+    }
+
+    /// <summary>Mostly on something that answers, sometimes anywhere.</summary>
+    Vector2 PickPoint() => Chance(0.9f) && PickTarget(Targets()) is { } target ? game.PointOn(target) : AnyPoint();
+
+    Vector2 AnyPoint() => new Vector2(dice.Value, dice.Value) * UiRoot.DesignSize;
+
+    string Describe(Vector2 point) => $"{game.Ui.WidgetAt(point)?.ToString() ?? "nothing"} ({point.X:0}, {point.Y:0})";
+}
