@@ -6,7 +6,6 @@ namespace Holdout.Game.Core;
 public sealed class TryManager : SingletonT<TryManager>
 {
     const int TicksPerSeed = 1000;
-    const int LotsPerWeight = 100;
 
     public TryType currentTryType;
     public GunWeaponBaseInfoDataTableItem? gunWeaponBaseInfoData;
@@ -52,23 +51,13 @@ public sealed class TryManager : SingletonT<TryManager>
         partnerSkillData = null;
     }
 
-    /// <summary>The first buff listed takes the top band of the lots, the last one the bottom band.</summary>
     static int DrawBuff(string idList, string weightList)
     {
-        int[] ids = [.. idList.Split('#').Select(StringHelper.ToInt)];
-        int[] bands = [.. weightList.Split('#').Select(weight => weight.ToInt() * LotsPerWeight)];
-        if (bands.Length > ids.Length)
-            throw new InvalidDataException($"The trial buffs \"{idList}\" are fewer than their weights \"{weightList}\".");
-
-        int floor = bands.Sum();
-        if (floor == 0)
-            return ids[0];
-
-        int lot = Rng.Game.Range(1, floor);
-        int index = 0;
-        while ((floor -= bands[index]) >= lot)
-            index++;
-        return ids[index];
+        int[] ids = CSVHelper.GetIntArray(idList);
+        int[] weights = CSVHelper.GetIntArray(weightList);
+        return weights.Length <= ids.Length
+            ? ids[WeightedDraw.IndexIn(weights)]
+            : throw new InvalidDataException($"The trial buffs \"{idList}\" are fewer than their weights \"{weightList}\".");
     }
 
     TryType DrawPartner()

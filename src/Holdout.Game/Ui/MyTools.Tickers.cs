@@ -13,6 +13,7 @@ public sealed partial class MyTools
     public const string eventName_movePartnerUI = "movePartnerUI";
 
     const double Second = 1;
+    const int intervalTime = 1;
     const double PartnerTickSeconds = 0.15;
     const double FillStepSeconds = 0.04;
 
@@ -122,7 +123,7 @@ public sealed partial class MyTools
         toolsEvent?.Invoke(eventName_countDownStart, null);
         while (seconds > 0)
         {
-            yield return Wait.Seconds((float)Second);
+            yield return Wait.Seconds(intervalTime);
             seconds--;
             toolsEvent?.Invoke(eventName_countDown, seconds);
         }

@@ -125,7 +125,7 @@ public class StageTableTests : ShippedTables
 
         Assert.NotEmpty(plans);
         Assert.All(plans.SelectMany(plan => new[] { plan.point1, plan.point2, plan.point3, plan.point4, plan.point5 }), point =>
-            Assert.All(point.Split('#').Select(CSVHelper.ParseWhole), id => Assert.Equal(41, Zombies[id].ID / 100)));
+            Assert.All(point.Split('#').Select(StringHelper.ToInt), id => Assert.Equal(41, Zombies[id].ID / 100)));
     });
 
     [Fact]

@@ -67,6 +67,7 @@ static class SmallTables
             "1,1,12,0,2,0,0", "2,2,1,1101,5,7,0", "3,2,1,1101,10,0,0", "4,2,1,1101,20,0,0", "5,3,13,0,1,0,12", "6,4,2,1,9,0,0");
     }
 
-    static void Table(string name, string columns, params string[] rows) =>
+    /// <summary>Puts these rows in place of a table, for its next load.</summary>
+    public static void Table(string name, string columns, params string[] rows) =>
         Assets.Register("Config/" + name, () => DataSecurityUtils.AESEncrypt(string.Join('\n', [columns, "", "", .. rows])));
 }

@@ -3,8 +3,6 @@ namespace Holdout.Game.Core;
 /// <summary>The rules of the daily missions.</summary>
 public sealed class MissionManager : SingletonMono<MissionManager>
 {
-    const int MissionsPerDay = 5;
-
     static MissionInfo State => MissionInfo.Instance;
     static MissionEverydayDataTable Table => MissionEverydayDataTable.Instance;
 
@@ -23,7 +21,7 @@ public sealed class MissionManager : SingletonMono<MissionManager>
         State.everydayMissionDic[mission.ID] = 1;
         State.completeNumber++;
         State.Save();
-        if (State.completeNumber >= MissionsPerDay)
+        if (State.completeNumber >= MissionEverydayDataTable.MissionsPerDay)
             CoreLinks.Analytics?.task_complete5_times();
     }
 

@@ -109,6 +109,7 @@ public sealed partial class PartnerInfo : ProfilePart<PartnerInfo>
     {
         foreach (int id in Partners.dic.Keys)
             partnerInfoDic.TryAdd(id, new Partner { type = id });
+        CurrentFightingPartner.RemoveAll(id => !Partners.dic.ContainsKey(id));
         RefreshFightingRows();
     }
 

@@ -111,7 +111,8 @@ public sealed partial class WeaponInfo
         if (star.starLv >= Stars.GetGunMaxOrderLv(gunId))
             return false;
 
-        bool needsStarFirst = Levels.GetLastWeaponInfoById(level.level)?.order == level.order + 1;
+        // All guns share their star bands, so the first gun's rows, whose ids are its levels, answer for each.
+        bool needsStarFirst = Levels.GetLastWeaponInfoById(level.level).order == level.order + 1;
         if (needsStarFirst)
             return Player.diamond >= star.diamonds;
 

@@ -93,10 +93,14 @@ public sealed partial class WeaponInfo : ProfilePart<WeaponInfo>
     {
         foreach (var gun in Guns.dic.Values)
         {
-            GunWeponUpgradeInfo.TryAdd(gun.id, new() { gunId = gun.id, gunWeaponLv = gun.id == StarterGunId ? 1 : 0 });
+            GunWeponUpgradeInfo.TryAdd(gun.id, new() { gunId = gun.id });
             if (gun.pathway == (int)WeaponPathwayType.Syntheize)
                 GunDebrisDic.TryAdd(gun.id, 0);
         }
+
+        // The hero cannot be built without a gun, so the one to fall back on always has a level.
+        var starter = GunWeponUpgradeInfo[StarterGunId];
+        starter.gunWeaponLv = Math.Max(starter.gunWeaponLv, 1);
 
         bool isUsable = Guns.dic.ContainsKey(usedGunId) && GunWeponUpgradeInfo[usedGunId].gunWeaponLv > 0;
         UsedGunId = isUsable ? usedGunId : StarterGunId;

@@ -85,12 +85,9 @@ public static class CSVHelper
 
     public static string GetString(string cell) => cell.Replace("/n", "\n");
 
-    public static int[] GetIntArray(string cell) => Array.ConvertAll(GetStringArray(cell), ParseWhole);
+    public static int[] GetIntArray(string cell) => Array.ConvertAll(GetStringArray(cell), StringHelper.ToInt);
 
     public static string[] GetStringArray(string cell) => cell.Length == 0 ? [] : cell.Split('#');
-
-    /// <summary>A plain integer: unlike a number cell it may be neither empty nor fractional.</summary>
-    public static int ParseWhole(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     internal static string Describe(int line, string column, string problem) => $"line {line}, column {column}: {problem}";
 

@@ -125,6 +125,17 @@ public sealed class ProfileFilesTests : CoreTest
     }
 
     [Fact]
+    public void Hollow_records_and_unknown_ids_leave_a_gun_in_hand_and_no_stranger_in_the_team()
+    {
+        Seal("weapon", """{"UsedGunId":99,"GunWeponUpgradeInfo":{"1":{},"99":{"gunWeaponLv":4}}}""");
+        Seal("partner", """{"CurrentFightingPartner":[99,1],"partnerInfoDic":{"1":{"lv":2}}}""");
+        Run.Restart();
+
+        Assert.Equal((1, 1), (Guns.usedGunWeaponItem.gunTypeId, Guns.usedGunWeaponItem.level));
+        Assert.Equal([1], Partners.CurrentFightingPartner);
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_read_is_never_replaced()
     {
         Run.ToleratesExceptions = true;

@@ -1,8 +1,9 @@
 using Holdout.Game.Core;
+using static Holdout.Game.Tests.Core.SmallTables;
 
 namespace Holdout.Game.Tests.Core;
 
-public class PrizeDrawTests : TableFixture
+public sealed class PrizeDrawTests : TableFixture
 {
     const int Draws = 2000;
 
@@ -42,7 +43,7 @@ public class PrizeDrawTests : TableFixture
     [Fact]
     public void The_wheel_follows_the_stage_and_offers_gun_shards_while_some_are_lacking()
     {
-        Replace("转盘奖励", "ID,Lv,sequence", "1,5,1", "2,10,1", "3,20,1", "4,1,2", "5,1,3", "6,9,4", "7,30,4", "8,1,5", "9,1,6");
+        Table("转盘奖励", "ID,Lv,sequence", "1,5,1", "2,10,1", "3,20,1", "4,1,2", "5,1,3", "6,9,4", "7,30,4", "8,1,5", "9,1,6");
         var wheel = DialConfigDataTable.Instance;
         wheel.Init();
         wheel.Init();
@@ -57,7 +58,7 @@ public class PrizeDrawTests : TableFixture
 
     static void FillBox(params string[] items)
     {
-        Replace("钻石宝箱", "ID,Lv,typeID,number,weight,typeBox,time", items);
+        Table("钻石宝箱", "ID,Lv,typeID,number,weight,typeBox,time", items);
         DiamondBoxDatatable.Instance.Init();
     }
 

@@ -1,9 +1,10 @@
 using Holdout.Engine.Resources;
 using Holdout.Game.Core;
+using static Holdout.Game.Tests.Core.SmallTables;
 
 namespace Holdout.Game.Tests.Core;
 
-public class TableLoadingTests : TableFixture
+public sealed class TableLoadingTests : TableFixture
 {
     [Theory]
     [InlineData("Buff", "ID,hpTime|1,500|2,soon", "line 5, column hpTime")]
@@ -17,7 +18,7 @@ public class TableLoadingTests : TableFixture
     [InlineData("金币副本怪物", "Lv,group|1,1|3,2", "row 2 is missing")]
     public void A_malformed_table_stops_the_start_and_says_where(string table, string lines, string place)
     {
-        Replace(table, lines.Split('|')[0], lines.Split('|')[1..]);
+        Table(table, lines.Split('|')[0], lines.Split('|')[1..]);
 
         Assert.StartsWith($"Table Config/{table}: {place}", Assert.Throws<InvalidDataException>(BalanceTables.LoadAll).Message);
     }
@@ -46,7 +47,7 @@ public class TableLoadingTests : TableFixture
     [Fact]
     public void Wheel_constants_fill_their_slots_in_text_order()
     {
-        Replace("全局配置表", "Id,param", "24,10", "25,1.5", "21,1", "22,3");
+        Table("全局配置表", "Id,param", "24,10", "25,1.5", "21,1", "22,3");
 
         GlobalConfigDataTable.Instance.Init();
 
@@ -56,7 +57,7 @@ public class TableLoadingTests : TableFixture
     [Fact]
     public void Achievement_chains_are_found_by_every_step_and_the_first_chain_keeps_a_shared_key()
     {
-        Replace("任务成就表", "ID,showOrder,tasktype,Parm1,rewardGun", "1,1,1,1101,0", "2,1,1,1102,0", "3,2,1,1101,0",
+        Table("任务成就表", "ID,showOrder,tasktype,Parm1,rewardGun", "1,1,1,1101,0", "2,1,1,1102,0", "3,2,1,1101,0",
             "4,3,2,7,0", "5,4,3,7,0", "6,5,13,0,12", "7,6,4,0,0");
         var table = AchievementDataTable.Instance;
 

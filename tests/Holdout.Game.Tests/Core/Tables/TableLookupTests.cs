@@ -1,8 +1,9 @@
 using Holdout.Game.Core;
+using static Holdout.Game.Tests.Core.SmallTables;
 
 namespace Holdout.Game.Tests.Core;
 
-public class TableLookupTests : TableFixture
+public sealed class TableLookupTests : TableFixture
 {
     [Theory]
     [InlineData(1, null)]
@@ -11,9 +12,9 @@ public class TableLookupTests : TableFixture
     [InlineData(35, 20)]
     public void A_band_runs_from_its_level_up_to_the_next(int level, int? band)
     {
-        Replace("体力兑换表", "ID,level", "1,2", "2,10", "3,20");
-        Replace("任务每日目标奖励", "ID,taskLv", "1,2", "2,2", "3,10", "4,10", "5,20", "6,20");
-        Replace("任务每日", "ID,taskLv", [.. Enumerable.Range(0, 18).Select(id => $"{id},{new[] { 2, 10, 20 }[id / 6]}")]);
+        Table("体力兑换表", "ID,level", "1,2", "2,10", "3,20");
+        Table("任务每日目标奖励", "ID,taskLv", "1,2", "2,2", "3,10", "4,10", "5,20", "6,20");
+        Table("任务每日", "ID,taskLv", [.. Enumerable.Range(0, 18).Select(id => $"{id},{new[] { 2, 10, 20 }[id / 6]}")]);
         BalanceTables.LoadAll();
         Profile.level = level;
 
@@ -33,7 +34,7 @@ public class TableLookupTests : TableFixture
     [InlineData(120, 3)]
     public void A_partner_slot_row_holds_up_to_its_level(int level, int slots)
     {
-        Replace("systemopen", "id,lv,parameter", "13,9,1", "14,19,2", "15,99,3");
+        Table("systemopen", "id,lv,parameter", "13,9,1", "14,19,2", "15,99,3");
         SystemOpenDataTabelManager.Instance.Init();
         Profile.level = level;
 
@@ -48,7 +49,7 @@ public class TableLookupTests : TableFixture
     [InlineData(8, 0, "")]
     public void Later_sign_in_weeks_give_a_cell_s_second_reward(int day, int weeksDone, string reward)
     {
-        Replace("签到奖励", "ID,Reward_1,Reward_7", "20,1:1,1:1", "1,1:100#2:5,2:70");
+        Table("签到奖励", "ID,Reward_1,Reward_7", "20,1:1,1:1", "1,1:100#2:5,2:70");
         SignDataTable.Instance.Init();
         Profile.signGroups = weeksDone;
 
@@ -58,7 +59,7 @@ public class TableLookupTests : TableFixture
     [Fact]
     public void A_gun_s_levels_are_positions_among_its_own_rows()
     {
-        Replace("枪械数据配置表", "id,gunTypeId,order", "1,1,0", "2,2,0", "3,1,0", "4,1,1");
+        Table("枪械数据配置表", "id,gunTypeId,order", "1,1,0", "2,2,0", "3,1,0", "4,1,1");
         var levels = GunWeaponDataTable.Instance;
         levels.Init();
 
@@ -84,7 +85,7 @@ public class TableLookupTests : TableFixture
     [InlineData(LanguageType.ChineseTraditional, "金幣")]
     public void Texts_follow_the_language_without_a_reload(LanguageType language, string text)
     {
-        Replace("tips", "ID,English,Chinese,ChineseTraditional", "37,gold,金币,金幣");
+        Table("tips", "ID,English,Chinese,ChineseTraditional", "37,gold,金币,金幣");
         LanguageDataTable.Instance.Init();
 
         GameLanguage.Current = language;

@@ -1,5 +1,3 @@
-using Holdout.Engine;
-
 namespace Holdout.Game.Core;
 
 /// <summary>What the shop's box and the airdrop hold, in groups by player level.</summary>
@@ -7,8 +5,6 @@ public sealed class DiamondBoxDatatable() : DataTable<DiamondBoxDatatable, Diamo
 {
     /// <summary>In place of an award type: this is the first draw from the box.</summary>
     public const int FirstDraw = -1;
-
-    const int RollsPerWeight = 100;
 
     /// <summary>Box kind, then level group, then its items with the heaviest first.</summary>
     public Dictionary<int, Dictionary<int, List<DiamondBoxDatatableItem>>> levelDiamondDic = [];
@@ -39,7 +35,7 @@ public sealed class DiamondBoxDatatable() : DataTable<DiamondBoxDatatable, Diamo
             if (item.typeID != removeType)
                 candidates.Add(item);
         }
-        return DrawByWeight(candidates);
+        return candidates.ElementAtOrDefault(WeightedDraw.IndexIn([.. candidates.Select(item => item.weight)]));
     }
 
     protected override void BuildIndexes()
@@ -66,22 +62,6 @@ public sealed class DiamondBoxDatatable() : DataTable<DiamondBoxDatatable, Diamo
     static bool IsOwned(DiamondBoxDatatableItem item) => (AwardType)item.typeID == AwardType.GunWeapon
         ? WeaponInfo.Instance.HasUnlockWeapon(item.number)
         : PartnerInfo.Instance.HasUnLockPartner(item.number);
-
-    static DiamondBoxDatatableItem? DrawByWeight(List<DiamondBoxDatatableItem> candidates)
-    {
-        var upper = candidates.Sum(item => item.weight) * RollsPerWeight;
-        if (upper == 0)
-            return candidates.FirstOrDefault();
-
-        var roll = Rng.Game.Range(1, upper);
-        foreach (var item in candidates)
-        {
-            upper -= item.weight * RollsPerWeight;
-            if (roll > upper)
-                return item;
-        }
-        return candidates[0];
-    }
 }
 
 public sealed class DiamondBoxDatatableItem : CSVDataBase

@@ -6,7 +6,7 @@ namespace Holdout.Game.Core;
 public sealed class MissionEverydayDataTable()
     : DataTable<MissionEverydayDataTable, MissionEverydayDataTableItem>("任务每日")
 {
-    const int MissionsPerDay = 5;
+    public const int MissionsPerDay = 5;
 
     public Dictionary<int, List<MissionEverydayDataTableItem>> levelMissionDic = [];
 

@@ -27,7 +27,7 @@ public sealed class GlobalConfigDataTable() : DataTable<GlobalConfigDataTable, G
     {
         config_DialDataDic = dic.Values.Where(row => row.Id is >= FirstWheelId and <= LastWheelId).Index().ToDictionary();
         config_DialParamDic =
-            config_DialDataDic.ToDictionary(slot => slot.Key, slot => Read(slot.Value.Id, CSVHelper.ParseWhole));
+            config_DialDataDic.ToDictionary(slot => slot.Key, slot => Read(slot.Value.Id, StringHelper.ToInt));
     }
 }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Holdout.Game.Core;
 
 /// <summary>The game's constants by name.</summary>
@@ -63,7 +61,7 @@ public sealed class GlobalDataManager : SingletonT<GlobalDataManager>
         VideoKongTouTimes = Whole(18);
         LookAdReviveTimes = Whole(19);
         DimaondRevive = Whole(20);
-        carHuntFactor = Table.Read(25, text => float.Parse(text, CultureInfo.InvariantCulture));
+        carHuntFactor = Table.Read(25, StringHelper.ToFloat);
     }
 
     public GlobalConfigDataTableItem? GetGlobalConfigItem(int id) => Table.dic.GetValueOrDefault(id);
@@ -75,9 +73,9 @@ public sealed class GlobalDataManager : SingletonT<GlobalDataManager>
         return levelNumArray;
     }
 
-    static int Whole(int id) => Table.Read(id, CSVHelper.ParseWhole);
+    static int Whole(int id) => Table.Read(id, StringHelper.ToInt);
 
     static (int, int) ParsePair(string text) => text.Split(':') is [var first, var second, ..]
-        ? (CSVHelper.ParseWhole(first), CSVHelper.ParseWhole(second))
+        ? (first.ToInt(), second.ToInt())
         : throw new FormatException($"'{text}' is not two integers joined by ':'");
 }

@@ -20,11 +20,7 @@ public sealed class CustomsPassDataTable() : DataTable<CustomsPassDataTable, Cus
 
     public string getSkinNameByLv() => PlayerLevelRow.skin;
 
-    public int getRandomTryGunId()
-    {
-        var guns = PlayerLevelRow.gunTryType.Split('#');
-        return CSVHelper.ParseWhole(Rng.Game.Pick(guns));
-    }
+    public int getRandomTryGunId() => Rng.Game.Pick(PlayerLevelRow.gunTryType.Split('#')).ToInt();
 }
 
 public sealed class CustomsPassDataTableItem : CSVDataBase
