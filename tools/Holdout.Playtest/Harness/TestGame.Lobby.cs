@@ -39,11 +39,12 @@ public sealed partial class TestGame
         m_n141.Visible: false, m_t2.IsPlaying: false, m_n74: { Visible: true, m_t2.IsPlaying: false },
     });
 
-    /// <summary>Restarts after some time away, and waits for the lobby's home page.</summary>
+    /// <summary>Restarts after some time away, and clears the way to the lobby's home page.</summary>
     public void ComeBack(TimeSpan away = default)
     {
         Restart(away);
         WaitForLobby();
+        DismissGreetings();
     }
 
     /// <summary>Clicks a tab and gives its page the time to come to rest.</summary>

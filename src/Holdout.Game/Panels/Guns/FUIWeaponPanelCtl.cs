@@ -71,5 +71,7 @@ public sealed partial class FUIWeaponPanelCtl : ILobbyPage
 
     public void OpenAchvPanel() => Lobby.JumpToArcv();
 
+    public void OpenSIgnPanel() => Lobby.JumpToSignIn();
+
     public void onBuyWeapon() => Lobby.JumpToShop();
 }

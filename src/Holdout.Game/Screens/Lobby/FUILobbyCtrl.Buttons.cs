@@ -22,9 +22,10 @@ public sealed partial class FUILobbyCtrl
         Bind(AddGoldButton, onAddGoldBtnClick);
         Bind(AddEnergyButton, onAddEnergyBtnClick);
         Bind(SettingsButton, onSettingBtnClick);
-
+        Bind(SignInButton, onSignBtnClick);
         Bind(lvCom, onLvClick);
         Bind(IncomeButton, GetOnlineAwardClick);
+        Bind(WheelButton, onDialClick);
     }
 
     public void ClearBtnClickEvent()

@@ -51,7 +51,8 @@ public sealed partial class FUILobbyCtrl
     {
         ClearBtnClickEvent();
         GoldRunButton.Clicked.Clear();
-        (isInLobby, isLeaving) = (false, true);
+        StopAirdrops();
+        isLeaving = true;
         ForgetTrials();
         TouchShield.Visible = true;
 

@@ -131,12 +131,17 @@ public sealed partial class FUILobbyCtrl
     /// <summary>The pop-ups that wait for the player, and what their level has unlocked.</summary>
     void ShowNews()
     {
-        popupController();
+        // A new player's entrance ends behind the first battle, over which nothing may open.
+        if (IsVisible)
+        {
+            showSevenDaySignPanel();
+            ShowOffLinePanel();
+            popupController();
+        }
+
         WeaponInfo.Instance.LevelUpUnlockWeapon();
         PartnerInfo.Instance.LevelUpUnlockPartner();
     }
-
-    void RestartAirdrops() => isInLobby = true;
 
     bool OfferGoldRun()
     {

@@ -27,16 +27,21 @@ public sealed partial class FUILobbyCtrl
         return popup;
     }
 
-    /// <summary>Shows the next pop-up of the queue.</summary>
+    /// <summary>Shows the next pop-up of the queue, unless the one before it is still open.</summary>
     public void popupController()
     {
+        if (IsGreeting)
+            return;
+
         panelList.RemoveAll(popup => popup.IsDisposed);
         if (panelList.Count == 0)
             return;
 
-        var next = panelList[0];
+        var next = NextGreeting() ?? panelList[0];
         panelList.Remove(next);
         next.Visible = true;
+        if (IsAGreeting(next))
+            ((Container)next).GetTransition("t0")!.Play();
     }
 
     /// <summary>Disposes a pop-up and brings the hero and the partners back.</summary>

@@ -35,6 +35,7 @@ public sealed partial class FUILobbyCtrl
     public static UI_ProgressBar6_Level LevelBar => uiLobby.m_n147;
     public static TextField LevelText => LevelBar.m_n3;
     public static Graph HeroTouchArea => uiLobby.m_n142;
+    public static Loader Airdrop => uiLobby.m_kongtou;
 
     static Group HomePage => StagePicture.Group!;
     static Image StripPlate => uiLobby.m_n155;
@@ -49,6 +50,7 @@ public sealed partial class FUILobbyCtrl
     static Transition ButtonsEntrance => uiLobby.m_t2;
     static Transition SceneryEntrance => uiLobby.m_t3;
     static Transition StripEntrance => lvCom.m_t2;
+    static Transition AirdropFlight => uiLobby.m_t5;
 
     public static Button TabButton(LobbyTab tab) => tab switch
     {

@@ -2,6 +2,8 @@ using Holdout.Engine;
 using Holdout.Engine.Widgets;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
+using Holdout.Game.Panels;
+using Holdout.Game.Ui;
 using Package1;
 
 namespace Holdout.Game.Screens;
@@ -27,6 +29,8 @@ public sealed partial class FUILobbyCtrl : IProfileLobby, IBattleLobby
 
         PlayerInfo.playerInfoEvent += getPlayerInfoEvent;
         DataManager.dataEvent += getDataMessage;
+        FUIDialPanelCtl.dialPanelEvent += OnWheelEvent;
+        OnlineRewardManager.Instance.NewDayBegan += ResumeAirdrops;
 
         initLevelCtl();
         Shade.Visible = false;
@@ -41,6 +45,7 @@ public sealed partial class FUILobbyCtrl : IProfileLobby, IBattleLobby
         initAllPanel();
         CheckRedPoints();
         UpdateOnlineAward(Profile.onlineAward);
+        ShowOffLinePanel();
 
         if (!HasLearned(HowToPlayLesson))
             showGameMenu();
@@ -63,9 +68,12 @@ public sealed partial class FUILobbyCtrl : IProfileLobby, IBattleLobby
     {
         PlayerInfo.playerInfoEvent -= getPlayerInfoEvent;
         DataManager.dataEvent -= getDataMessage;
-        isInLobby = false;
+        FUIDialPanelCtl.dialPanelEvent -= OnWheelEvent;
+        OnlineRewardManager.Instance.NewDayBegan -= ResumeAirdrops;
+        StopAirdrops();
         Retired?.Invoke();
 
+        FUIManager.Instance.Remove(UI_Component45_offlineAward.URL);
         foreach (var popup in panelList)
             popup.Dispose();
         CoreLinks.Lobby = null;

@@ -41,10 +41,12 @@ public sealed class RewardBox
         AwardType.Debris => WithAmount(UI_Component83_GetAwardDebrisItem.CreateInstance(), amount),
         AwardType.GunWeapon => GunCard(GunWeaponBaseInfoDataTable.Instance.GetInfoById(amount)),
         AwardType.Partner => PartnerCard(PartnerBaseInfoDataTable.Instance.GetInfoById(amount)),
-        AwardType.GunDebris =>
-            GunShardCard(shardsGunId is null ? PlainShardPicture : $"ui://Package1/suipian_{shardsGunId}", amount),
+        AwardType.GunDebris => GunShardCard(ShardPicture(shardsGunId), amount),
         _ => WithAmount(UI_Component85_GetAwardPartnerSkillPointItem.CreateInstance(), amount),
     };
+
+    static string ShardPicture(int? gunId) =>
+        gunId is null ? FUILobbyCtrl.Instance.dialPanelCtl?.curWeaponUrl ?? PlainShardPicture : $"ui://Package1/suipian_{gunId}";
 
     static Container WithAmount(Container card, int amount)
     {
