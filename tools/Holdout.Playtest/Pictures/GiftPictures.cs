@@ -32,7 +32,7 @@ sealed class GiftPictures : IPictureSubject
         new Picture("gift-wheel-landed", setup => Regular(setup).Then(game => SpinFor(game, seconds: 6.3f))),
         new Picture("gift-wheel-used-up", setup => Regular(setup, () => UseSpins(kinds: 3)).Then(game => game.OpenWheel())),
         new Picture("gift-sign-in-done", setup => Regular(setup, () => SignedUntilYesterday(days: 0, week: 0)).Then(SignAndLook)),
-        new Picture("gift-airdrop-falling", setup => Regular(setup).Then(game => game.RunFor(7.5f))),
+        new Picture("gift-airdrop-falling", setup => Regular(setup).Then(game => game.RunFor(9))),
     ];
 
     static TestGame Regular(TestSetup setup, Action? prepare = null) => TestGame.InLobby(stage: 12, setup: setup, prepare: () =>
