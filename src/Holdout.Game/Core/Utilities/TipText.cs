@@ -1,16 +1,24 @@
 namespace Holdout.Game.Core;
 
-/// <summary>Ids of the tips table that the rules and the platform show.</summary>
+/// <summary>The ids of the tips table by name.</summary>
 public static class TipText
 {
     public const int NotEnoughGold = 7;
     public const int NotEnoughDiamondsForOrder = 8;
+    public const int FreeSpin = 13;
+    public const int SpinsLeft = 14;
+    public const int NoneLeftToday = 15;
+    public const int NotEnoughDiamondsForSpin = 16;
+    public const int NewGun = 17;
+    public const int NewPartner = 18;
+    public const int NoExchangesLeft = 19;
     public const int NotEnoughDiamonds = 20;
     public const int PartnerLocked = 21;
     public const int NotEnoughShards = 22;
     public const int PartnerLevelTooLow = 23;
     public const int NotEnoughSkillPoints = 24;
     public const int HighestLevel = 25;
+    public const int EnergySoldOut = 26;
     public const int PlayerLevelTooLow = 28;
     public const int NeedsPlayerLevel = 29;
     public const int GunLocked = 30;
@@ -27,6 +35,7 @@ public static class TipText
     public const int FireRate = 41;
     public const int Attack = 42;
     public const int NoVideoReady = 43;
+    public const int LeftToday = 45;
 
     public static string Get(int id) => LanguageDataTable.Instance.getTextContentByID(id);
 

@@ -10,8 +10,6 @@ namespace Holdout.Game.Panels;
 /// <summary>A pop-up that sells one currency for diamonds or for a video, each way up to a daily limit.</summary>
 public abstract class ExchangePanelCtl
 {
-    const int DailyLimitTip = 19;
-
     readonly ExchangeView view;
     readonly int price;
 
@@ -58,7 +56,7 @@ public abstract class ExchangePanelCtl
     {
         if (PurchasesLeft <= 0)
         {
-            TipText.Show(DailyLimitTip);
+            TipText.Show(TipText.NoExchangesLeft);
         }
         else if (Profile.Diamond < price)
         {
@@ -75,7 +73,7 @@ public abstract class ExchangePanelCtl
     void LookAdExchange()
     {
         if (VideosLeft <= 0)
-            TipText.Show(DailyLimitTip);
+            TipText.Show(TipText.NoExchangesLeft);
         else
             RewardedVideo.Offer(OnVideoWatched);
     }

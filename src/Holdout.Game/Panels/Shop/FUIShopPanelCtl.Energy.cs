@@ -6,14 +6,10 @@ namespace Holdout.Game.Panels;
 // The two energy offers. Their daily limits are shared with the energy pop-up.
 public sealed partial class FUIShopPanelCtl
 {
-    const int NoVideosLeftTip = 15;
-    const int SoldOutTip = 26;
-    const int CounterLabel = 45;
-
     int VideosLeft => energyDataTableItem.videoTimes - Profile.AreadyGetEnergyLookAd;
     int PurchasesLeft => energyDataTableItem.strengthTime - Profile.AreadyShopBuyEnergyByDiamond;
 
-    static string Counter(int left, int limit) => $"{TipText.Get(CounterLabel)} {left}/{limit}";
+    static string Counter(int left, int limit) => $"{TipText.Get(TipText.LeftToday)} {left}/{limit}";
 
     void updateLookAdProgress()
     {
@@ -41,7 +37,7 @@ public sealed partial class FUIShopPanelCtl
         if (VideosLeft > 0)
             RewardedVideo.Offer(GetLookAdEnergyCallBack);
         else
-            TipText.Show(NoVideosLeftTip);
+            TipText.Show(TipText.NoneLeftToday);
     }
 
     void GetLookAdEnergyCallBack()
@@ -62,7 +58,7 @@ public sealed partial class FUIShopPanelCtl
         }
         else if (PurchasesLeft <= 0)
         {
-            TipText.Show(SoldOutTip);
+            TipText.Show(TipText.EnergySoldOut);
         }
         else
         {

@@ -6,10 +6,6 @@ namespace Holdout.Game.Panels;
 // The start button: what the next spin costs, and paying for it.
 public sealed partial class FUIDialPanelCtl
 {
-    const int FreeSpinText = 13;
-    const int SpinsLeftLabel = 14;
-    const int NoSpinsLeftTip = 15;
-    const int TooFewDiamondsTip = 16;
     const int PriceKey = 3;
     const int ReportedVideoSpins = 3;
     const string VideoSign = "<img src='ui://fe0af58a87wh2kw'/>";
@@ -28,11 +24,12 @@ public sealed partial class FUIDialPanelCtl
     void ShowPrice(SpinPayment payment)
     {
         var count = $"{SpinsLeft(payment)}/{GlobalConfigDataTable.Instance.config_DialParamDic[(int)payment]}";
+        var countLine = $"{TipText.Get(TipText.SpinsLeft)}:{count}";
         (var plate, PriceText.Text, SpinsLeftText.Text) = payment switch
         {
-            SpinPayment.Free => ("green", TipText.Get(FreeSpinText), ""),
+            SpinPayment.Free => ("green", TipText.Get(TipText.FreeSpin), ""),
             SpinPayment.Video => ("blue", $"{VideoSign}[{count}]", ""),
-            _ => (SpinsLeft(payment) > 0 ? "gold" : "grey", $"{DiamondSign}{Price}", $"{TipText.Get(SpinsLeftLabel)}:{count}"),
+            _ => (SpinsLeft(payment) > 0 ? "gold" : "grey", $"{DiamondSign}{Price}", countLine),
         };
         StartPlate.Url = $"ui://Package1/plate_{plate}";
     }
@@ -52,7 +49,7 @@ public sealed partial class FUIDialPanelCtl
         var left = SpinsLeft(payment);
         if (left <= 0 || (payment == SpinPayment.Diamonds && Profile.Diamond < Price))
         {
-            TipText.Show(left <= 0 ? NoSpinsLeftTip : TooFewDiamondsTip);
+            TipText.Show(left <= 0 ? TipText.NoneLeftToday : TipText.NotEnoughDiamondsForSpin);
             return false;
         }
 

@@ -10,8 +10,6 @@ namespace Holdout.Game.Screens;
 // The reward box, and the pop-up that presents a new gun or partner.
 public sealed partial class FUILobbyCtrl
 {
-    const int NewGunText = 17;
-    const int NewPartnerText = 18;
     const int PartnerTipOrder = 198;
 
     /// <summary>Lists what the caller grants. OK runs <paramref name="action"/> once for every award listed.</summary>
@@ -55,13 +53,13 @@ public sealed partial class FUILobbyCtrl
 
     public void createNewGunTipPanel(string modelPath, int gunId, Action? onClose)
     {
-        var tip = OpenNewItemTip(NewGunText, onClose);
+        var tip = OpenNewItemTip(TipText.NewGun, onClose);
         createRewordModel(modelPath, tip.m_n1, "gun").Child($"{gunId}").IsActive = true;
     }
 
     public void createNewPartnerTipPanel(string modelPath, Action? onClose)
     {
-        var tip = OpenNewItemTip(NewPartnerText, onClose);
+        var tip = OpenNewItemTip(TipText.NewPartner, onClose);
         tip.SortingOrder = PartnerTipOrder;
         createRewordModel(modelPath, tip.m_n1, "partner");
     }
