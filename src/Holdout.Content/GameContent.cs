@@ -17,6 +17,8 @@ public static class GameContent
         Templates.GunTemplates.Register();
         Scenes.StartScene.Register();
         Scenes.BattleScenes.Register();
+        Scenes.GoldRunScene.Register();
+        Templates.GoldRunTemplates.Register();
         Templates.HeroTemplates.Register();
         Templates.LobbyTemplates.Register();
         Templates.ZombieTemplates.Register();

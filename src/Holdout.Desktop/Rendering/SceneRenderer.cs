@@ -14,7 +14,6 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     const float ShadowedWidth = 64f;
     const float ShadowSlack = 14f;
-    const float FocusAhead = 16f;
 
     readonly GraphicsDevice device;
     readonly Pipeline pipeline;
@@ -65,7 +64,7 @@ public sealed class SceneRenderer : IDisposable
     void Collect(Camera camera, Lighting lighting, float aspect)
     {
         var sun = SunProjection.Of(lighting);
-        var focus = camera.Position + camera.Object.Forward.Flat.Normalized * FocusAhead;
+        var focus = camera.Position + camera.Object.Forward.Flat.Normalized * lighting.ShadowsAhead;
         pipeline.View.Set(camera.Eye, camera.Lens(aspect));
         pipeline.BakedShadows.Begin(sun, new Vector2(focus.X, focus.Z), ShadowedWidth, ShadowSlack);
         pipeline.SoftShadows.Begin(sun);

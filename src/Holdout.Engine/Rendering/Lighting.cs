@@ -48,6 +48,9 @@ public sealed record Lighting
 
     public float FogEnd { get; init; } = 36f;
 
+    /// <summary>How far ahead of the camera the scenery's shadows are centred. A camera that sees further needs more.</summary>
+    public float ShadowsAhead { get; init; } = 16f;
+
     /// <summary>How much darker the corners of the screen are.</summary>
     public float Vignette { get; init; } = 0.2f;
 

@@ -38,8 +38,14 @@ public partial class Enemy
 
     protected override void OnFrame()
     {
-        if (isDeath || isGoldModel)
+        if (isDeath)
             return;
+
+        if (isGoldModel)
+        {
+            LeaveOnceBehindCar();
+            return;
+        }
 
         FaceBloodBarToCamera();
         moveDesPos = Player.Instance.Position;

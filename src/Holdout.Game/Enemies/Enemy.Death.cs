@@ -21,7 +21,10 @@ public partial class Enemy
         Bleed();
         shandow.IsActive = false;
         ResetBloodBar();
-        ReportKill();
+        if (isGoldModel)
+            ShowerCoins();
+        else
+            ReportKill();
 
         // These two are too small to be seen falling.
         if (normalZombieType is NormalZombieType.Snake or NormalZombieType.Dogs)
@@ -41,7 +44,10 @@ public partial class Enemy
         EndStatus();
         EndHeal();
         enemyEntity.RemoveAllBuff();
-        DataManager.dataManagerSingleton.UpdateEnemyDeadGold(coin);
+        if (isGoldModel)
+            PayIntoGoldRun();
+        else
+            DataManager.dataManagerSingleton.UpdateEnemyDeadGold(coin);
         dead(damage);
     }
 

@@ -1,8 +1,10 @@
+using System.Numerics;
 using Holdout.Engine;
 using Holdout.Engine.Audio;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Scheduling;
+using Holdout.Engine.Tweens;
 using Holdout.Game.Core;
 
 namespace Holdout.Game.Enemies;
@@ -12,10 +14,13 @@ public sealed class ZombieFlair : Component
 {
     public const string RisePath = "Prefabs/ZombieSkill/Rise";
     public const string DefeatPath = "Prefabs/ZombieSkill/Defeat";
+    public const string JackpotPath = "Prefabs/ZombieSkill/Jackpot";
 
     const float FlashTime = 0.12f;
     const float FlashStrength = 0.7f;
     const float Volume = 0.4f;
+    const float LeapTime = 0.4f;
+    const float TruckBedHeight = 1;
 
     public AudioClip? voice;
     public AudioClip? deathCry;
@@ -40,11 +45,31 @@ public sealed class ZombieFlair : Component
     protected override void OnLateFrame()
     {
         if (!hasRisen)
-            Puff(RisePath);
+            Appear();
         hasRisen = true;
 
         if (flash > 0)
             ShowFlash(MathF.Max(flash - GameTime.Delta / FlashTime, 0));
+    }
+
+    /// <summary>It rises from the ground, or in the gold run leaps from the truck.</summary>
+    void Appear()
+    {
+        if (!enemy.isGoldModel)
+        {
+            Puff(RisePath);
+            return;
+        }
+
+        enemy.animator.Play("Move");
+        ShowLeap(enemy.body, 0);
+        Tween.Value(enemy.body, 0f, 1f, LeapTime, static (body, share) => ShowLeap(body, share)).Eased(Ease.Linear);
+    }
+
+    static void ShowLeap(SceneObject body, float share)
+    {
+        body.LocalPosition = Vector3.UnitY * (TruckBedHeight * (1 - share) * (1 + 4 * share));
+        body.LocalScale = new Vector3(MathF.Min(0.6f + share, 1));
     }
 
     void OnWounded()
@@ -54,6 +79,12 @@ public sealed class ZombieFlair : Component
             ShowFlash(1);
         if (!enemy.isDeath)
             return;
+
+        if (enemy.isGoldModel)
+        {
+            Puff(JackpotPath);
+            return;
+        }
 
         Puff(DefeatPath);
         AudioManager.Play(deathCry, Volume);

@@ -97,7 +97,7 @@ static class GunFire
         }
     }
 
-    static ParticleLayer Casings(Color color) =>
+    public static ParticleLayer Casings(Color color) =>
         Debris(color, 1).Sized(0.19).At(0.1, 0, -0.6).Towards((1, 1.3, -0.2), 15).Flying(4, 5.5)
             .Living(0.7) with
         { Mesh = Casing };

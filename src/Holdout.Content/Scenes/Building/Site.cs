@@ -12,11 +12,15 @@ public abstract class Site
     /// <summary>Which way a prop faces. The battle camera looks north.</summary>
     protected const double North = 0, East = 90, South = 180, West = 270;
 
-    readonly Dice dice = new(9);
+    readonly Dice dice;
     readonly List<Placement> placements = [];
     readonly List<Plot> keptClear = [];
 
-    protected Site() => Ground = new Ground(dice);
+    protected Site(int seed = 9)
+    {
+        dice = new Dice(seed);
+        Ground = new Ground(dice);
+    }
 
     protected Ground Ground { get; }
 

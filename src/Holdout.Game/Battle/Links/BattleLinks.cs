@@ -11,6 +11,7 @@ public static class BattleLinks
         Lobby = null;
         Hud = null;
         Overlay = null;
+        GoldRun = null;
     });
 
     public static ILobbyBuilder? LobbyBuilder { get; set; }
@@ -20,4 +21,6 @@ public static class BattleLinks
     public static IBattleHud? Hud { get; set; }
 
     public static IBattleOverlay? Overlay { get; set; }
+
+    public static IGoldRunScreens? GoldRun { get; set; }
 }

@@ -1,6 +1,7 @@
 using Holdout.Game.Battle;
 using Holdout.Game.Enemies;
 using Holdout.Game.Platform;
+using Holdout.Game.Screens;
 using Holdout.Game.Ui;
 using Package1;
 
@@ -11,6 +12,12 @@ public sealed partial class FUISettingPanelCtl
 {
     void onQuitBtnClick()
     {
+        if (CameraCtl.Instance.isGoldModel)
+        {
+            panel.CloseOnce(panel.m_t0, () => GoldRunScreens.ReturnToLobby(panel));
+            return;
+        }
+
         Player.InstanceOrNull?.playerEntity.RemoveAllBuff();
         if (MyGameManager.instance.isGame)
             panel.CloseOnce(panel.m_t0, () => InterstitialGate.Pass(QuitBattle));

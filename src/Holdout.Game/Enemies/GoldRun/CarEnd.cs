@@ -1,0 +1,16 @@
+using Holdout.Engine.Physics;
+using Holdout.Game.Core;
+
+namespace Holdout.Game.Enemies;
+
+/// <summary>Trails the car and switches off for good the ground that it leaves. The road's own tiles must not count as such.</summary>
+public sealed class CarEnd : GoldRunPart
+{
+    public bool isHide;
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Tag == Tags.Ground)
+            other.Object.IsActive = false;
+    }
+}
