@@ -102,6 +102,22 @@ public sealed class GreetingTests
     }
 
     [Fact]
+    public void A_battle_that_ends_after_midnight_is_followed_by_the_sign_in_and_then_the_gold_left_for_later()
+    {
+        using var game = Greeted(days: 1, hoursAgo: 1, offlineGold: 1500);
+        game.DismissGreetings();
+        game.StartBattle();
+        game.PassMidnight();
+        game.PlayOpening();
+        game.Win();
+        game.ClaimResult(withVideo: false);
+
+        game.WaitFor<UI_Component39_sevenSign>();
+        Assert.False(game.Shows<UI_Component45_offlineAward>());
+        Assert.True(game.SignIn() && game.CollectOfflineGold());
+    }
+
+    [Fact]
     public void Nothing_opens_over_a_first_battle()
     {
         using var game = TestGame.Start();

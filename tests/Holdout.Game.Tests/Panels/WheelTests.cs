@@ -66,6 +66,23 @@ public sealed class WheelTests
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(8)]
+    public void Closing_the_game_during_a_spin_or_after_it_keeps_the_prize_once(float secondsAfterStart)
+    {
+        using var game = TestGame.InLobby();
+        var before = Belongings.Now;
+        game.OpenWheel();
+        game.Click(game.Wheel.StartButton);
+        var prize = game.Wheel.getRewardData!;
+
+        game.RunFor(secondsAfterStart);
+        game.ComeBack();
+
+        Assert.Equal(before.Plus((AwardType)prize.type, prize.number), Belongings.Now);
+    }
+
+    [Theory]
     [InlineData(1, 5, 100, "[1/3]", "", 43)]
     [InlineData(0, 2, 9, "10", "Spins left:2/5", 16)]
     [InlineData(0, 0, 100, "10", "Spins left:0/5", 15)]

@@ -9,6 +9,8 @@ public sealed partial class FUIDialPanelCtl
 {
     const int LastGunWithShards = 14;
 
+    bool isPrizeDue;
+
     /// <summary>The prize of the latest spin.</summary>
     public DialConfigDataTableItem? getRewardData { get; private set; }
 
@@ -24,6 +26,16 @@ public sealed partial class FUIDialPanelCtl
         var roll = Rng.Game.Range(0, prizes.Max(prize => prize.weight));
         var threshold = prizes.Where(prize => prize.weight >= roll).Min(prize => prize.weight);
         return Rng.Game.Pick(prizes.Where(prize => prize.weight == threshold).ToList());
+    }
+
+    /// <summary>Hands over the prize of a spin that is paid for, if that has not happened yet.</summary>
+    public void GrantDuePrize()
+    {
+        if (!isPrizeDue)
+            return;
+
+        isPrizeDue = false;
+        Grant(getRewardData!);
     }
 
     /// <summary>The fourth and fifth digit of the item.</summary>
@@ -60,8 +72,11 @@ public sealed partial class FUIDialPanelCtl
         initStartBtnData();
         SetBusy(false);
         Lobby.updateLevel();
+        GrantDuePrize();
+    }
 
-        var prize = getRewardData!;
+    static void Grant(DialConfigDataTableItem prize)
+    {
         var type = (AwardType)prize.type;
         switch (type)
         {

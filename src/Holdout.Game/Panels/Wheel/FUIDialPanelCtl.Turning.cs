@@ -68,6 +68,7 @@ public sealed partial class FUIDialPanelCtl
         SetTurning(true);
         Light(null);
         getRewardData = DrawPrize(Prizes.Values);
+        isPrizeDue = true;
 
         var targetAngel = (getRewardData.sequence - 1) * SectorAngle;
         PlayStage(0, inverAngel: (targetAngel - oldTargetAngel + FullTurn) / 4);

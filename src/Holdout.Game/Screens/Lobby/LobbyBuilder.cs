@@ -49,4 +49,7 @@ public sealed class LobbyBuilder : Component, ILobbyBuilder
     }
 
     protected override void OnCreated() => BattleLinks.LobbyBuilder = this;
+
+    // A game that is closed while the wheel turns would save the payment without the prize.
+    protected override void OnQuit() => fUILobbyCtrl?.dialPanelCtl?.GrantDuePrize();
 }
