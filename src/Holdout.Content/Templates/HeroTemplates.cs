@@ -64,5 +64,6 @@ static class HeroTemplates
         return glow;
     }
 
-    static SceneObject Number(float size, Color outline) => new SceneObject("").With(new WorldText { Size = size, Outline = outline });
+    static SceneObject Number(float size, Color outline) =>
+        new SceneObject("").With(new WorldText { Size = size, Outline = outline });
 }

@@ -85,9 +85,11 @@ static class PickupTemplates
     static SceneObject Collected() => Effect.Once("",
         [
             Effect.Matter(Sprite.Ring, Palette.Cream).OnGround().Sized(5).Living(0.4).Growing(0.2, 0.75, 1).Fading(0, 0.6),
-            Effect.Light(Sprite.Rays, Palette.Gold).Sized(5).At(0, 0.6, 0).Living(0.45).Growing(0.3, 1, 1).Spinning(90).Attached(),
+            Effect.Light(Sprite.Rays, Palette.Gold).Sized(5).At(0, 0.6, 0).Living(0.45).Growing(0.3, 1, 1).Spinning(90)
+                .Attached(),
             Pieces.Sparkle(Palette.Cream, 8).Flying(4, 7).At(0, 1.3, 0),
-            Pieces.Rising(Sprite.Chevron, Palette.Green).Times(6).OnDisc(1.3).At(0, 1, 0).Flying(3.5, 6).Sized(0.6, 0.8).Attached(),
+            Pieces.Rising(Sprite.Chevron, Palette.Green).Times(6).OnDisc(1.3).At(0, 1, 0).Flying(3.5, 6).Sized(0.6, 0.8)
+                .Attached(),
             Effect.Matter(Sprite.Star, Palette.Cream, Palette.Yellow).Times(8).OnCircle(0.5, rise: 60).At(0, 1.2, 0).Flying(7, 10)
                 .Slowing(3).Falling(8).Sized(0.5, 0.75).Tumbling(400).Living(0.5, 0.75).Growing(0.5, 1, 0.3).Fading(0, 0.2),
         ])

@@ -19,7 +19,8 @@ public sealed class CalcDamageTests : IDisposable
     [InlineData(ZombieType.Boss, 0, 50, 0, 142, 157)]
     [InlineData(ZombieType.Elite, 0, 0, 100, 166, 183)] // 100 and a bonus of 50 + 25 percent
     [InlineData(ZombieType.None, 0, 0, 100, 0, 0)]
-    public void A_gun_of_attack_100_hits_within_its_spread(ZombieType tier, int atk, int bossDamage, int crit, int least, int most)
+    public void A_gun_of_attack_100_hits_within_its_spread(
+        ZombieType tier, int atk, int bossDamage, int crit, int least, int most)
     {
         var talents = PlayerPropertyDataTable.Instance.GetInfoById(0)!;
         (talents.ATK, talents.BOSSDMG) = (atk, bossDamage);

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Holdout.Engine;
+using Holdout.Engine.Audio;
+using Holdout.Engine.Scenes;
 using Holdout.Game.Battle;
 using Holdout.Playtest;
 
@@ -88,5 +90,47 @@ public sealed class HeroTests : IDisposable
 
         game.Hero.getDamage(1);
         Assert.Equal((Values.InitRunSpeed, 0), (game.Hero.speed, game.Hero.freezeEffectNum));
+    }
+
+    [Fact]
+    public void A_beam_that_lets_go_while_he_is_invincible_does_not_hold_him_later()
+    {
+        game.Hero.getZombieEffect("freeze");
+        Values.Invencible = true;
+        game.Hero.getZombieEffect("recoverFreeze");
+        Values.Invencible = false;
+
+        game.Hero.getZombieEffect("freeze");
+        game.Hero.getZombieEffect("recoverFreeze");
+
+        Assert.Equal(Values.InitRunSpeed, game.Hero.speed);
+    }
+
+    [Fact]
+    public void His_footsteps_do_not_cut_off_his_cry()
+    {
+        HeroInput.Move(0);
+        game.RunUntil(() => game.Sounds.Contains("Land"), within: 1);
+
+        game.Hero.getDamage(1);
+        HeroInput.Move(0);
+
+        game.RunUntil(() => Hears("Land") && Hears("playerHurt"), within: 0.4f);
+
+        static bool Hears(string sound) =>
+            World.FindAll<AudioSource>().Any(source => source.IsPlaying && source.Clip?.Name == sound);
+    }
+
+    [Fact]
+    public void The_close_up_moves_in_and_the_next_battle_has_the_wide_view_again()
+    {
+        var camera = CameraCtl.Instance;
+        camera.LookPlayerBattleEnd();
+        game.RunFor(2);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 4, -6), camera.Position), tolerance: 0.05f);
+        Assert.Equal(30, camera.Object.EulerAngles.X, tolerance: 0.1f);
+
+        game.BeginBareBattle();
+        Assert.Equal((new Vector3(0, 15, -8.5f), 60), (camera.Position, camera.mainCamera.FieldOfView));
     }
 }

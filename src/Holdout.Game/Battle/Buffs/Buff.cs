@@ -4,7 +4,9 @@ using Package1;
 
 namespace Holdout.Game.Battle;
 
-/// <summary>A timed effect on one fighter. A hero's buff counts down on its icon in the HUD; a zombie's keeps its own time.</summary>
+/// <summary>
+/// A timed effect on one fighter. A hero's buff counts down on its icon in the HUD; a zombie's keeps its own time.
+/// </summary>
 public abstract class Buff
 {
     Tween tween;
@@ -41,7 +43,8 @@ public abstract class Buff
     bool IsOnHero => buffData.campType == BuffCampType.PLAYER;
 
     /// <summary>The row's whole seconds; the buff-time talent stretches them for the hero.</summary>
-    float Duration => buffData.prescriptionTime / 1000 * (IsOnHero ? 1 + PlayerPropertyInfo.Instance.GetBUFFTIMEProp() / 100f : 1);
+    float Duration =>
+        buffData.prescriptionTime / 1000 * (IsOnHero ? 1 + PlayerPropertyInfo.Instance.GetBUFFTIMEProp() / 100f : 1);
 
     public virtual void StartBuffEffect()
     {
@@ -91,8 +94,12 @@ public abstract class Buff
         BattleLinks.Hud?.AddBuffIcon(uI_Com_RandomSkill);
 
         ShowRemaining(seconds);
-        if (seconds > 0)
-            tween = Tween.Value(this, seconds, 0, seconds, static (buff, left) => buff.ShowRemaining(left)).Eased(Ease.Linear).OnComplete(Expire);
+        if (seconds <= 0)
+            return;
+
+        tween = Tween.Value(this, seconds, 0, seconds, static (buff, left) => buff.ShowRemaining(left))
+            .Eased(Ease.Linear)
+            .OnComplete(Expire);
     }
 
     void ShowRemaining(float seconds)

@@ -12,7 +12,16 @@ namespace Holdout.Game.Battle;
 public sealed class CameraCtl : SingletonMono<CameraCtl>
 {
     const float Pitch = 55;
+    const float Distance = 8.5f;
+    const float Height = 15;
+    const float FieldOfView = 60;
+    const float CloseUpPitch = 30;
+    const float CloseUpFieldOfView = 43;
+    const float CloseUpTime = 2;
     const float ShakeTime = 0.5f;
+    const float EndShakeDelay = 0.41f;
+    const int Vibrato = 50;
+    const float Randomness = 90;
 
     static readonly Vector3 GoldRunOffset = new(0, 12, -3);
     static readonly Vector3 CloseUpOffset = new(0, 4, -6);
@@ -20,7 +29,7 @@ public sealed class CameraCtl : SingletonMono<CameraCtl>
     public SceneObject? target;
 
     /// <summary>How far behind and how high above the target it stands.</summary>
-    public float dis = 8.5f, hight = 15;
+    public float dis = Distance, hight = Height;
 
     public bool isFollow;
     public bool isLookPlayerBattleEnd;
@@ -38,9 +47,9 @@ public sealed class CameraCtl : SingletonMono<CameraCtl>
 
     public void setData()
     {
-        (dis, hight, time) = (8.5f, 15, 0);
+        (dis, hight, time) = (Distance, Height, 0);
         Object.EulerAngles = new Vector3(Pitch, 0, 0);
-        mainCamera.FieldOfView = 60;
+        mainCamera.FieldOfView = FieldOfView;
     }
 
     public void SetCameraGoldSceneData() => Object.EulerAngles = new Vector3(Pitch, 0, 0);
@@ -50,15 +59,17 @@ public sealed class CameraCtl : SingletonMono<CameraCtl>
     {
         isFollow = false;
         endShake.Kill();
-        endShake = Object.TweenShake(ShakeTime, new Vector3(1, 0.5f, 1), 50, 90).Delayed(0.41f).OnComplete(() => isFollow = true);
+        endShake = Object.TweenShake(ShakeTime, new Vector3(1, 0.5f, 1), Vibrato, Randomness)
+            .Delayed(EndShakeDelay)
+            .OnComplete(() => isFollow = true);
     }
 
-    /// <summary>The camera goes on following through a blast: a hero who fires rockets would otherwise run out of the picture.</summary>
+    /// <summary>It goes on following meanwhile, or a run of blasts would let the hero leave the picture.</summary>
     public void CameraShake_Bomb()
     {
         blastShake.Kill();
         tremor.Position = Vector3.Zero;
-        blastShake = tremor.TweenShake(ShakeTime, new Vector3(0.5f), 50, 90);
+        blastShake = tremor.TweenShake(ShakeTime, new Vector3(0.5f), Vibrato, Randomness);
     }
 
     /// <summary>Moves in for a close-up of the hero.</summary>
@@ -67,7 +78,7 @@ public sealed class CameraCtl : SingletonMono<CameraCtl>
         BattleLinks.Hud?.HideJoystick();
         isFollow = false;
         isLookPlayerBattleEnd = true;
-        mainCamera.FieldOfView = 43;
+        mainCamera.FieldOfView = CloseUpFieldOfView;
         time = 0;
     }
 
@@ -97,9 +108,9 @@ public sealed class CameraCtl : SingletonMono<CameraCtl>
         {
             Position = ground + (isGoldModel ? GoldRunOffset : new Vector3(0, hight, -dis)) + tremor.Position;
         }
-        else if (isLookPlayerBattleEnd && (time += GameTime.Delta / 2) < 1)
+        else if (isLookPlayerBattleEnd && (time += GameTime.Delta / CloseUpTime) < 1)
         {
-            Object.Rotation = Object.Rotation.SlerpedTo(Quaternion.Euler(30, 0, 0), time);
+            Object.Rotation = Object.Rotation.SlerpedTo(Quaternion.Euler(CloseUpPitch, 0, 0), time);
             Position = Position.SlerpedTo(ground + CloseUpOffset, time);
         }
     }

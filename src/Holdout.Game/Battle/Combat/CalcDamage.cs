@@ -55,9 +55,10 @@ public static class CalcDamage
     }
 
     /// <summary>One tick of a debuff that a partner's skill left.</summary>
-    public static int PartnerSkillBuff2EnemyDamage(int partnerId) => Partners.usedPartnerSkillItem.GetValueOrDefault(partnerId) is { } skill
-        ? SkillHit(skill.hurtBuff, Partners.usedPartnerStarItem[partnerId]!)
-        : 0;
+    public static int PartnerSkillBuff2EnemyDamage(int partnerId) =>
+        Partners.usedPartnerSkillItem.GetValueOrDefault(partnerId) is { } skill
+            ? SkillHit(skill.hurtBuff, Partners.usedPartnerStarItem[partnerId]!)
+            : 0;
 
     /// <summary>There is one trial partner at most, so the trial formulas need no id.</summary>
     public static int TryPartner2EnemyGeneralDamage(int partnerId)

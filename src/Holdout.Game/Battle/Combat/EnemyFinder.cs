@@ -5,7 +5,9 @@ using Holdout.Game.Enemies;
 
 namespace Holdout.Game.Battle;
 
-/// <summary>The target search of the hero, the guns and the partners. It sees the ten nearest zombies, and allocates nothing.</summary>
+/// <summary>
+/// The target search of the hero, the guns and the partners. It sees the ten nearest zombies, and allocates nothing.
+/// </summary>
 public sealed class EnemyFinder
 {
     const int Capacity = 10;
@@ -13,7 +15,9 @@ public sealed class EnemyFinder
     readonly Collider?[] colliders = new Collider?[Capacity];
     readonly Enemy[] enemies = new Enemy[Capacity];
 
-    /// <summary>The zombies that reach into the sphere, falling ones included, nearest first. Good until the next search.</summary>
+    /// <summary>
+    /// The zombies that reach into the sphere, falling ones included, nearest first. Good until the next search.
+    /// </summary>
     public ReadOnlySpan<Enemy> Around(Vector3 center, float radius)
     {
         var count = 0;

@@ -10,7 +10,9 @@ public sealed partial class Entity
     /// <summary>The effect types in the order their buffs were made.</summary>
     List<int> buffIDList => field ??= [];
 
-    /// <summary>Returns the new buff for the caller to start, or null if the add was refused or refreshed a present buff.</summary>
+    /// <summary>
+    /// Returns the new buff for the caller to start, or null if the add was refused or refreshed a present buff.
+    /// </summary>
     public Buff? AddBuff(int buffid, bool isTry = false, int gunId = 0)
     {
         if (BuffDataTable.Instance.GetBuffInfoById(buffid) is not { } row || MyGameManager.instance.isGamePause || Hp == 0)

@@ -13,6 +13,7 @@ public static class FloatingText
     public const string HeroTemplate = "Prefabs/dmageText2";
 
     const float RiseTime = 0.2f;
+    const float FadeTime = 0.3f;
 
     static readonly Vector3 Rise = new(0, 3, 0);
 
@@ -24,7 +25,7 @@ public static class FloatingText
             .Then(text.Object.TweenScale(scale, RiseTime).Eased(Ease.Linear))
             .Then(text.Object.TweenPositionBy(Rise, RiseTime).Eased(Ease.Linear))
             .ThenWait(0.05f)
-            .Then(Tween.Value(text, 1f, 0f, 0.3f, static (it, alpha) => it.Color = Color.White.WithAlpha(alpha)).Eased(Ease.Linear))
+            .Then(FadeOut(text).Eased(Ease.Linear))
             .OnComplete(text.Object, Pool.Return);
     }
 
@@ -40,6 +41,9 @@ public static class FloatingText
             .Then(text.TweenScale(1, 0.2f))
             .OnComplete(text, Pool.Return);
     }
+
+    static Tween FadeOut(WorldText text) =>
+        Tween.Value(text, 1f, 0f, FadeTime, static (it, alpha) => it.Color = Color.White.WithAlpha(alpha));
 
     static WorldText Spawn(string template, Vector3 position, string word, int change)
     {

@@ -190,7 +190,7 @@ public sealed class DataManager : Component, IBattleResult
 
     void getToolsEventMessage(string name, object? value)
     {
-        if (name != "countDownOver")
+        if (name != MyTools.eventName_countDownOver)
             return;
 
         Decide();

@@ -5,11 +5,13 @@ using Holdout.Game.Enemies;
 
 namespace Holdout.Game.Battle;
 
-/// <summary>Runs the loading screen: the bar that leads into the lobby at start-up, and the one that hides a scene load.</summary>
+/// <summary>Runs the loading screen, which leads into the lobby at start-up and hides every scene load.</summary>
 public sealed class LoadingSceneCtrl : SingletonMono<LoadingSceneCtrl>
 {
     const int GoldRunScene = 6;
-    const int MostPreloaded = 30;
+
+    /// <summary>A kind of which the pool holds more than this many is not preloaded.</summary>
+    const int WellStocked = 30;
 
     /// <summary>The share of the gap to its target that the bar closes in a frame.</summary>
     const float BarEasing = 0.05f;
@@ -40,7 +42,7 @@ public sealed class LoadingSceneCtrl : SingletonMono<LoadingSceneCtrl>
             MyGameManager.instance.ShowLobbyPanel();
     }
 
-    /// <summary>Runs <paramref name="onReady"/> when the scene is ready, which is at once if it is the one that is loaded.</summary>
+    /// <summary>Runs <paramref name="onReady"/> when the scene is ready, at once if it is loaded already.</summary>
     public void StartLoadScene(int sceneId, Action? onReady)
     {
         if (sceneId == currentId && asyncOperation is null)
@@ -66,8 +68,9 @@ public sealed class LoadingSceneCtrl : SingletonMono<LoadingSceneCtrl>
         foreach (var kind in WaveRuleFormat.Rules(PlayerInfo.Instance.GetCurrentCustomsInfo()!).GroupBy(rule => rule.EnemyId))
         {
             var model = ZombieDataTable.Instance.GetZombieInfoById(kind.Key)!.model;
-            var wanted = Math.Min(kind.Sum(rule => rule.Count), MostPreloaded);
-            while (pool.GetEnemyCount(Pool.KeyOf(model)) < wanted)
+            var parked = pool.GetEnemyCount(Pool.KeyOf(model));
+            var missing = parked > WellStocked ? 0 : kind.Sum(rule => rule.Count) - parked;
+            for (var i = 0; i < missing; i++)
             {
                 pool.PushEnemy(Pool.KeyOf(model), pool.Clone(model));
                 yield return Wait.EndOfFrame;

@@ -18,10 +18,10 @@ public sealed class LoadingScreen
     {
         loadingObj.SortingOrder = InFrontOfEverything;
         loadingObj.Visible = false;
-        loadingText = Part<TextField>("loadingText");
-        progressBar = Part<ProgressBar>("loadingBg");
+        loadingText = Child<TextField>("loadingText");
+        progressBar = Child<ProgressBar>("loadingBg");
         progressBar.Max = 1;
-        Part<TextField>("version").Text = "v" + App.Version;
+        Child<TextField>("version").Text = "v" + App.Version;
     }
 
     public bool Visible
@@ -47,8 +47,9 @@ public sealed class LoadingScreen
         ShowTitle("tw", "load3", language == LanguageType.ChineseTraditional);
     }
 
-    void ShowTitle(string title, string label, bool isShown) => Part<Widget>(title).Visible = Part<Widget>(label).Visible = isShown;
+    void ShowTitle(string title, string label, bool isShown) =>
+        Child<Widget>(title).Visible = Child<Widget>(label).Visible = isShown;
 
-    T Part<T>(string name)
+    T Child<T>(string name)
         where T : Widget => loadingObj.Descendants().OfType<T>().First(widget => widget.Name == name);
 }

@@ -53,8 +53,6 @@ public sealed partial class MyGameManager
         LoadConfigDataTable();
 
         Object.Add<MyTools>();
-        Object.Add<RandomSkillManager>();
-        Object.Add<DevelopmentKeys>();
         Object.Add<MissionManager>();
         Object.Add<AchievementManager>();
         Object.Add<TobrinSDKManager>();
@@ -66,7 +64,11 @@ public sealed partial class MyGameManager
 
         MainWeponPos.Add<PartnerManager>();
         MainWeponPos.Add<PlayerManager>();
+
+        // It listens first, so that the pickups are back in the pool before the end of a battle empties it.
+        Object.Add<RandomSkillManager>();
         DataManager.dataEvent += getDataChangeEvent;
+        Object.Add<DevelopmentKeys>();
         audioManager = new AudioManager();
         PlayerManager.Instance.GeneratePlayer();
         Object.Add<OnlineRewardManager>();

@@ -48,7 +48,8 @@ public sealed partial class Player
 
         gunWeapon = guns[gunTypeId - 1].Get<GunWeapon>();
         loadCurWeaponSkillBuffPrefab(gunTypeId);
-        weaponType = GunWeaponBaseInfoDataTable.Instance.GetInfoById(gunTypeId).animateType == 1 ? WeaponType.Pistol : WeaponType.Rifle;
+        var row = GunWeaponBaseInfoDataTable.Instance.GetInfoById(gunTypeId);
+        weaponType = row.animateType == 1 ? WeaponType.Pistol : WeaponType.Rifle;
     }
 
     public void SetFireState(bool state)

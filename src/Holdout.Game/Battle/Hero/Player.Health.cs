@@ -9,6 +9,8 @@ public sealed partial class Player
 {
     public const string playerDeath = "playerDeath";
     public const string playerBeDamage = "playerBeDamage";
+    public const string Freeze = "freeze";
+    public const string RecoverFreeze = "recoverFreeze";
 
     const float InvincibleAfterHit = 2;
     const float FrozenSpeed = 2;
@@ -40,12 +42,14 @@ public sealed partial class Player
         Haptics.Haptic(HapticTypes.HeavyImpact);
     }
 
-    /// <summary>A freeze beam takes hold ("freeze") or lets go ("recoverFreeze").</summary>
+    /// <summary>A freeze beam takes hold, which it cannot while he is invincible, or lets go.</summary>
     public void getZombieEffect(string name)
     {
-        if (!playerEntity.Invencible)
-            freezeEffectNum = Math.Max(freezeEffectNum + (name == "freeze" ? 1 : name == "recoverFreeze" ? -1 : 0), 0);
-        playerEntity.RunSpeed = freezeEffectNum > 0 && !playerEntity.Invencible ? FrozenSpeed : playerEntity.InitRunSpeed;
+        if (name == Freeze && !playerEntity.Invencible)
+            freezeEffectNum++;
+        else if (name == RecoverFreeze && freezeEffectNum > 0)
+            freezeEffectNum--;
+        playerEntity.RunSpeed = freezeEffectNum > 0 && !playerEntity.Invencible ? FrozenSpeed : playerEntity.FreeRunSpeed;
     }
 
     public void CloseInvencible() => Schedule(CancelInvencible, InvincibleAfterHit);
@@ -55,7 +59,7 @@ public sealed partial class Player
     void ShakeOffFreeze()
     {
         freezeEffectNum = 0;
-        playerEntity.RunSpeed = playerEntity.InitRunSpeed;
+        playerEntity.RunSpeed = playerEntity.FreeRunSpeed;
     }
 
     void HpChanged(int hp, int damage)
@@ -83,7 +87,7 @@ public sealed partial class Player
     void OnWuDiStatusChanged(bool status)
     {
         if (status)
-            playerEntity.RunSpeed = playerEntity.InitRunSpeed;
+            playerEntity.RunSpeed = playerEntity.FreeRunSpeed;
         wuDi.IsActive = status;
     }
 

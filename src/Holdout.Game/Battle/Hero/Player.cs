@@ -10,6 +10,8 @@ namespace Holdout.Game.Battle;
 /// <summary>The hero. The joystick turns and moves his root, while his body turns to the nearest zombie and fires.</summary>
 public sealed partial class Player : SingletonMono<Player>, IProfileHero
 {
+    const float Volume = 0.5f;
+
     /// <summary>The Euler angles he starts with.</summary>
     public Vector3 rot;
 
@@ -158,5 +160,5 @@ public sealed partial class Player : SingletonMono<Player>, IProfileHero
     // The ring has a diameter of 1.
     void AtackScopeChanged(float scope) => attackRangeTip.LocalScale = new Vector3(2 * scope);
 
-    void Say(string sound) => AudioManager.audioManagerSingleton.playSound2(playerSource, sound, loop: false);
+    static void Say(string sound) => AudioManager.Play(sound, Volume);
 }

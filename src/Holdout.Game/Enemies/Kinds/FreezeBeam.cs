@@ -39,9 +39,9 @@ public sealed class FreezeBeam : Component
         line = beamLineRendererPrefab[currentBeam].Clone(Object).Require<LineRenderer>();
     }
 
-    protected override void OnActivated() => Player.Instance.getZombieEffect("freeze");
+    protected override void OnActivated() => Player.Instance.getZombieEffect(Player.Freeze);
 
-    protected override void OnDeactivated() => Player.InstanceOrNull?.getZombieEffect("recoverFreeze");
+    protected override void OnDeactivated() => Player.InstanceOrNull?.getZombieEffect(Player.RecoverFreeze);
 
     protected override void OnLateFrame()
     {

@@ -71,6 +71,45 @@ public sealed class HeroBuffTests : IDisposable
     }
 
     [Fact]
+    public void The_speed_buff_outlasts_a_hit_a_freeze_and_a_star()
+    {
+        game.Collect(61009);
+        var buffed = game.Hero.speed;
+
+        game.Hero.getZombieEffect(Player.Freeze);
+        game.Hero.getZombieEffect(Player.RecoverFreeze);
+        Assert.Equal(buffed, game.Hero.speed);
+
+        game.Hero.getDamage(1);
+        Assert.Equal(buffed, game.Hero.speed);
+
+        game.Collect(Star);
+        Assert.Equal(buffed, game.Hero.speed);
+    }
+
+    [Fact]
+    public void First_aid_saves_him_from_a_killing_hit()
+    {
+        game.Collect(FirstAid);
+
+        game.KillHero();
+        game.RunFor(4);
+
+        Assert.Equal((Values.InitHp, false), (Values.Hp, MyGameManager.instance.isGamePause));
+        Assert.Empty(Values.m_BuffDic);
+    }
+
+    [Fact]
+    public void The_range_stacks_only_below_fifteen()
+    {
+        Values.AtackScope = 9;
+        for (var i = 0; i < 4; i++)
+            game.Collect(61011);
+
+        Assert.Equal(13, Values.AtackScope);
+    }
+
+    [Fact]
     public void The_crit_damage_buff_keeps_its_fraction()
     {
         BuffDataTable.Instance.dic[81015].critHurt = 20;
@@ -182,6 +221,7 @@ public sealed class HeroBuffTests : IDisposable
         Assert.All(typeof(Entity).GetProperties().Where(value => value.PropertyType.IsPrimitive),
             value => Assert.Equal(value.GetValue(fresh), value.GetValue(Values)));
         Assert.Equal((1, 0, true), (GunInHand, hub.addGoldRate, game.Hero.body.IsActive));
+        Assert.False(game.Hero.anim.GetBool("death"));
         Assert.Null(game.Hero.Object.Find("Car"));
         Assert.Null(game.Hero.Object.Find(RandSkill.eatEffect));
 

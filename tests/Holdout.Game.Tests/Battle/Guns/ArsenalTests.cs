@@ -83,7 +83,7 @@ public sealed class ArsenalTests
     public void Each_gun_hits_a_zombie_that_stands_nearer_than_its_muzzle(int gunId)
     {
         using var game = TestGame.WithGun(gunId);
-        var dummy = game.SpawnDummy(0, 1.5f);
+        var dummy = game.SpawnDummy(0, 1.1f);
 
         game.RunFor(3);
 

@@ -93,10 +93,8 @@ public sealed class UnplacedWeaponTests : IDisposable
     {
         BuffDataTable.Instance.dic[3].effectType = (int)BuffType.Slowdown;
         var dummy = game.SpawnDummy(3, 0);
-        var template =
-            new SceneObject(
-                "Ball")
-            { Layer = Layers.Bullet }.With(new SphereCollider { IsTrigger = true }, new LightningBallEffect());
+        var template = new SceneObject("Ball") { Layer = Layers.Bullet }
+            .With(new SphereCollider { IsTrigger = true }, new LightningBallEffect());
 
         var ball = Launch<LightningBallEffect>(template, ball => ball.SetTarget(dummy.beDamagedEffect));
         game.RunFor(2);
@@ -131,6 +129,27 @@ public sealed class UnplacedWeaponTests : IDisposable
         Assert.Equal(90, World.Find("Casing")!.Forward.Yaw, tolerance: 0.1f);
         game.RunFor(1.5f);
         Assert.Null(World.Find("Casing"));
+    }
+
+    [Fact]
+    public void The_blade_ring_shows_one_buff_effect_at_a_time_and_stands_still_for_the_revive_offer()
+    {
+        var ring = BladeRing(blades: 3);
+        var blade = ring.Object.Children[0].Children[0];
+        while (blade.Children.Count < 5)
+            blade.AddChild("Effect");
+
+        ring.ShowBuffEffect(4);
+        Assert.Equal([true, true, true, false, true], blade.Children.Select(child => child.IsActive));
+        ring.StopBuffEffect(4);
+        ring.StopBuffEffect(0);
+        Assert.Equal([true, true, true, false, false], blade.Children.Select(child => child.IsActive));
+
+        game.KillHero();
+        game.RunUntil(() => MyGameManager.instance.isGamePause);
+        Assert.False(ring.isRotate);
+        DataManager.dataManagerSingleton.updateData(DataEventType.recoverGame);
+        Assert.True(ring.isRotate);
     }
 
     static WeaponCtl BladeRing(int blades)

@@ -29,6 +29,24 @@ public sealed class ViewHelperTests
         Assert.Equal((false, "0"), (number.damageShow.IsEnabled, number.damageShow.Text));
     }
 
+    [Fact]
+    public void Whatever_hides_the_hero_is_half_transparent_until_he_steps_out()
+    {
+        using var game = TestGame.InArena();
+        var camera = CameraCtl.Instance.Object.With(new CamreaTranslent());
+        var sign = new SceneObject("Sign") { Position = camera.Position / 2 }
+            .With(new MeshRenderer(), new SphereCollider())
+            .Spawn()
+            .Require<MeshRenderer>();
+
+        game.Step(3);
+        Assert.Equal(0.5f, sign.Material.Alpha);
+
+        game.Hero.Position = new Vector3(5, 0, 0);
+        game.Step(3);
+        Assert.Equal(1, sign.Material.Alpha);
+    }
+
     [Theory]
     [InlineData(0, 5, new[] { 1, -2, 2, 5, -7, 9 })]
     [InlineData(1, 3, new[] { 5, 1, -7, 9, -2, 2 })]

@@ -40,7 +40,11 @@ public sealed class AddRunSpeedBuff(Entity entity, int buffId, bool isTry) : Sta
 {
     protected override int Gain => buffData.runSpeedBuff;
 
-    protected override void Apply(float share) => entity.RunSpeed = entity.InitRunSpeed * (1 + share);
+    protected override void Apply(float share)
+    {
+        entity.RunSpeedFactor = 1 + share;
+        entity.RunSpeed = entity.FreeRunSpeed;
+    }
 }
 
 [CustomBuff(BuffType.AddBullet)]

@@ -19,7 +19,6 @@ public class DaoDan : Component
 
     const float ArmingDistance = 1;
     const float Volume = 0.5f;
-    const int SaucerId = 1;
 
     public float speed = 8;
 
@@ -36,7 +35,7 @@ public class DaoDan : Component
     public SceneObject? particleEffect;
 
     public string enemyTag2 = Tags.Enemy;
-    public int partnerId = 1;
+    public int partnerId = PartnerId.Saucer;
 
     readonly Collider?[] hits = new Collider?[1];
     List<ParticleSystem> particles = [];
@@ -47,7 +46,7 @@ public class DaoDan : Component
 
     protected float lifeDistance { get; set; }
 
-    static bool IsOnTrial => TryManager.Instance is { currentTryType: TryType.Partner, partnerBaseInfoData.id: SaucerId };
+    static bool IsOnTrial => TryManager.Instance is { currentTryType: TryType.Partner, partnerBaseInfoData.id: PartnerId.Saucer };
 
     /// <summary>A partner that is only on trial has no star row of the player's.</summary>
     float BlastRadius =>
@@ -91,23 +90,13 @@ public class DaoDan : Component
         lifeDistance += pace * GameTime.Delta;
     }
 
-    static void PlayBoom()
-    {
-        if (!PlayerInfo.Instance.isPlaySound)
-            return;
-
-        var source = Player.Instance.playerSource;
-        AudioManager.audioManagerSingleton.playSound2(source, "RocketBomb", loop: false);
-        source.Volume = Volume;
-    }
-
     IEnumerable<Wait> Explode()
     {
         collided = true;
         ShowFlying(false);
         if (explosionPrefab is not null)
             Pool.Spawn(explosionPrefab, Position, Quaternion.Identity).GetInTree<ParticleSystem>()?.Ending = EffectEnding.Destroy;
-        PlayBoom();
+        AudioManager.Play("RocketBomb", Volume);
         HurtAround();
 
         while (particleEffect is { IsActiveInScene: true })

@@ -95,7 +95,7 @@ public sealed partial class FUIGameMenuCtrl : IBattleHud
         _ = new FUISettingPanelCtl(FUIManager.Instance.Register(UI_Panel_Setting.URL, UI_Panel_Setting.CreateInstance()), false);
 
     public static void createAttackRangeImage() =>
-        Assets.Load<SceneObject>("Prefabs/AtackRange").Clone().Add<PlayerAttackRange>();
+        Assets.Load<SceneObject>("Prefabs/AtackRange").Clone().Add<PlayerAttackRange>().init();
 
     public void DisablePause()
     {
