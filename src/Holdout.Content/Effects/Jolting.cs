@@ -13,6 +13,6 @@ public sealed class Jolting : Component
     {
         var travelled = Object.Parent!.Position.Z;
         Object.LocalPosition = Vector3.Up * (Strength * 0.03f * MathF.Sin(travelled * 2.1f));
-        Object.LocalRotation = Quaternion.Euler(Strength * 0.6f * MathF.Sin(travelled * 1.3f), 0, Strength * MathF.Sin(travelled * 0.8f));
+        Object.LocalEulerAngles = Strength * new Vector3(0.6f * MathF.Sin(travelled * 1.3f), 0, MathF.Sin(travelled * 0.8f));
     }
 }

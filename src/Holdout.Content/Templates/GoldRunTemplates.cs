@@ -27,6 +27,9 @@ static class GoldRunTemplates
     /// <summary>The degrees between two spawn points: the outer zombies pass the car unless the player aims at them.</summary>
     const float SpawnFan = 9;
 
+    /// <summary>From here the camera sees from 5.4 behind the car to 46.6 ahead, all of which the road always covers.</summary>
+    static readonly Vector3 CameraPlace = new(0, 20, -11.5f);
+
     public static void Register() => Template.Register(ZombieFlair.JackpotPath, () => Pooled("",
         ShockRing(Palette.Gold, 1.6),
         Coins(5).At(0, 1, 0),
@@ -45,9 +48,10 @@ static class GoldRunTemplates
 
         car.AddChild(Turret());
         car.AddChild(SpentShells()).IsActive = false;
-        car.AddChild("Camera", new Vector3(0, 20, -11.5f)).With(new Camera { FieldOfView = 54 }).LocalEulerAngles = new Vector3(46, 0, 0);
-        car.AddChild(new SceneObject("CarEnd") { Layer = Layers.RoadSweeper })
-            .With(new BoxCollider { Size = new Vector3(4, 4, 1), Center = new Vector3(0, 0, -10), IsTrigger = true }, new CarEnd());
+        var camera = car.AddChild("Camera", CameraPlace).With(new Camera { FieldOfView = 54 });
+        camera.LocalEulerAngles = new Vector3(46, 0, 0);
+        car.AddChild(new SceneObject("CarEnd") { Layer = Layers.RoadSweeper, LocalPosition = CameraPlace.Flat })
+            .With(new BoxCollider { Size = new Vector3(4, 4, 1), IsTrigger = true }, new CarEnd());
         return car.With(
             new Body { IsKinematic = true },
             new BoxCollider { Size = new Vector3(2.8f, 2, 4.8f), Center = new Vector3(0, 1, 0.4f), IsTrigger = true },
@@ -93,22 +97,26 @@ static class GoldRunTemplates
         (gunner.LocalPosition, gunner.LocalScale) = (new Vector3(0, 0.85f, 0), new Vector3(0.85f));
         var firePoint = gun.AddChild("firePoint", BuggyModel.Muzzles);
         for (var place = -BuggyModel.Barrels / 2; place <= BuggyModel.Barrels / 2; place++)
-            firePoint.AddChild("Muzzle", Vector3.UnitX * (place * MuzzleGap)).LocalEulerAngles = new Vector3(0, place * MuzzleFan, 0);
+        {
+            var muzzle = firePoint.AddChild("Muzzle", Vector3.UnitX * (place * MuzzleGap));
+            muzzle.LocalEulerAngles = new Vector3(0, place * MuzzleFan, 0);
+        }
+
         return gun.With(new Rumble { Turret = mount });
     }
 
     static SceneObject SpentShells()
     {
-        ParticleLayer Ejected(int side) =>
-            GunFire.Casings(GunFire.Brass).Flowing(13).Sized(0.3).At(side * 0.8, 1.9, 0.9).Towards((side, 1.6, 1.5), 14).Flying(6, 8);
+        ParticleLayer Ejected(int side) => GunFire.Casings(GunFire.Brass).Flowing(13).Sized(0.3)
+            .At(side * 0.8, 1.9, 0.9).Towards((side, 1.6, 1.5), 14).Flying(6, 8);
         return Effect.Looping("danke", Ejected(-1), Ejected(1));
     }
 
     /// <summary>The flash stays where it was fired while the car drives on, so it starts a little ahead.</summary>
-    static SceneObject Flash() =>
-        Pooled("gold run flash", MuzzleFlash(Fire, 1.1).Skip(1).Select(layer => layer with { Offset = layer.Offset + Vector3.Forward * 0.3f }));
+    static SceneObject Flash() => Pooled("gold run flash",
+        MuzzleFlash(Fire, 1.1).Skip(1).Select(layer => layer with { Offset = layer.Offset + Vector3.Forward * 0.3f }));
 
-    /// <summary>It flies about two thirds of the way to the truck, so that the zombies are seen coming. Its volley makes its sound.</summary>
+    /// <summary>It falls well short of the truck, so that the zombies are seen coming. Its volley makes its sound.</summary>
     static SceneObject Bullet()
     {
         var mover = new ProjectileMover { lifeTime = 0.75f };

@@ -105,12 +105,39 @@ public sealed class WidgetPainter : IDisposable
             case PictureWidget picture:
                 Stamp(canvas, pictures.For(picture, density), widget, place.Flipped(picture));
                 break;
+            case TextField { IsCounter: true } counter:
+                PaintCounter(canvas, counter, place, density);
+                break;
             case TextField text:
                 Stamp(canvas, texts.For(text, density), widget, place);
                 break;
             case Graph graph:
                 Stamp(canvas, Hosted(graph), widget, place);
                 break;
+        }
+    }
+
+    void PaintCounter(SKCanvas canvas, TextField counter, Placement place, float density)
+    {
+        var width = counter.Style.OutlineWidth;
+        foreach (var character in counter.Text)
+        {
+            width += texts.AdvanceOf(character, counter.Style);
+        }
+
+        var fit = Matrix3x2.CreateScale(Math.Min(1f, counter.Width / width), new Vector2(0, counter.Height / 2));
+        var spare = Math.Max(counter.Width - width, 0f);
+        var x = counter.Style.Align switch
+        {
+            TextAlign.Left => 0f,
+            TextAlign.Center => spare / 2,
+            _ => spare,
+        };
+        foreach (var character in counter.Text)
+        {
+            var matrix = Matrix3x2.CreateTranslation(x, 0) * fit * place.Matrix;
+            Stamp(canvas, texts.For(character, counter, density), counter, place with { Matrix = matrix });
+            x += texts.AdvanceOf(character, counter.Style);
         }
     }
 

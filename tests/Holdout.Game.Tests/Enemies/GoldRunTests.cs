@@ -55,7 +55,8 @@ public sealed class GoldRunTests : IDisposable
     [Fact]
     public void The_turret_follows_the_joystick_up_to_45_degrees_and_keeps_its_aim()
     {
-        (float Right, float Up, float Yaw)[] cases = [(1, 1, 45), (-0.577f, 1, -30), (1, 0, 45), (0, -1, -45), (1, -3, 45), (0, 1, 0), (-1, 0, -45)];
+        (float Right, float Up, float Yaw)[] cases =
+            [(1, 1, 45), (-0.577f, 1, -30), (1, 0, 45), (0, -1, -45), (1, -3, 45), (0, 1, 0), (-1, 0, -45)];
         foreach (var (right, up, yaw) in cases)
         {
             game.Steer(new Vector2(right, up));
@@ -116,7 +117,8 @@ public sealed class GoldRunTests : IDisposable
         {
             var before = points.ConvertAll(point => point.zombieInfo);
             ZombieCar.Instance.startBornZombie();
-            var entries = points.Select(point => point.zombieInfo).Where((entry, i) => !ReferenceEquals(entry, before[i])).ToList();
+            var entries = points.Select(point => point.zombieInfo)
+                .Where((entry, i) => !ReferenceEquals(entry, before[i])).ToList();
             Assert.Equal(ZombieCar.Instance.needPosNum, entries.Count);
             sizes.Add(entries.Count);
             counts.UnionWith(entries.Select(entry => entry.bornNum));
@@ -130,7 +132,8 @@ public sealed class GoldRunTests : IDisposable
     public void The_culler_pools_what_has_dropped_below_the_battle_cameras_view()
     {
         (CameraCtl.Instance.Position, CameraCtl.Instance.mainCamera.FieldOfView) = (new Vector3(0, 12, 20), 60);
-        SceneObject Watched(float z) => new SceneObject("Crate") { LocalPosition = Vector3.UnitZ * z }.With(new ObjectView()).Spawn();
+        SceneObject Watched(float z) =>
+            new SceneObject("Crate") { LocalPosition = Vector3.UnitZ * z }.With(new ObjectView()).Spawn();
         var (seen, dropped) = (Watched(28), Watched(18));
 
         game.RunFor(0.3f);

@@ -116,11 +116,11 @@ public sealed class GoldRunLoopTests : IDisposable
     /// <summary>Makes these the missions of the day, and gives their ids.</summary>
     static List<int> Assign(params MissionType[] types)
     {
-        var table = MissionEverydayDataTable.Instance;
+        var (table, day) = (MissionEverydayDataTable.Instance, MissionInfo.Instance);
         var rows = types.Select(type => table.dic.Values.First(row => row.type == (int)type)).ToList();
         table.CurrentLevelInfo = rows.ToDictionary(row => row.ID, MissionEverydayDataTableItem? (row) => row);
         foreach (var id in table.CurrentLevelInfo.Keys)
-            MissionInfo.Instance.everydayMissionDic[id] = MissionInfo.Instance.missionProgress[id] = MissionInfo.Instance.isReceiveDic[id] = 0;
+            day.everydayMissionDic[id] = day.missionProgress[id] = day.isReceiveDic[id] = 0;
         return [.. table.CurrentLevelInfo.Keys];
     }
 
@@ -129,8 +129,9 @@ public sealed class GoldRunLoopTests : IDisposable
         game.StartBattle();
         game.PlayOpening();
         game.RunUntil(() => game.Zombies.Count > 0);
-        var (zombie, start) = (game.Zombies[0], game.Zombies[0].Position);
-        game.RunUntil(() => Vector3.Distance(zombie.Position, game.Hero.Position) < Vector3.Distance(start, game.Hero.Position) - 1);
+        var zombie = game.Zombies[0];
+        var start = Vector3.Distance(zombie.Position, game.Hero.Position);
+        game.RunUntil(() => Vector3.Distance(zombie.Position, game.Hero.Position) < start - 1);
         Assert.Same(CameraCtl.Instance.mainCamera, Camera.Main);
         Assert.InRange(Camera.Main!.WorldToViewport(game.Hero.Position).Y, 0.3f, 0.5f);
         game.Win();

@@ -5,7 +5,8 @@ public sealed class GoldRunPictures : IPictureSubject
 {
     const int Stage = 12;
 
-    static readonly (string Name, string System, float Seconds)[] Languages = [("en", "en-US", 4), ("zh", "zh-CN", 11), ("tw", "zh-TW", 20)];
+    static readonly (string Name, string System, float Seconds)[] Languages =
+        [("en", "en-US", 4), ("zh", "zh-CN", 11), ("tw", "zh-TW", 20)];
     static readonly float[] Sights = [0.3f, 6.7f, 13.4f, 16, 25];
 
     public IEnumerable<Picture> Pictures

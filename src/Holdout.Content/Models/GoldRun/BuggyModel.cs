@@ -5,19 +5,21 @@ using static Holdout.Content.Models.Shapes;
 
 namespace Holdout.Content.Models;
 
-/// <summary>The gold run's car: a red beach buggy with a ram, the loot in its boot and a five-barrelled turret for the hero.</summary>
+/// <summary>The gold run's car: a red buggy with a ram, loot in its boot and a five-barrelled turret for the hero.</summary>
 static class BuggyModel
 {
     public const int Barrels = 5;
     public const double WheelRadius = 0.55;
-    public const double Track = 1.2;
+    public const double Track = 1.28;
     public const double Wheelbase = 2.4;
 
     /// <summary>The middle of the row of muzzles.</summary>
     public static readonly Xyz Muzzles = (0, 1.75, 2.15);
 
     /// <summary>One unit wide.</summary>
-    public static readonly Shape Coin = Cylinder(0.5, 0.16, Gold with { Glow = 0.5f }, sides: 8);
+    public static readonly Shape Coin = Group(
+        Cylinder(0.5, 0.16, Yellow with { Glow = 0.6f }, sides: 10),
+        Disc(0.34, Orange.Lighter(0.15) with { Glow = 0.6f }, sides: 8).At(0, 0.09, 0).AlongZ().Around(2).Turned(x: 90));
 
     public static readonly Shape Body = Group(
         Box(1.7, 0.3, 3.7, Charcoal).At(0, 0.5, 0),
@@ -46,7 +48,7 @@ static class BuggyModel
         Block(0.3, 1, 0.14, Gunmetal).At(0, 0, 0.93).Around(8),
         Drum(0.5, 1.02, Gold, sides: 8)).AlongX().At(reach, 0, 0).Mirrored();
 
-    static Shape Mudguard() => Slab(0.62, Red.Darker(0.14), (-0.7, 0.95), (-0.4, 1.16), (0.4, 1.16), (0.7, 0.95), (0.45, 1.3), (-0.45, 1.3));
+    static Shape Mudguard() => Box(0.4, 0.18, 0.9, Red.Darker(0.14)).At(-0.22, 1.24, 0);
 
     static Shape Headlight() => Drum(0.19, 0.2, Silver, sides: 8).AlongZ() + Ball(0.16, Lamplight).At(0, 0, 0.08);
 
@@ -60,6 +62,6 @@ static class BuggyModel
     static Shape Loot() => Group(
         Mass(1.5, 0.3, 0.75, Wood),
         Lump(1.3, 0.3, 0.62, Gold).At(0, 0.28, 0),
-        Repeat(7, i => Coin.Painted(Yellow).Scaled(0.34).Turned(x: i * 17 % 40 - 30, z: i * 23 % 50 - 25)
+        Repeat(7, i => Coin.Scaled(0.34).Turned(x: i * 17 % 40 - 30, z: i * 23 % 50 - 25)
             .At(i * 0.17 - 0.51, 0.52, i % 2 * 0.28 - 0.16)));
 }

@@ -41,7 +41,9 @@ static class ZombieTruckModel
         Patch(1, 1.8, Purple).Turned(y: 180).At(0, 0, -0.08 - Proud),
         Flash(Yellow).Scaled(1.4).Turned(y: 180).At(0, 0, -0.08 - 2 * Proud)).At(0.65, 0, 0);
 
-    static Shape Tailgate() => (Block(3.2, 0.1, 1.3, Steel) + Stripes(3.2, 0.4, 6, Gold, Charcoal).FaceUp().At(0, 0.05 + Proud, -0.45))
+    static Shape Tailgate() => Group(
+        Block(3.2, 0.1, 1.3, Steel),
+        Stripes(3.2, 0.4, 6, Gold, Charcoal).FaceUp().At(0, 0.05 + Proud, -0.45))
         .Turned(x: -32).At(0, 0.6, -0.55);
 
     static Shape Cab() => Group(
@@ -54,6 +56,6 @@ static class ZombieTruckModel
     /// <summary>The heap of gold on the roof, which is what the chase is for.</summary>
     static Shape Takings() => Group(
         Lump(3.2, 0.9, 4, Gold.Darker(0.12)),
-        Repeat(26, i => BuggyModel.Coin.Painted(Yellow with { Glow = i % 3 * 0.3f }).Scaled(0.6).Turned(x: 20 + i % 4 * 8)
+        Repeat(26, i => BuggyModel.Coin.Scaled(0.7).Turned(x: 20 + i % 4 * 8)
             .At(0, 1.02 - i * 0.022, 0.3 * Math.Sqrt(i)).Turned(y: i * 137.5).Scaled(1, 1, 1.25)));
 }

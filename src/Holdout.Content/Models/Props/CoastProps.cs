@@ -22,7 +22,9 @@ public static class CoastProps
     public static Prop TealParasol => field ??= Parasol(Teal, Pink);
 
     public static Prop Surfboards => field ??= new(Group(
-        Surfboard(Pink).Turned(z: 8).At(-0.6, 0, 0), Surfboard(Yellow).At(0, 0.1, 0.1), Surfboard(Sky).Turned(z: -10).At(0.6, 0, 0)));
+        Surfboard(Pink).Turned(z: 8).At(-0.6, 0, 0),
+        Surfboard(Yellow).At(0, 0.1, 0.1),
+        Surfboard(Sky).Turned(z: -10).At(0.6, 0, 0)));
 
     public static Prop Sandcastle => field ??= new(Group(
         Mass(0.8, 0.35, 0.8, Sand),
@@ -102,7 +104,8 @@ public static class CoastProps
             Marks.Layered(Tile(0.8, 1.6, towel), Tile(0.8, 0.16, Cream).Row(2, (0, 0, 1.1))).At(0.5, 0.05, 0.7)));
     }
 
-    static Shape Surfboard(Paint paint) => (Egg(0.55, 2.1, 0.12, paint) + Egg(0.12, 2.05, 0.16, Cream, 4)).At(0, 0.8, 0).Turned(x: -10);
+    static Shape Surfboard(Paint paint) =>
+        (Egg(0.55, 2.1, 0.12, paint) + Egg(0.12, 2.05, 0.16, Cream, 4)).At(0, 0.8, 0).Turned(x: -10);
 
     static Prop Hut(Paint walls, Paint roof) => new(Group(
         Plank(2.1, 1.8, 2.1, walls),

@@ -15,7 +15,7 @@ sealed class CoastStretch : Site
 {
     public const double RoadEdge = 4.3;
 
-    /// <summary>A tile begins this far behind its origin: the car sees no further back than that when the tile before leaves.</summary>
+    /// <summary>A tile begins this far behind its origin, as far as the camera sees back when the tile before leaves.</summary>
     const double Behind = 6;
     const double Length = GoldMapCtl.TileLength;
     const double Reach = 19;
@@ -27,7 +27,7 @@ sealed class CoastStretch : Site
     static readonly Plot Whole = new(-Reach, -Behind, Reach, Length - Behind);
     static readonly Plot Road = Whole with { West = -RoadEdge, East = RoadEdge };
 
-    /// <summary>Its props keep to this, so that none reaches into the next stretch, or stands where the car never looks.</summary>
+    /// <summary>Its props keep to this: in view, and clear of the next stretch.</summary>
     static readonly Plot Seen = new(-14, Whole.South + 0.8, 14, Whole.North - 0.8);
 
     /// <summary>The ground's colours by the distance out to sea; each fades into the next.</summary>
@@ -94,7 +94,8 @@ sealed class CoastStretch : Site
             from i in Enumerable.Range(0, 7)
             select Breaker(side, Whole.South + i * 3.7, 0.9 + i % 2 * 0.8));
         var glitter = Streak(0.16, new Paint(Color.Hex(0xFFE6A0)).Glowing, (-0.5, 0), (-0.2, 0.05), (0.2, -0.05), (0.5, 0));
-        Ground.Coat(Seen.Spots(1.5, dice).Where(spot => Offshore(spot) > 2.2).Select(spot => glitter.Scaled(dice.Range(0.4f, 1.2f)).At(spot)));
+        Ground.Coat(Seen.Spots(1.5, dice).Where(spot => Offshore(spot) > 2.2)
+            .Select(spot => glitter.Scaled(dice.Range(0.4f, 1.2f)).At(spot)));
     }
 
     void PaintRoad()
@@ -103,7 +104,8 @@ sealed class CoastStretch : Site
         Shape Along(double width, Paint paint) => Tile(width, Length, paint).At(Road.Middle);
         Ground.Coat(Along(Verge - RoadEdge, 0xE6D2BC).At((Verge + RoadEdge) / 2, 0, 0).Mirrored(), Road.Filled(Tarmac));
         Ground.Coat(Along(0.9, Tarmac.Darker(0.06)).Row(4, (2, 0, 0)));
-        Ground.Dapple(Road.Grown(-1.5), 11, [Layered(Tile(1.5, 2.2, Tarmac.Darker(0.16)), Tile(1.35, 2.05, Tarmac.Darker(0.04)))], turn: 4);
+        var repair = Layered(Tile(1.5, 2.2, Tarmac.Darker(0.16)), Tile(1.35, 2.05, Tarmac.Darker(0.04)));
+        Ground.Dapple(Road.Grown(-1.5), 11, [repair], turn: 4);
         Ground.Dapple(Road.Grown(-1.2), 5.5, Varied(seed => Crack(1.1, Tarmac.Darker(0.25), seed)));
         Ground.Coat(
             Along(0.12, DesertHighway.RoadYellow).Row(2, (0.26, 0, 0)),
@@ -144,7 +146,8 @@ sealed class CoastStretch : Site
     {
         bool IsLawn(Vector3 spot) => Offshore(spot) < -BeachWidth - 0.5;
         bool IsBeach(Vector3 spot) => Offshore(spot) is > -BeachWidth and < -0.8;
-        Scatter(Seen, 3.6, [PinkHut, BlueHut, YellowHut, Palm], place => IsLawn(place.Position) && Math.Abs(place.Position.X) > 7);
+        Scatter(Seen, 3.6, [PinkHut, BlueHut, YellowHut, Palm],
+            place => IsLawn(place.Position) && Math.Abs(place.Position.X) > 7);
         Scatter(Seen, 3, [Trees.Bush, Trees.RoseBush, Trees.RoseBush, TownProps.Flamingo], place => IsLawn(place.Position));
         Scatter(Seen, 2.1, [CoralParasol, TealParasol, Surfboards, Sandcastle], place => IsBeach(place.Position));
         Scatter(Seen, 5.5, [Sailboat, Sailboat, Buoy, Reef], place => Offshore(place.Position) > 2);

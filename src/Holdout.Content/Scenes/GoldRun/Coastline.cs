@@ -5,7 +5,7 @@ static class Coastline
 {
     public const int West = -1, East = 1;
 
-    /// <summary>The distance from the middle of the road to the water, at the start of each stretch. At 0 the road is a bridge.</summary>
+    /// <summary>From the middle of the road to the water, at the start of each stretch. At 0 the road is a bridge.</summary>
     static readonly (double West, double East)[] Widths =
         [(7.4, 20), (7.2, 20), (8, 13), (7, 7.5), (0, 0), (7.5, 7), (20, 7.4), (14, 7.6), (7, 0)];
 

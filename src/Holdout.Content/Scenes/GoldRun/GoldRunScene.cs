@@ -21,19 +21,20 @@ static class GoldRunScene
     static readonly Lighting Sunset = new()
     {
         SunDirection = new(0.76f, -0.62f, 0.2f),
-        Sun = new(0.64f, 0.46f, 0.12f),
-        Sky = new(0.6f, 0.57f, 0.7f),
+        Sun = new(0.7f, 0.49f, 0.1f),
+        Sky = new(0.6f, 0.55f, 0.66f),
         Bounce = new(0.62f, 0.46f, 0.52f),
         Rim = new(0.6f, 0.42f, 0.24f),
         Background = Color.Hex(0xFFB56B),
         Fog = Color.Hex(0xFFBE5C).WithAlpha(0.55f),
-        FogStart = 28,
+        FogStart = 25,
         FogEnd = 58,
         ShadowsAhead = 38,
     };
 
     /// <summary>A layout never changes, so all runs share it.</summary>
-    static CoastStretch[] Stretches => field ??= [.. Enumerable.Range(0, Coastline.Stretches).Select(number => new CoastStretch(number))];
+    static CoastStretch[] Stretches =>
+        field ??= [.. Enumerable.Range(0, Coastline.Stretches).Select(number => new CoastStretch(number))];
 
     public static void Register() => SceneLoader.Register(BuildIndex, "GoldRun", Create);
 
@@ -41,7 +42,8 @@ static class GoldRunScene
     {
         var truck = GoldRunTemplates.Truck();
         truck.LocalPosition = Vector3.Forward * TruckLead;
-        var run = new SceneObject("GoldRun").With(new GoldRunScreens(), new GoldSceneGameManager(), new SceneLighting { Lighting = Sunset });
+        var run = new SceneObject("GoldRun")
+            .With(new GoldRunScreens(), new GoldSceneGameManager(), new SceneLighting { Lighting = Sunset });
         return [run, Road(), StartLine(), GoldRunTemplates.Car(), truck];
     }
 
@@ -65,7 +67,8 @@ static class GoldRunScene
         const double Square = 2 * CoastStretch.RoadEdge / Columns;
         var chequers = Repeat(3 * Columns, i => Tile(Square, Square, (i + i / Columns) % 2 == 0 ? Palette.Cream : Palette.Ink)
             .At((i % Columns + 0.5) * Square - CoastStretch.RoadEdge, 0.04, i / Columns * Square));
-        return new SceneObject("StartLine") { Tag = Tags.Ground, Layer = Layers.Ground, LocalPosition = new Vector3(0, 0, 5) }.With(
+        var line = new SceneObject("StartLine") { Tag = Tags.Ground, Layer = Layers.Ground, LocalPosition = Vector3.UnitZ * 5 };
+        return line.With(
             new MeshRenderer { Mesh = chequers.Mesh, Shadow = ShadowKind.None },
             new BoxCollider { Size = new Vector3(8, 1, 4), Center = -Vector3.Up });
     }

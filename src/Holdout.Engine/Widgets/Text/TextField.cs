@@ -28,6 +28,9 @@ public partial class TextField : Widget
 
     public TextStyle Style { get; set; } = TextStyle.Default;
 
+    /// <summary>One plain line that changes many times a second. It is drawn from single characters, which are kept.</summary>
+    public bool IsCounter { get; set; }
+
     public Color Color
     {
         get => Style.Color;

@@ -3,7 +3,7 @@ using Holdout.Game.Core;
 
 namespace Holdout.Game.Enemies;
 
-/// <summary>Trails the car and switches off for good the ground that it leaves. The road's own tiles must not count as such.</summary>
+/// <summary>Trails the car and switches off for good the ground that it leaves. The road's tiles are not tagged as such.</summary>
 public sealed class CarEnd : GoldRunPart
 {
     public bool isHide;

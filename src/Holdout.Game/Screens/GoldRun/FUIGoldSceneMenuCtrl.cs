@@ -31,7 +31,7 @@ public sealed partial class FUIGoldSceneMenuCtrl
 
         // Nothing can hurt the car.
         HealthBar.Visible = Heart.Visible = false;
-        Clock.Visible = true;
+        Clock.Visible = SecondsLeft.IsCounter = GoldText.IsCounter = true;
         init();
     }
 
@@ -45,6 +45,8 @@ public sealed partial class FUIGoldSceneMenuCtrl
     Group Clock => panel.m_n37;
 
     TextField SecondsLeft => panel.m_n36;
+
+    TextField GoldText => panel.m_getGold;
 
     Button PauseButton => panel.m_n21;
 
@@ -62,13 +64,14 @@ public sealed partial class FUIGoldSceneMenuCtrl
 
     public void init() => updateGoldNum(0);
 
-    public void updateGoldNum(int value) => panel.m_getGold.Text = value.ToString(CultureInfo.InvariantCulture);
+    public void updateGoldNum(int value) => GoldText.Text = value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Shows the time cut off after its hundredths.</summary>
     public void setCountDownTime(float seconds) =>
         SecondsLeft.Text = ((int)(seconds * 100) / 100f).ToString(CultureInfo.InvariantCulture);
 
-    public void startFlyGold(SceneObject enemy) => coins.Launch(GoldSceneGameManager.Instance.car.camera, enemy.Position, goldNum);
+    public void startFlyGold(SceneObject enemy) =>
+        coins.Launch(GoldSceneGameManager.Instance.car.camera, enemy.Position, goldNum);
 
     public void updateMissionNum(int value)
     {

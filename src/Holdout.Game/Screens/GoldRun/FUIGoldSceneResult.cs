@@ -7,7 +7,7 @@ using Package1;
 
 namespace Holdout.Game.Screens;
 
-/// <summary>The end of the gold run: its gold is paid once, or three times for a video. The first claim locks both buttons.</summary>
+/// <summary>The end of the gold run: it pays once, or three times for a video. The first claim locks both buttons.</summary>
 public sealed class FUIGoldSceneResult
 {
     const int VideoFactor = 3;
