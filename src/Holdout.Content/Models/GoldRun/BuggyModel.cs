@@ -18,8 +18,8 @@ static class BuggyModel
 
     /// <summary>One unit wide.</summary>
     public static readonly Shape Coin = Group(
-        Cylinder(0.5, 0.16, Yellow with { Glow = 0.6f }, sides: 10),
-        Disc(0.34, Orange.Lighter(0.15) with { Glow = 0.6f }, sides: 8).At(0, 0.09, 0).AlongZ().Around(2).Turned(x: 90));
+        Cylinder(0.5, 0.16, Gold.Darker(0.06) with { Glow = 0.5f }, sides: 10),
+        Disc(0.34, Yellow with { Glow = 0.6f }, sides: 8).At(0, 0.09, 0).AlongZ().Around(2).Turned(x: 90));
 
     public static readonly Shape Body = Group(
         Box(1.7, 0.3, 3.7, Charcoal).At(0, 0.5, 0),

@@ -80,14 +80,6 @@ public static class CoastProps
         Repeat(5, i => Plank(0.1, ArchHeight(i + 1), 0.1, Cream).At(i * 1.5 - 3, 0, 0)),
         (Mass(0.8, 1.1, 0.8, Cream) + Ball(0.26, Lamplight, 6).At(0, 1.35, 0)).At(4.5, 0, 0)));
 
-    /// <summary>A post with a big coin on it, which shows the way.</summary>
-    public static Prop GoldSign => field ??= new(Group(
-        Pillar(0.09, 2, Steel, 5),
-        Group(
-            Drum(0.8, 0.16, Gold with { Glow = 0.4f }, 14).AlongZ(),
-            Dot(0.6, Orange, 14).At(0, 0, 0.08 + Proud),
-            Decal(Yellow.Glowing, Star(5, 0.5, 0.23)).At(0, 0, 0.08 + 2 * Proud)).Turned(x: -20).At(0, 2.4, 0.1)));
-
     public static Shape Starfish(Paint paint) => Decal(paint, Star(5, 0.26, 0.1)).FaceUp().At(0, 0.05, 0);
 
     static double ArchHeight(int joint) => 0.3 + 2 * double.SinPi(joint / 6.0);

@@ -136,7 +136,7 @@ sealed class CoastStretch : Site
     {
         var room = ShoreAt(side, z) - Verge;
         Prop[] props = room > BeachWidth + 1.5
-            ? [GoldSign, Trees.RoseBush, TownProps.Flamingo, Trees.RoseBush]
+            ? [TownProps.StreetLamp, Trees.RoseBush, TownProps.Flamingo, Trees.RoseBush]
             : [CoralParasol, Surfboards, TealParasol, Sandcastle, CoralParasol, LifeguardTower, TealParasol];
         if (room > 1.8)
             Put(props[(number * 3 + roadsideCount++) % props.Length], side * (Verge + 1.2), z);
