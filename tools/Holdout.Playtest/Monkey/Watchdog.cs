@@ -50,7 +50,7 @@ sealed class Watchdog(TestGame game, ShippedArt art)
         Require(!game.Hero.Object.IsActive && !game.Shows<UI_JoyStick>(), "The hero is still on the field.");
 
         // The guide leaves only the button that it points at.
-        if (game.Screens.Where(Blocks).Count() > 1)
+        if (game.Shows<UI_Panel_newPlayerTip>() || game.Screens.Where(Blocks).Count() > 1)
             return;
 
         Widget[] buttons =

@@ -33,6 +33,9 @@ public partial class Container : Widget
     /// <summary>Turns the mask into a hole, for the eye and for touches.</summary>
     public bool InvertsMask { get; set; }
 
+    /// <summary>A widget elsewhere in the tree, over which this container takes no touches.</summary>
+    public Widget? TouchGap { get; set; }
+
     /// <summary>Whether the whole box takes touches, empty areas included.</summary>
     public bool IsSolid { get; set; }
 
@@ -93,6 +96,9 @@ public partial class Container : Widget
     internal override Widget? HitTest(Vector2 point)
     {
         if (Clips && !BoxContains(point) || Mask is not null && Mask.Covers(Mask.ParentToLocal(point)) == InvertsMask)
+            return null;
+
+        if (TouchGap is { } gap && gap.Covers(gap.RootToLocal(LocalToRoot(point))))
             return null;
 
         var order = DrawOrder;

@@ -37,7 +37,7 @@ public sealed class LoadingSceneCtrl : SingletonMono<LoadingSceneCtrl>
     public void StartGameLoading()
     {
         curProgressValue = 0;
-        isInit = !PlayerInfo.Instance.isShowNewPlayerGuideDic.GetValueOrDefault((byte)0);
+        isInit = !PlayerInfo.Instance.HasLearned(NewPlayerGuideStep.PlayModeTip);
         if (isInit)
             MyGameManager.instance.ShowLobbyPanel();
     }

@@ -9,6 +9,7 @@ public static class BattleLinks
     {
         LobbyBuilder = null;
         Lobby = null;
+        Guide = null;
         Hud = null;
         Overlay = null;
         GoldRun = null;
@@ -17,6 +18,8 @@ public static class BattleLinks
     public static ILobbyBuilder? LobbyBuilder { get; set; }
 
     public static IBattleLobby? Lobby { get; set; }
+
+    public static IBattleGuide? Guide { get; set; }
 
     public static IBattleHud? Hud { get; set; }
 

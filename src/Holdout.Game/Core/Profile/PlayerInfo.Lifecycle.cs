@@ -3,7 +3,6 @@ namespace Holdout.Game.Core;
 public sealed partial class PlayerInfo
 {
     const int DailyChests = 3;
-    const int GuideSteps = 9;
     const int FreeDiamondBoxes = 5;
 
     protected override string FilePath => DataPathManager.DbPath;
@@ -74,8 +73,8 @@ public sealed partial class PlayerInfo
         // The screens index these maps without asking, and a profile without its chests would never be saved again.
         for (int chest = 0; chest < DailyChests; chest++)
             everydayMissionCompleteDic.TryAdd(chest, false);
-        for (byte step = 0; step < GuideSteps; step++)
-            isShowNewPlayerGuideDic.TryAdd(step, false);
+        foreach (var lesson in Enum.GetValues<NewPlayerGuideStep>())
+            isShowNewPlayerGuideDic.TryAdd((byte)lesson, false);
         foreach (var (slot, spins) in GlobalConfigDataTable.Instance.config_DialParamDic)
             local_DialParamDic.TryAdd(slot, spins);
     }

@@ -3,6 +3,7 @@ using Holdout.Engine.Resources;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Widgets;
 using Holdout.Game.Core;
+using Holdout.Game.Screens;
 using Package1;
 
 namespace Holdout.Game.Panels;
@@ -27,6 +28,7 @@ public sealed partial class FUIWeaponPanelCtl
             updateSingleWeaponItemData(cell, gun, isShowParticle);
             showUpIcon(gun, cell);
             cell.Clicked.Set(() => Choose(gun, cell));
+            cell.Clicked.Add(() => Guide.setWeaponIndex(FUINewPlayerGuideCtl.GunPicked));
             if (gun.IsInUse)
                 Choose(gun, cell);
         }

@@ -9,12 +9,18 @@ namespace Holdout.Game.Panels;
 public sealed partial class FUIWeaponPanelCtl : ILobbyPage
 {
     const int GunHalf = 0;
+    const int GuidedLevelUps = 2;
+
+    int newPlayerGuidClickTime;
 
     public FUIWeaponPanelCtl(UI_Panel_Lobby uiLobby)
     {
         weaponPartnerPanel = (UI_Component24_BaobaoMenu)uiLobby.m_panelList.m_n137.Children[(int)LobbyTab.Arsenal];
 
+        weaponPartnerPanel.m_n137.Clicked.Add(onPartenrBtnClick);
+        panel.m_btn_equip.Clicked.Add(() => Guide.setWeaponIndex(FUINewPlayerGuideCtl.GunEquipped));
         panel.m_btn_equip.Clicked.Add(onEquippedWeapon);
+        panel.m_btn_upgrade.Clicked.Add(CountLevelUpForGuide);
         panel.m_btn_upgrade.Clicked.Add(onUpLv);
         panel.m_btn_order.Clicked.Add(onUpStar);
         panel.m_btn_unlock.Clicked.Add(onCheckIsUnlockWeapon);
@@ -40,6 +46,7 @@ public sealed partial class FUIWeaponPanelCtl : ILobbyPage
     public WeaponPathwayType pathway => Chosen.Pathway;
 
     static FUILobbyCtrl Lobby => FUILobbyCtrl.Instance;
+    static FUINewPlayerGuideCtl Guide => Lobby.newPlayerGuideCtl;
     static PlayerInfo Profile => PlayerInfo.Instance;
 
     GunStanding Chosen => new(choiceWeaponId);
@@ -74,4 +81,12 @@ public sealed partial class FUIWeaponPanelCtl : ILobbyPage
     public void OpenSIgnPanel() => Lobby.JumpToSignIn();
 
     public void onBuyWeapon() => Lobby.JumpToShop();
+
+    static void onPartenrBtnClick() => Guide.setPartnerIndex(FUINewPlayerGuideCtl.PartnersOpened);
+
+    void CountLevelUpForGuide()
+    {
+        if (++newPlayerGuidClickTime == GuidedLevelUps)
+            Guide.setWeaponIndex(FUINewPlayerGuideCtl.GunRaised);
+    }
 }

@@ -1,4 +1,5 @@
 using Holdout.Game.Core;
+using Holdout.Game.Screens;
 using Package1;
 
 namespace Holdout.Game.Panels;
@@ -99,6 +100,7 @@ public sealed partial class FUIMissionPanelCtl
         if (StateOf(stage) != StageState.Claimable)
             return;
 
+        Lobby.newPlayerGuideCtl.setMissonIndex(FUINewPlayerGuideCtl.AchievementClaimed);
         AchievementManager.Instance.GetAchvAward(stage.ID);
         if (CurrentStageOf(stage.showOrder) == stage)
         {

@@ -111,6 +111,7 @@ public sealed partial class FUIMissionPanelCtl : ILobbyPage
     {
         UpdateAchvPanelData();
         playAchvAni(isPlayLeft: true);
+        Lobby.newPlayerGuideCtl.setMissonIndex(FUINewPlayerGuideCtl.AchievementsOpened);
     }
 
     void UpdateEverything()

@@ -1,4 +1,5 @@
 using Holdout.Game.Core;
+using Holdout.Game.Screens;
 using Holdout.Game.Ui;
 
 namespace Holdout.Game.Panels;
@@ -8,6 +9,7 @@ public sealed partial class FUIPartnerPanelCtl
 {
     public void onEuqiptPartnerClick()
     {
+        Lobby.newPlayerGuideCtl.setPartnerIndex(FUINewPlayerGuideCtl.PartnerEquipped);
         if (Chosen.IsOwned)
             ToggleFighting();
         else
@@ -16,6 +18,7 @@ public sealed partial class FUIPartnerPanelCtl
 
     public void onUpgradePartnerByDebrisClick()
     {
+        Lobby.newPlayerGuideCtl.setPartnerIndex(FUINewPlayerGuideCtl.PartnerRaised);
         var partner = Chosen;
         if (!partner.IsOwned || partner.IsAtTop)
             return;

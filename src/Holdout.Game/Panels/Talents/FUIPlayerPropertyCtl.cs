@@ -45,6 +45,7 @@ public sealed partial class FUIPlayerPropertyCtl : ILobbyPage
     public UI_Button16_talentUp UpgradeButton => Info.m_n0;
     public Button OkButton => panel.m_n164;
 
+    static FUINewPlayerGuideCtl Guide => FUILobbyCtrl.Instance.newPlayerGuideCtl;
     static PlayerInfo Profile => PlayerInfo.Instance;
     static PlayerPropertyInfo Talents => PlayerPropertyInfo.Instance;
     static int OpenLevel => PlayerPropertyDataTable.Instance.OpenLevel;
@@ -64,7 +65,7 @@ public sealed partial class FUIPlayerPropertyCtl : ILobbyPage
     public void OnTabOpened(bool fromAnotherTab)
     {
         if (fromAnotherTab)
-            WheelEntrance.Play();
+            WheelEntrance.Play(() => Guide.setTalentIndex(FUINewPlayerGuideCtl.TalentsAtRest));
         UpdateTalentView();
     }
 
@@ -131,6 +132,7 @@ public sealed partial class FUIPlayerPropertyCtl : ILobbyPage
 
     void onClickUpgradeProp()
     {
+        Guide.Finish(NewPlayerGuideStep.Talents);
         if (IsSpinning)
             return;
 

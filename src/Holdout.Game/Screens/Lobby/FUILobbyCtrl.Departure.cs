@@ -10,9 +10,6 @@ namespace Holdout.Game.Screens;
 // Leaving for a battle or the gold run.
 public sealed partial class FUILobbyCtrl
 {
-    const byte GoldRunLesson = 5;
-    const byte StartButtonLesson = 6;
-
     /// <summary>From the click that leaves the lobby until its next entrance.</summary>
     bool isLeaving;
 
@@ -42,7 +39,8 @@ public sealed partial class FUILobbyCtrl
             return;
         }
 
-        Profile.isShowNewPlayerGuideDic[StartButtonLesson] = true;
+        newPlayerGuideCtl.HideGuide();
+        Profile.Learn(NewPlayerGuideStep.Start);
         StartButton.Clicked.Remove(onStartGame);
         exsitLobbyAni();
     }
@@ -80,7 +78,7 @@ public sealed partial class FUILobbyCtrl
     void onGoldSceneBtnClick()
     {
         GoldRunButton.Clicked.Clear();
-        Profile.isShowNewPlayerGuideDic[GoldRunLesson] = true;
+        newPlayerGuideCtl.Finish(NewPlayerGuideStep.GoldScene);
         if (!HasGoldRunLeft)
             return;
 

@@ -1,5 +1,6 @@
 using Holdout.Engine;
 using Holdout.Engine.Widgets;
+using Holdout.Game.Core;
 using Holdout.Game.Panels;
 using Holdout.Game.Ui;
 using Package1;
@@ -39,7 +40,7 @@ public sealed partial class FUILobbyCtrl
     {
         if (!FUISevenDayLogin.IsSignedOn(App.LocalNow))
             Profile.todayIsSign = false;
-        if (!Profile.todayIsSign && HasLearned(HowToPlayLesson) && !HasPopup<UI_Component39_sevenSign>())
+        if (!Profile.todayIsSign && Profile.HasLearned(NewPlayerGuideStep.PlayModeTip) && !HasPopup<UI_Component39_sevenSign>())
             createSevenDaySign();
     }
 

@@ -1,4 +1,5 @@
 using Holdout.Engine.Widgets;
+using Holdout.Game.Core;
 using Holdout.Game.Ui;
 
 namespace Holdout.Game.Screens;
@@ -27,7 +28,7 @@ public sealed partial class FUILobbyCtrl
         return popup;
     }
 
-    /// <summary>Shows the next pop-up of the queue, unless the one before it is still open.</summary>
+    /// <summary>Shows the next pop-up of the queue, or the guide after the last, unless the one before is still open.</summary>
     public void popupController()
     {
         if (IsGreeting)
@@ -35,7 +36,11 @@ public sealed partial class FUILobbyCtrl
 
         panelList.RemoveAll(popup => popup.IsDisposed);
         if (panelList.Count == 0)
+        {
+            if (Profile.HasLearned(NewPlayerGuideStep.PlayModeTip))
+                newPlayerGuideCtl.ShowGuide();
             return;
+        }
 
         var next = NextGreeting() ?? panelList[0];
         panelList.Remove(next);

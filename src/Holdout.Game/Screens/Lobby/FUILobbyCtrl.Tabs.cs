@@ -1,3 +1,4 @@
+using Holdout.Game.Battle;
 using Holdout.Game.Panels;
 
 namespace Holdout.Game.Screens;
@@ -60,8 +61,28 @@ public sealed partial class FUILobbyCtrl
 
         foreach (var page in pages.Where(page => page.Tab == tab))
             page.Controller.OnTabOpened(fromAnotherTab);
+        MoveGuideOn(tab);
         if (tab == LobbyTab.Home)
             popupController();
+    }
+
+    void MoveGuideOn(LobbyTab tab)
+    {
+        switch (tab)
+        {
+            case LobbyTab.Missions:
+                MyGameManager.instance.delayMissonGuid();
+                break;
+            case LobbyTab.Arsenal:
+                MyGameManager.instance.delayWeaponPartnerGuid();
+                break;
+            case LobbyTab.Talents:
+                newPlayerGuideCtl.setTalentIndex(FUINewPlayerGuideCtl.TalentsSlidingIn);
+                break;
+            case LobbyTab.Home:
+                newPlayerGuideCtl.FinishTour();
+                break;
+        }
     }
 
     static void ShowFinger(LobbyTab tab, bool isShown) => TabButton(tab).GetChild("n8")?.Visible = isShown;

@@ -11,7 +11,6 @@ namespace Holdout.Game.Screens;
 /// <summary>The screen between battles. It is only hidden while one runs, and built anew when the language changes.</summary>
 public sealed partial class FUILobbyCtrl : IProfileLobby, IBattleLobby
 {
-    const byte HowToPlayLesson = 0;
     const float IncomeWiggleDelay = 2;
 
     static FUILobbyCtrl() => Runtime.ResetAfterEachRun(() => (Instance, uiLobby) = (null!, null!));
@@ -21,6 +20,7 @@ public sealed partial class FUILobbyCtrl : IProfileLobby, IBattleLobby
         (Instance, uiLobby) = (this, lobby);
         CoreLinks.Lobby = this;
         BattleLinks.Lobby = this;
+        BattleLinks.Guide = newPlayerGuideCtl = new FUINewPlayerGuideCtl(lobby);
 
         StartButton.m_startGameImgLoader.Url = $"ui://Package1/StartGame_{GameLanguage.Current}";
         ((TextField)StartButton.GetChild("_cost")!).Text = $"{Constants.expendEnergy}";
@@ -47,7 +47,7 @@ public sealed partial class FUILobbyCtrl : IProfileLobby, IBattleLobby
         UpdateOnlineAward(Profile.onlineAward);
         ShowOffLinePanel();
 
-        if (!HasLearned(HowToPlayLesson))
+        if (!Profile.HasLearned(NewPlayerGuideStep.PlayModeTip))
             showGameMenu();
         TalentLock.Clicked.Add(ClickLockProperty);
     }
@@ -58,6 +58,8 @@ public sealed partial class FUILobbyCtrl : IProfileLobby, IBattleLobby
     public static FUILobbyCtrl Instance { get; private set; } = null!;
 
     public static UI_Panel_Lobby uiLobby { get; private set; } = null!;
+
+    public FUINewPlayerGuideCtl newPlayerGuideCtl { get; }
 
     public bool IsVisible => uiLobby.Visible;
 
@@ -71,6 +73,7 @@ public sealed partial class FUILobbyCtrl : IProfileLobby, IBattleLobby
         FUIDialPanelCtl.dialPanelEvent -= OnWheelEvent;
         OnlineRewardManager.Instance.NewDayBegan -= ResumeAirdrops;
         StopAirdrops();
+        newPlayerGuideCtl.HideGuide();
         Retired?.Invoke();
 
         FUIManager.Instance.Remove(UI_Component45_offlineAward.URL);
@@ -78,10 +81,9 @@ public sealed partial class FUILobbyCtrl : IProfileLobby, IBattleLobby
             popup.Dispose();
         CoreLinks.Lobby = null;
         BattleLinks.Lobby = null;
+        BattleLinks.Guide = null;
         uiLobby = null!;
     }
-
-    static bool HasLearned(byte lesson) => Profile.isShowNewPlayerGuideDic[lesson];
 
     void getDataMessage(DataEventType eventType, object? data)
     {

@@ -50,6 +50,13 @@ public sealed class FUIChooseBuffCtrl
         description.Text = GameLanguage.Pick(buff.description, buff.description2, buff.description3);
     }
 
+    static void FinishLesson()
+    {
+        var guide = FUILobbyCtrl.Instance.newPlayerGuideCtl;
+        if (guide.Finish(NewPlayerGuideStep.ChoiceBuff))
+            guide.ShowGuide();
+    }
+
     void ChooseBuff1ByLookAd() => selectBUff(1, LookAdTryBuff1CallBack);
 
     void ChooseBuff2ByLookAd() => selectBUff(2, LookAdTryBuff2CallBack);
@@ -71,6 +78,7 @@ public sealed class FUIChooseBuffCtrl
     void LookAdTryBuff1CallBack()
     {
         Hud.addTrySkillBtn(1);
+        FinishLesson();
         Close();
     }
 
@@ -91,6 +99,7 @@ public sealed class FUIChooseBuffCtrl
     static void MOnRewardedVideoReceivedRewardEvent()
     {
         Hud.addTrySkillBtn2(1);
+        FinishLesson();
         Hud.addTrySkillBtn2(2);
         Player.Instance.HandlePartner(Hud.addTrySkillBtn2(3));
     }

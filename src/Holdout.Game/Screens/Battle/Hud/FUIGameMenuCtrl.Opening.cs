@@ -1,5 +1,6 @@
 using Holdout.Engine.Scheduling;
 using Holdout.Game.Battle;
+using Holdout.Game.Core;
 using Holdout.Game.Enemies;
 using Holdout.Game.Ui;
 using Package1;
@@ -9,15 +10,13 @@ namespace Holdout.Game.Screens;
 // Between the dialogue and the ready-go banner: the tip in a player's first battle, the choice of a trial in every other.
 public sealed partial class FUIGameMenuCtrl
 {
-    const byte PlayModeTipStep = 0;
-
     UI_Component54_playModeTip? playModeTip;
 
     public UI_ChooseBuff? uI_ChooseBuff { get; private set; }
 
     void showPlayModeTip()
     {
-        if (Profile.isShowNewPlayerGuideDic.GetValueOrDefault(PlayModeTipStep))
+        if (Profile.HasLearned(NewPlayerGuideStep.PlayModeTip))
             OfferTrials();
         else
             TeachSteering();
@@ -28,6 +27,7 @@ public sealed partial class FUIGameMenuCtrl
         Hero.Object.IsActive = true;
         uI_ChooseBuff = UI_ChooseBuff.CreateInstance().ShowFullScreen();
         _ = new FUIChooseBuffCtrl(uI_ChooseBuff);
+        Guide.ShowGuide();
     }
 
     void TeachSteering()
@@ -49,7 +49,7 @@ public sealed partial class FUIGameMenuCtrl
         playModeTip = null;
         u_JoyStick?.Visible = true;
         GameTime.Scale = 1;
-        Profile.isShowNewPlayerGuideDic[PlayModeTipStep] = true;
+        Profile.Learn(NewPlayerGuideStep.PlayModeTip);
         EnemyManager.Instance.ShowReadyGo();
     }
 }

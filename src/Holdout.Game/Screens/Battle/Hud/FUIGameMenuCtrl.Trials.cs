@@ -61,6 +61,7 @@ public sealed partial class FUIGameMenuCtrl
         if (heroEntity.Hp == 0)
             return;
 
+        Guide.Finish(NewPlayerGuideStep.UseBuff);
         var isGun = row.ID == TrialGunBuffId;
         var seconds = row.prescriptionTime / MillisecondsPerSecond;
         var talentFactor = isOnlyCard ? 1 + PlayerPropertyInfo.Instance.GetBUFFTIMEProp() / 100f : 1;

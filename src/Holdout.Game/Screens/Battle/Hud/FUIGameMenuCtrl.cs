@@ -62,6 +62,7 @@ public sealed partial class FUIGameMenuCtrl : IBattleHud
 
     static Player Hero => PlayerManager.Instance.player;
     static PlayerInfo Profile => PlayerInfo.Instance;
+    static FUINewPlayerGuideCtl Guide => FUILobbyCtrl.Instance.newPlayerGuideCtl;
     static DataManager Hub => DataManager.dataManagerSingleton;
 
     ProgressBar HealthBar => panel.m_n23;

@@ -87,6 +87,7 @@ public sealed partial class FUILobbyCtrl
         {
             tip.Dispose();
             onClose?.Invoke();
+            newPlayerGuideCtl.ShowGuide();
         });
         return tip;
     }

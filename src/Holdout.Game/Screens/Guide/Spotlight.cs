@@ -1,0 +1,49 @@
+using System.Numerics;
+using Holdout.Engine.Widgets;
+
+namespace Holdout.Game.Screens;
+
+/// <summary>Lays a step's hole, finger and speech out around the control, wherever that is now.</summary>
+static class Spotlight
+{
+    const float RingMargin = 13;
+
+    // Between the hole and the speech, with room for the finger.
+    const float GapAbove = 124;
+    const float GapBelow = 64;
+
+    /// <summary>The finger points this share of the control away from its middle, to leave the label readable.</summary>
+    static readonly Vector2 AimShift = new(0.28f, 0.16f);
+
+    public static void Aim(LessonStep step, Widget control)
+    {
+        var subject = step.Subject?.Invoke() ?? control;
+        var topLeft = Vector2.Min(TopLeftOf(control), TopLeftOf(subject) - new Vector2(0, step.Headroom));
+        var bottomRight = Vector2.Max(TopLeftOf(control) + control.Size, TopLeftOf(subject) + subject.Size);
+
+        var (hole, ring) = (step.Mask.Mask!, step.Mask.GetChild("_ring")!);
+        (hole.Position, hole.Size) = (topLeft, Vector2.Round(bottomRight - topLeft));
+        (ring.Position, ring.Size) = (topLeft - new Vector2(RingMargin), hole.Size + new Vector2(2 * RingMargin));
+
+        Point(step.Pointer, control);
+        if (step.Speech is { } speech)
+            Place(speech, hole);
+    }
+
+    /// <summary>Below the hole if there is room, since a page shows above a button what that is about.</summary>
+    static void Place(Widget speech, Widget hole)
+    {
+        var below = hole.Y + hole.Height + GapBelow;
+        speech.Y = below + speech.Height <= UiRoot.DesignSize.Y ? below : hole.Y - GapAbove - speech.Height;
+    }
+
+    /// <summary>Leaves the scale out, so that the hole holds still while a button breathes or sinks.</summary>
+    static Vector2 TopLeftOf(Widget widget) => widget.Center - widget.Size / 2;
+
+    static void Point(Widget pointer, Widget control)
+    {
+        var aim = control.Center + AimShift * control.Size;
+        pointer.Position = aim - pointer.Pivot * pointer.Size;
+        pointer.X = Math.Min(pointer.X, UiRoot.DesignSize.X - pointer.Width);
+    }
+}

@@ -1,0 +1,182 @@
+using System.Numerics;
+using Holdout.Engine.Widgets;
+using Holdout.Game.Battle;
+using Holdout.Game.Core;
+using Holdout.Game.Panels;
+using Holdout.Game.Screens;
+using Holdout.Playtest;
+using Package1;
+using static Holdout.Game.Core.NewPlayerGuideStep;
+
+namespace Holdout.Game.Tests.Screens;
+
+public sealed class LobbyLessonTests
+{
+    const int Rifle = 2;
+    const int Saucer = 1;
+
+    static PlayerInfo Profile => PlayerInfo.Instance;
+
+    [Theory]
+    [InlineData(5, null)]
+    [InlineData(1, Guns, Missions, Guns, ChoiceBuff, UseBuff)]
+    [InlineData(2, null, Partners, Talents, GoldScene)]
+    [InlineData(5, Start, Start, Missions)]
+    [InlineData(5, Missions, Missions, Guns)]
+    [InlineData(5, Partners, Partners, Talents)]
+    [InlineData(5, Talents, Talents, GoldScene)]
+    public void The_first_lesson_that_applies_is_shown(int stage, NewPlayerGuideStep? shown, params NewPlayerGuideStep[] due)
+    {
+        using var game = TestGame.InLobby(stage, () => TestGame.Forget(due));
+        Assert.Equal(shown, game.Guide.CurrentLesson);
+        Assert.Equal(shown is null ? 0 : 1, Overlays(game));
+    }
+
+    [Theory]
+    [InlineData(Missions, 4)]
+    [InlineData(Guns, 6)]
+    [InlineData(Partners, 5)]
+    public void Every_step_of_a_tour_lets_only_its_control_and_the_home_tab_be_pressed(NewPlayerGuideStep lesson, int presses)
+    {
+        using var game = Pupil(lesson);
+        var homeTab = FUILobbyCtrl.TabButton(LobbyTab.Home);
+        for (var press = 0; press < presses; press++)
+        {
+            Assert.False(Profile.HasLearned(lesson));
+            Assert.True(game.CanClick(homeTab));
+            Assert.Empty(game.Ui.OnScreen<Button>().Where(game.CanClick).Except([game.Guide.PointedControl, homeTab]));
+            game.FollowStep();
+        }
+
+        Assert.True(Profile.HasLearned(lesson));
+        Assert.Equal(0, Overlays(game));
+    }
+
+    [Fact]
+    public void The_hole_follows_a_control_that_moves()
+    {
+        using var game = Pupil(GoldScene);
+        FUILobbyCtrl.GoldRunButton.Position -= new Vector2(200, 300);
+        game.Step();
+
+        Assert.InRange(Vector2.Distance(FUILobbyCtrl.GoldRunButton.Center, game.LessonHole!.Center), 0, 1);
+        Assert.True(game.CanFollowLesson);
+    }
+
+    [Fact]
+    public void Skipping_a_tour_by_the_home_tab_leaves_no_finger_and_the_next_one_at_its_start()
+    {
+        using var game = Pupil(Missions, Guns, Partners);
+        var (home, arsenal) = (FUILobbyCtrl.TabButton(LobbyTab.Home), FUILobbyCtrl.TabButton(LobbyTab.Arsenal));
+        Assert.True(FUILobbyCtrl.TabBar.m_n97.m_n8.Visible);
+        game.Click(home);
+        Assert.False(FUILobbyCtrl.TabBar.m_n97.m_n8.Visible);
+
+        // Quicker than the guide's wait for the page.
+        game.Click(arsenal);
+        game.Click(home);
+        game.RunFor(1);
+
+        Assert.Equal((Partners, 1), (game.Guide.CurrentLesson, Overlays(game)));
+        Assert.Same(arsenal, game.Guide.PointedControl);
+    }
+
+    [Fact]
+    public void A_player_without_gold_shards_or_a_reward_is_led_past_what_they_cannot_do()
+    {
+        using var game = TestGame.InLobby(4, () =>
+        {
+            (Profile.gold, Profile.debris) = (0, 0);
+            FinishEveryAchievement();
+            TestGame.Forget(Missions, Guns, Partners, Talents);
+        });
+
+        Assert.Equal([Missions, Guns, Partners, Talents], game.FollowGuide());
+        Assert.Equal(0, Overlays(game));
+        Assert.False(game.Shows<UI_Panel_AddGold>());
+        Assert.Equal((true, 1), (new GunStanding(Rifle).IsInUse, new GunStanding(Rifle).Level.level));
+        Assert.True(new PartnerStanding(Saucer).IsFighting);
+    }
+
+    [Fact]
+    public void The_partner_lesson_does_not_take_a_partner_out_of_the_team()
+    {
+        using var game = TestGame.InLobby(3, () =>
+        {
+            PartnerInfo.Instance.UsePartner(Saucer);
+            TestGame.Forget(Partners);
+        });
+
+        Assert.Equal([Partners], game.FollowGuide());
+        Assert.True(new PartnerStanding(Saucer).IsFighting);
+    }
+
+    [Theory]
+    [InlineData(Start)]
+    [InlineData(GoldScene)]
+    public void A_lesson_blocks_nothing_without_the_energy_or_a_gold_run_left(NewPlayerGuideStep lesson)
+    {
+        using var game = TestGame.InLobby(5, () =>
+        {
+            (Profile.energy, Profile.AreadyFreeGoldScene, Profile.AreadyLookAdGoldScene) = (0, 1, 1);
+            TestGame.Forget(lesson);
+        });
+
+        Assert.Equal(lesson, game.Guide.CurrentLesson);
+        Assert.False(game.Shows<UI_Panel_newPlayerTip>());
+        Assert.True(game.CanClick(FUILobbyCtrl.AddEnergyButton));
+    }
+
+    [Fact]
+    public void A_pop_up_in_mid_lesson_can_be_closed_and_the_lesson_goes_on_where_it_was()
+    {
+        using var game = Pupil(Guns);
+        game.FollowStep();
+        var control = game.Guide.PointedControl;
+
+        PartnerInfo.Instance.UnLockPartner(2, closeUnlockPartnerPanelCallBack: game.Lobby.popupController);
+        game.ClickWhenReady(game.WaitFor<UI_Panel_getReward>().m_n6);
+
+        Assert.Equal(1, Overlays(game));
+        Assert.Same(control, game.Guide.PointedControl);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_restart_or_a_new_language_in_mid_lesson_begins_that_lesson_again(bool restarts)
+    {
+        using var game = Pupil(Missions, Guns);
+        while (game.Guide.CurrentLesson != Guns || FUILobbyCtrl.CurrentTab != LobbyTab.Arsenal)
+            game.FollowStep();
+
+        if (restarts)
+            game.Restart();
+        else
+            MyGameManager.instance.ChangeLanguage(LanguageType.Chinese);
+        game.WaitForLobby();
+
+        Assert.Equal(1, Overlays(game));
+        Assert.Contains(restarts ? "Dot" : "小朵", game.Texts());
+        Assert.Same(FUILobbyCtrl.TabButton(LobbyTab.Arsenal), game.Guide.PointedControl);
+        Assert.Equal([Guns], game.FollowGuide());
+    }
+
+    static int Overlays(TestGame game) => game.Ui.Children.OfType<UI_Panel_newPlayerTip>().Count();
+
+    static TestGame Pupil(params NewPlayerGuideStep[] lessons) => TestGame.InLobby(5, () =>
+    {
+        (Profile.gold, Profile.debris) = (1000, 100);
+        TestGame.Forget(lessons);
+    });
+
+    static void FinishEveryAchievement()
+    {
+        var achievements = AchievementInfo.Instance;
+        foreach (var (chain, stages) in AchievementDataTable.Instance.showAchievementDic)
+        {
+            achievements.achievementProgressDic[chain] = stages[^1].number;
+            achievements.isReceiveDic[chain] = [.. stages.Select(_ => 1)];
+        }
+    }
+}
