@@ -84,6 +84,24 @@ public sealed class GoldRunLoopTests : IDisposable
         Assert.Equal(34, Profile.customsPass);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_battle_started_the_moment_the_lobby_is_back_locks_its_buttons(bool withVideo)
+    {
+        game.StartGoldRun();
+        game.RunUntil(() => game.ShowsResult, within: 70);
+        game.ClickWhenReady(withVideo ? game.ResultButtons.m_Triple : game.ResultButtons.m_Draw);
+
+        game.ClickWhenReady(FUILobbyCtrl.StartButton);
+
+        game.RunUntil(() =>
+        {
+            Assert.False(game.CanClick(FUILobbyCtrl.SettingsButton));
+            return game.Shows<UI_Panel_Game>();
+        });
+    }
+
     [Fact]
     public void The_pause_menu_stops_the_clock_the_car_and_the_gun()
     {

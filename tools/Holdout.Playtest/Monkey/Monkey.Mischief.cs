@@ -1,9 +1,7 @@
 using Holdout.Engine;
 using Holdout.Engine.Input;
-using Holdout.Engine.Scheduling;
 using Holdout.Game.Core;
 using Holdout.Game.Platform;
-using Package1;
 
 namespace Holdout.Playtest;
 
@@ -12,10 +10,7 @@ public sealed partial class Monkey
 {
     static readonly Key[] Directions = [Key.Left, Key.Right, Key.Up, Key.Down];
 
-    bool IsFighting => game.Shows<UI_JoyStick>() && GameTime.Scale > 0;
-
-    static (int Gold, int Diamonds, int Shards, int SkillPoints, int Stage) Possessions =>
-        (Profile.gold, Profile.diamond, Profile.debris, Profile.partnerSkillPoint, Profile.customsPass);
+    static int[] Possessions => [Profile.gold, Profile.diamond, Profile.debris, Profile.partnerSkillPoint, Profile.customsPass];
 
     static PlayerInfo Profile => PlayerInfo.Instance;
 
@@ -38,7 +33,7 @@ public sealed partial class Monkey
             (SwitchVideos, 1, 0.5f),
             (Restart, 0.25f, 0.15f),
         ];
-        var isFighting = IsFighting;
+        var isFighting = watchdog.IsFighting;
         return PickBy(habits, habit => isFighting ? habit.InFights : habit.InMenus).Act;
     }
 
@@ -120,6 +115,7 @@ public sealed partial class Monkey
     {
         Note("wait");
         game.RunFor(dice.Pick([0.3f, 0.5f, 1, 1, 2, 6]));
+        watchdog.InspectStandstill();
     }
 
     void Stall()
@@ -158,8 +154,8 @@ public sealed partial class Monkey
         Note($"restart after {away}");
         secondsOfEarlierRuns = Seconds;
         game.Restart(away);
-        if (Possessions != before)
-            throw new PlaytestException($"The restart turned {before} into {Possessions}.");
+        if (before.Zip(Possessions).Any(amount => amount.Second < amount.First))
+            throw new PlaytestException($"The restart turned {string.Join(' ', before)} into {string.Join(' ', Possessions)}.");
     }
 
     /// <summary>From no time to days; now and then the clock has been set back.</summary>

@@ -54,6 +54,14 @@ public sealed class Transition : IAnimation
         }
     }
 
+    /// <summary>Jumps to the end of the play under way, and runs its completion.</summary>
+    public void Complete()
+    {
+        var action = completed;
+        Stop();
+        action?.Invoke();
+    }
+
     /// <summary>Has the transition play whenever its component is under the root, or stops that and the play.</summary>
     public void SetAutoPlay(bool isOn, int times = Endless, float delay = 0f)
     {
@@ -120,9 +128,7 @@ public sealed class Transition : IAnimation
 
     void Begin(float from, float to, int times, float delay, Action? onComplete)
     {
-        if (IsPlaying)
-            Complete();
-
+        Complete();
         if (owner.IsDisposed)
             return;
 
@@ -163,13 +169,6 @@ public sealed class Transition : IAnimation
         {
             Complete();
         }
-    }
-
-    void Complete()
-    {
-        var action = completed;
-        Stop();
-        action?.Invoke();
     }
 
     ArgumentException UnknownLabel(string label) => new($"The transition {Name} of {owner} has no label \"{label}\".");

@@ -28,6 +28,9 @@ public sealed partial class AudioManager
             count.Then(Count(textField, start + i * step, start + (i + 1) * step));
         count.Then(Count(textField, start + CountingSteps * step, end));
 
+        // The player may have spent some of it meanwhile.
+        count.OnComplete(() => textField.Text = AmountText.Short(LatestChange(awardType).End));
+
         yield return Wait.Seconds(CountingSeconds);
         globalSoundSource.Loop = false;
     }

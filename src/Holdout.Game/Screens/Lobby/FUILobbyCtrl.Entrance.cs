@@ -92,6 +92,11 @@ public sealed partial class FUILobbyCtrl
 
     void BeginEntrance()
     {
+        // The gold run ends with both entrances at once. The first must not open the lobby for play in the middle of the second.
+        SceneryEntrance.Complete();
+        ButtonsEntrance.Complete();
+        StripEntrance.Complete();
+
         ShowCurrentStagePicture();
         showSceneFogEffect(FoggyScene, false);
         (isInLobby, isLeaving) = (true, false);

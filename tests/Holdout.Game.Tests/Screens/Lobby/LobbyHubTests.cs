@@ -76,6 +76,30 @@ public sealed class LobbyHubTests
     }
 
     [Fact]
+    public void Gold_spent_while_the_counter_counts_up_is_gone_from_it_afterwards()
+    {
+        using var game = TestGame.InLobby(prepare: () => (Profile.gold, Profile.onlineAward) = (100, 250));
+        game.Click(IncomeButton);
+        game.RunUntil(() => GoldText.Text != "100");
+
+        Profile.Gold = 70;
+        game.RunFor(1);
+
+        Assert.Equal("70", GoldText.Text);
+    }
+
+    [Fact]
+    public void Energy_that_comes_with_time_shows_on_its_counter()
+    {
+        using var game = TestGame.InLobby(prepare: () => Profile.energy = 0);
+
+        game.Step(1300, frameSeconds: 0.25f);
+
+        Assert.NotEqual(0, Profile.energy);
+        Assert.Equal($"{Profile.energy}", EnergyText.Text);
+    }
+
+    [Fact]
     public void The_queue_shows_one_pop_up_a_turn_and_spends_none_on_a_disposed_one()
     {
         using var game = TestGame.InLobby();
