@@ -12,7 +12,8 @@ sealed class Pipeline : IDisposable
 
     readonly GraphicsDevice device;
     readonly MeshStore meshes;
-    readonly ShaderProgram meshShader;
+    readonly ShaderProgram exactShader;
+    readonly ShaderProgram quickShader;
     readonly SpritePass sprites;
     readonly GlyphAtlas glyphs;
     readonly GpuCache<(int Width, int Height, int Samples), RenderTarget> targets;
@@ -22,12 +23,13 @@ sealed class Pipeline : IDisposable
         this.device = device;
         device.Reset();
         meshes = new(device);
-        meshShader = new(device.Gl, MeshShaders.Vertex, MeshShaders.Fragment);
+        exactShader = new(device.Gl, MeshShaders.Vertex, MeshShaders.Fragment);
+        quickShader = new(device.Gl, MeshShaders.QuickVertex, MeshShaders.QuickFragment);
         sprites = new(device);
         glyphs = new(device, contentFolder);
         targets = new(key => new RenderTarget(device, hasDepth: true, key.Samples));
         BakedShadows = new(device, meshes);
-        SoftShadows = new(device, sprites);
+        SoftShadows = new(device);
         Finisher = new(device);
         List = new(View, glyphs, BakedShadows, SoftShadows);
     }
@@ -44,12 +46,13 @@ sealed class Pipeline : IDisposable
         if (List.Shadowing != Shadowing.None)
             BakedShadows.Bake();
         if (List.Shadowing == Shadowing.Scene)
-            SoftShadows.Draw(View, width, height);
+            SoftShadows.Upload();
 
         var target = targets.Get((width, height, multisampled ? device.Samples : 0));
         target.Bind(width, height);
         device.Clear(background);
-        SetUp(lighting, new Vector2(width, height));
+        SetUp(exactShader, lighting, new Vector2(width, height));
+        SetUp(quickShader, lighting, new Vector2(width, height));
         DrawPasses(lighting, fog);
         if (!multisampled)
             return target;
@@ -76,78 +79,75 @@ sealed class Pipeline : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[meshes, meshShader, sprites, glyphs, targets, BakedShadows, SoftShadows, Finisher])
+        IDisposable[] all = [exactShader, quickShader, meshes, sprites, glyphs, targets, BakedShadows, SoftShadows, Finisher];
+        foreach (var owned in all)
             owned.Dispose();
     }
 
     void DrawPasses(Lighting lighting, Color fog)
     {
+        var figureShader = device.IsSoftware && List.Shadowing != Shadowing.Still ? quickShader : exactShader;
+        var figureLight = List.Shadowing == Shadowing.Scene ? lighting.FigureLight : 0f;
         List.Scenery.SortHighestFirst();
         List.Figures.SortHighestFirst();
+
         device.SetState(Blending.Replace, Depth.Write);
-        SetLight(lighting, fog, daylight: 0f);
-        DrawMeshes(List.Scenery);
-
-        // A software driver shades vertices on this thread and pixels on others; a flush lets those start meanwhile.
-        device.Gl.Flush();
-        SetLight(lighting, fog, List.Shadowing == Shadowing.Scene ? lighting.FigureLight : 0f);
-        DrawMeshes(List.Figures);
-        device.Gl.Flush();
-
+        DrawMeshes(List.Scenery, exactShader, lighting, fog);
         device.SetState(Blending.Premultiplied, Depth.Test);
         sprites.Draw(List.Decals, View);
-        DrawMeshes(List.Blended);
+        device.StartDrawing();
+
+        device.SetState(Blending.Replace, Depth.Write);
+        DrawMeshes(List.Figures, figureShader, lighting, fog, figureLight);
+        device.StartDrawing();
+
+        device.SetState(Blending.Premultiplied, Depth.Test);
+        DrawMeshes(List.Blended, figureShader, lighting, fog, figureLight);
         sprites.Draw(List.Effects, View);
         sprites.Draw(List.Warnings, View);
 
         // Depth alone first, so that the insides of a faded thing stay hidden.
-        SetLight(lighting, fog, daylight: 0f);
         device.SetState(Blending.Premultiplied, Depth.Write);
         device.Gl.ColorMask(false, false, false, false);
-        DrawMeshes(List.Faded);
+        DrawMeshes(List.Faded, exactShader, lighting, fog);
         device.Gl.ColorMask(true, true, true, true);
-        DrawMeshes(List.Faded);
+        DrawMeshes(List.Faded, exactShader, lighting, fog);
     }
 
-    void DrawMeshes(MeshQueue queue)
+    /// <param name="daylight">The share of the light that is taken from a clear day instead.</param>
+    void DrawMeshes(MeshQueue queue, ShaderProgram shader, Lighting lighting, Color fog, float daylight = 0f)
     {
         if (queue.IsEmpty)
             return;
 
-        meshShader.Use();
-        meshShader.SetTexture("bakedShadows", 0, List.Shadowing == Shadowing.None ? 0 : BakedShadows.Texture);
-        meshShader.SetTexture("softShadows", 1, List.Shadowing == Shadowing.Scene ? SoftShadows.Texture : 0);
+        shader.Use();
+        shader.SetTexture("bakedShadows", 0, List.Shadowing == Shadowing.None ? 0 : BakedShadows.Texture);
+        shader.SetTexture("softShadows", 1, List.Shadowing == Shadowing.Scene ? SoftShadows.Texture : 0);
+        shader.Set("sun", Color.Lerp(lighting.Sun, Lighting.Daylight.Sun, daylight));
+        shader.Set("sky", Color.Lerp(lighting.Sky, Lighting.Daylight.Sky, daylight));
+        shader.Set("bounce", Color.Lerp(lighting.Bounce, Lighting.Daylight.Bounce, daylight));
+        shader.Set("fog", fog.WithAlpha(fog.A * (1f - daylight)));
         device.Gl.Enable(EnableCap.CullFace);
-        queue.Draw(device.Gl, meshes);
+        queue.Draw(device, meshes);
     }
 
-    /// <param name="daylight">The share of the light that is taken from a clear day instead.</param>
-    void SetLight(Lighting lighting, Color fog, float daylight)
-    {
-        meshShader.Use();
-        meshShader.Set("sun", Color.Lerp(lighting.Sun, Lighting.Daylight.Sun, daylight));
-        meshShader.Set("sky", Color.Lerp(lighting.Sky, Lighting.Daylight.Sky, daylight));
-        meshShader.Set("bounce", Color.Lerp(lighting.Bounce, Lighting.Daylight.Bounce, daylight));
-        meshShader.Set("fog", fog.WithAlpha(fog.A * (1f - daylight)));
-    }
-
-    void SetUp(Lighting lighting, Vector2 size)
+    void SetUp(ShaderProgram shader, Lighting lighting, Vector2 size)
     {
         var toSun = -Vector3.Normalize(lighting.SunDirection);
         var sideAwayFromSun = Vector3.Dot(toSun, View.Right) > 0f ? -View.Right : View.Right;
         var hasShadows = List.Shadowing != Shadowing.None;
-        meshShader.Use();
-        meshShader.Set("worldToClip", View.WorldToClip);
-        meshShader.Set("worldToShadow", hasShadows ? BakedShadows.WorldToMap : default);
-        meshShader.Set("shadowOffset", BakedShadows.Width * ShadowOffset);
-        meshShader.Set("grounded", List.Shadowing == Shadowing.Scene ? 1f : 0f);
-        meshShader.Set("pixelSize", Vector2.One / size);
-        meshShader.Set("toSun", toSun);
-        meshShader.Set("toEye", -View.Forward);
-        meshShader.Set("toRim", Vector3.Normalize(View.Up + sideAwayFromSun * 0.8f));
-        meshShader.Set("rim", lighting.Rim);
-        meshShader.Set("fogRange", new Vector2(lighting.FogStart, 1f / Math.Max(0.01f, lighting.FogEnd - lighting.FogStart)));
-        meshShader.Set("grain", lighting.GroundGrain);
-        meshShader.Set("vignette", lighting.Vignette);
+        shader.Use();
+        shader.Set("worldToClip", View.WorldToClip);
+        shader.Set("worldToShadow", hasShadows ? BakedShadows.WorldToMap : default);
+        shader.Set("shadowOffset", BakedShadows.Width * ShadowOffset);
+        shader.Set("grounded", List.Shadowing == Shadowing.Scene ? 1f : 0f);
+        shader.Set("pixelSize", Vector2.One / size);
+        shader.Set("toSun", toSun);
+        shader.Set("toEye", -View.Forward);
+        shader.Set("toRim", Vector3.Normalize(View.Up + sideAwayFromSun * 0.8f));
+        shader.Set("rim", lighting.Rim);
+        shader.Set("fogRange", new Vector2(lighting.FogStart, 1f / Math.Max(0.01f, lighting.FogEnd - lighting.FogStart)));
+        shader.Set("grain", lighting.GroundGrain);
+        shader.Set("vignette", lighting.Vignette);
     }
 }

@@ -50,7 +50,7 @@ public sealed class SceneRenderer : IDisposable
         device.Gl.Viewport(x, y, (uint)width, (uint)height);
         pipeline.Finisher.Show(picture, smoothEdges: device.IsSoftware);
         pipeline.DrawOverlay();
-        device.Gl.Flush();
+        device.StartDrawing();
         DrawCalls = device.DrawCalls;
     }
 

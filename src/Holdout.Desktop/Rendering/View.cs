@@ -51,6 +51,13 @@ sealed class View
         return true;
     }
 
+    /// <summary>Where a point is seen, from (0, 0) at the bottom left to (1, 1).</summary>
+    public Vector2 ToViewport(Vector3 point)
+    {
+        var clip = Vector4.Transform(point, WorldToClip);
+        return (clip.AsVector2() / clip.W + Vector2.One) / 2f;
+    }
+
     /// <summary>The direction in which a point is seen.</summary>
     public Vector3 SightTo(Vector3 point) => hasPerspective ? Vector3.Normalize(point - Position) : Forward;
 

@@ -5,29 +5,31 @@ namespace Holdout.Playtest;
 /// <summary>Measures start-up and the heaviest battle. It reports times and leaves judging them to the reader.</summary>
 sealed class BenchCommand : ICommand
 {
-    const int Zombies = 60;
     const int GrowthFactor = 10;
     const int UpdateFrames = 1200;
-    const int DrawnFrames = 240;
+
+    /// <summary>Two of the hero's circles.</summary>
+    const int DrawnFrames = 480;
 
     /// <summary>Long enough for the pools to fill and for the runtime to optimise the hot code.</summary>
     static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(2);
 
     public string Name => "bench";
 
-    public string Usage => "";
+    public string Usage => "[--stage N]";
 
     public void Run(Arguments arguments)
     {
         using var view = new OffscreenView(arguments.Size);
         Print("startup_ms", MeasureStartup(arguments.Setup, view));
 
-        var battle = Discover.All<IBenchBattle>().SingleOrDefault() ?? throw new PlaytestException("No battle to measure.");
-        var update = MeasureBattle(battle, arguments.Setup, view);
+        var stage = arguments.Number("stage", HeaviestBattle.Stage);
+        var update = MeasureBattle(new HeaviestBattle(arguments.Setup, stage: stage), view);
         Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
 
-        using var crowded = battle.Start(arguments.Setup, Zombies * GrowthFactor);
-        Print("growth_10x", Measure(UpdateFrames / 2, battle, crowded, () => crowded.Step()).Median / update.Median);
+        var crowded = new HeaviestBattle(arguments.Setup, HeaviestBattle.Zombies * GrowthFactor, stage);
+        using var game = crowded.Game;
+        Print("growth_10x", Measure(UpdateFrames / 2, crowded, () => game.Step()).Median / update.Median);
     }
 
     static double MeasureStartup(TestSetup setup, OffscreenView view)
@@ -37,15 +39,15 @@ sealed class BenchCommand : ICommand
         return Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
     }
 
-    static FrameSamples MeasureBattle(IBenchBattle battle, TestSetup setup, OffscreenView view)
+    static FrameSamples MeasureBattle(HeaviestBattle battle, OffscreenView view)
     {
-        using var game = battle.Start(setup, Zombies);
-        var update = Measure(UpdateFrames, battle, game, () => game.Step());
+        using var game = battle.Game;
+        var update = Measure(UpdateFrames, battle, () => game.Step());
         Print("update_ms_median", update.Median);
         Print("update_ms_p99", update.Percentile(99));
 
         var mostDrawCalls = 0;
-        var drawn = Measure(DrawnFrames, battle, game, () =>
+        var drawn = Measure(DrawnFrames, battle, () =>
         {
             game.Step();
             view.Draw();
@@ -53,19 +55,21 @@ sealed class BenchCommand : ICommand
         });
         Print("alloc_bytes_per_frame", Math.Max(update.BytesPerFrame, drawn.BytesPerFrame));
         Print("frame_ms_median", drawn.Median);
+        Print("frame_ms_p99", drawn.Percentile(99));
         Print("draw_calls", mostDrawCalls);
+        Print("zombies_in_view", battle.LivingInView);
         return update;
     }
 
-    static FrameSamples Measure(int frames, IBenchBattle battle, TestGame game, Action frame)
+    static FrameSamples Measure(int frames, HeaviestBattle battle, Action frame)
     {
         for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUpTime;)
         {
-            battle.Sustain(game);
+            battle.Sustain();
             frame();
         }
 
-        return new FrameSamples(frames, () => battle.Sustain(game), frame);
+        return new FrameSamples(frames, battle.Sustain, frame);
     }
 
     static void Print(string name, double value) => Console.WriteLine($"{name}: {value:0.###}");

@@ -81,6 +81,13 @@ sealed unsafe class GraphicsDevice : IDisposable
         Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
+    /// <summary>A software driver shades vertices on this thread and pixels on others; this lets those start meanwhile.</summary>
+    public void StartDrawing()
+    {
+        if (IsSoftware)
+            Gl.Flush();
+    }
+
     public void DrawFullScreen()
     {
         SetState(Blending.Replace, Depth.Ignore);

@@ -9,6 +9,7 @@ namespace Holdout.Desktop.Rendering;
 sealed class MeshQueue
 {
     const int None = -1;
+    const int MostWaitingTriangles = 16_000;
 
     readonly Dictionary<(Mesh, bool), int> batchOf = [];
     readonly List<Batch> batches = [];
@@ -38,16 +39,23 @@ sealed class MeshQueue
     /// </summary>
     public void SortHighestFirst() => batches.Sort(static (a, b) => (b.Top, a.First).CompareTo((a.Top, b.First)));
 
-    public void Draw(GL gl, MeshStore store)
+    public void Draw(GraphicsDevice device, MeshStore store)
     {
+        var waiting = 0;
         foreach (var batch in batches)
         {
             gathered.Clear();
             for (var i = batch.Last; i != None; i = entries[i].Previous)
                 gathered.Add(entries[i].Instance);
 
-            gl.FrontFace(batch.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            device.Gl.FrontFace(batch.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             store.Get(batch.Mesh).Draw(CollectionsMarshal.AsSpan(gathered));
+            waiting += batch.Mesh.TriangleCount * gathered.Count;
+            if (waiting > MostWaitingTriangles)
+            {
+                device.StartDrawing();
+                waiting = 0;
+            }
         }
     }
 

@@ -21,17 +21,15 @@ static class MeshShaders
 
         """;
 
-    public const string Vertex = Placement + """
+    /// <summary>Lights a vertex and places it on the screen.</summary>
+    const string Lighting = Placement + """
         uniform mat4 worldToClip;
         uniform vec3 toSun, toEye, toRim;
-        uniform vec4 sun, sky, bounce, rim, fog;
+        uniform vec4 sun, sky, bounce, rim;
         uniform vec2 fogRange;
         uniform float grounded, shadowOffset;
-        out vec4 shaded;   // the colour in shadow, and the cover
-        out vec4 sunlit;   // what the sun adds, and the depth into the fog
-        out vec4 shadowAt; // the place on the shadow map, the height, and how much this is ground
 
-        void main()
+        void light(out vec4 shaded, out vec4 sunlit, out vec4 shadowAt)
         {
             vec3 point = worldPosition();
             mat3 axes = transpose(mat3(placement));
@@ -62,14 +60,38 @@ static class MeshShaders
             shadowAt.xyz = onShadowMap(point + n * shadowOffset * (1.0 - 0.8 * max(n.y, 0.0)));
             shadowAt.w = grounded * (1.0 - glow) * max(n.y, 0.0) * clamp(2.0 - 3.0 * point.y, 0.0, 1.0);
         }
+
         """;
 
-    public const string Fragment = """
+    /// <summary>How baked shadows, fog and the screen's dark corners change a lit colour.</summary>
+    const string Air = """
         uniform sampler2D bakedShadows; // cover, the casters' height, grain
+        uniform vec4 fog;
+        uniform float vignette;
+
+        float shadowOver(vec3 map, float height) { return map.r * clamp((map.g - height) * 60.0 - 0.3, 0.0, 1.0); }
+
+        vec4 seenAt(vec2 fromMiddle, vec3 lit, float cover, float depthInFog)
+        {
+            lit = mix(lit, fog.rgb * cover, clamp(depthInFog, 0.0, 1.0) * fog.a);
+            float corner = min(dot(fromMiddle, fromMiddle) * 0.5, 1.0);
+            return vec4(lit * (1.0 - vignette * corner * vec3(1.0, 1.1, 0.7)), cover);
+        }
+
+        """;
+
+    public const string Vertex = Lighting + """
+        out vec4 shaded;   // the colour in shadow, and the cover
+        out vec4 sunlit;   // what the sun adds, and the depth into the fog
+        out vec4 shadowAt; // the place on the shadow map, the height, and how much this is ground
+
+        void main() { light(shaded, sunlit, shadowAt); }
+        """;
+
+    public const string Fragment = Air + """
         uniform sampler2D softShadows;
         uniform vec2 pixelSize;
-        uniform vec4 fog;
-        uniform float grain, vignette;
+        uniform float grain;
         in vec4 shaded, sunlit, shadowAt;
         out vec4 result;
 
@@ -77,15 +99,30 @@ static class MeshShaders
         {
             vec2 onScreen = gl_FragCoord.xy * pixelSize;
             vec3 map = texture(bakedShadows, shadowAt.xy).rgb;
-            float baked = map.r * clamp((map.g - shadowAt.z) * 60.0 - 0.3, 0.0, 1.0);
-            float soft = texture(softShadows, onScreen).a * shadowAt.w;
+            float soft = texture(softShadows, onScreen).r * shadowAt.w;
 
-            vec3 lit = shaded.rgb + sunlit.rgb * (1.0 - max(baked, soft));
+            vec3 lit = shaded.rgb + sunlit.rgb * (1.0 - max(shadowOver(map, shadowAt.z), soft));
             lit *= 1.0 - 0.14 * soft + (map.b - 0.5) * grain * shadowAt.w;
-            lit = mix(lit, fog.rgb * shaded.a, clamp(sunlit.a, 0.0, 1.0) * fog.a);
-            vec2 fromMiddle = onScreen * 2.0 - 1.0;
-            float corner = dot(fromMiddle, fromMiddle) * 0.5;
-            result = vec4(lit * (1.0 - vignette * corner * vec3(1.0, 1.1, 0.7)), shaded.a);
+            result = seenAt(onScreen * 2.0 - 1.0, lit, shaded.a, sunlit.a);
         }
+        """;
+
+    /// <summary>For triangles of a few pixels, whose corners can look up the shadows in place of every pixel.</summary>
+    public const string QuickVertex = Lighting + Air + """
+        out vec4 seen;
+
+        void main()
+        {
+            vec4 shaded, sunlit, shadowAt;
+            light(shaded, sunlit, shadowAt);
+            float shadow = shadowOver(textureLod(bakedShadows, shadowAt.xy, 0.0).rgb, shadowAt.z);
+            seen = seenAt(gl_Position.xy / gl_Position.w, shaded.rgb + sunlit.rgb * (1.0 - shadow), shaded.a, sunlit.a);
+        }
+        """;
+
+    public const string QuickFragment = """
+        in vec4 seen;
+        out vec4 result;
+        void main() { result = seen; }
         """;
 }

@@ -131,7 +131,7 @@ sealed class BakedShadows(GraphicsDevice device, MeshStore meshes) : IDisposable
         device.Gl.Disable(EnableCap.CullFace);
         heightShader.Use();
         heightShader.Set("worldToShadow", WorldToMap);
-        casters.Draw(device.Gl, meshes);
+        casters.Draw(device, meshes);
 
         softened.Bind(resolution, resolution);
         softenShader.Use();

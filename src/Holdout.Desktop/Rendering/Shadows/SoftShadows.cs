@@ -1,30 +1,41 @@
 using System.Numerics;
 using Holdout.Engine.Rendering;
+using Silk.NET.OpenGL;
 
 namespace Holdout.Desktop.Rendering;
 
 /// <summary>
 /// The shadows of things that move. Each mesh throws the soft oval of its bounds, so a figure's ovals join into a shadow
-/// that walks with it, for two triangles a part.
+/// that walks with it. They are painted here, small: a software driver would stall the frame until it had drawn them.
 /// </summary>
-sealed class SoftShadows(GraphicsDevice device, SpritePass sprites) : IDisposable
+sealed class SoftShadows(GraphicsDevice device) : IDisposable
 {
-    const int Coarseness = 3;
+    const int Width = 144;
+    const int Height = 256;
     const float Blur = 0.09f;
     const float Spread = 1.42f;
     const float FadedAtHeight = 14f;
 
-    readonly RenderTarget mask = new(device);
-    readonly QuadList ovals = new();
+    /// <summary>The share of an oval's radius within which its shadow is at its deepest.</summary>
+    const float Core = 0.55f;
+
+    const int FalloffSteps = 256;
+
+    /// <summary>The depth of a shadow, by the square of the way from its middle to its rim.</summary>
+    static readonly float[] Falloff = Enumerable.Range(0, FalloffSteps)
+        .Select(step => Texel.Ramp(1f, Core, MathF.Sqrt(step / (float)FalloffSteps)) * byte.MaxValue)
+        .ToArray();
+
+    readonly byte[] mask = new byte[Width * Height];
     SunProjection sun;
 
-    /// <summary>How deep the shadow is at each point of the screen, in the alpha channel.</summary>
-    public uint Texture => mask.Texture;
+    /// <summary>How deep the shadow is at each point of the screen, in the red channel.</summary>
+    public uint Texture { get; } = device.CreateTexture(Width, Height);
 
     public void Begin(SunProjection sun)
     {
         this.sun = sun;
-        ovals.Clear();
+        Array.Clear(mask);
     }
 
     public void Add(View view, Mesh mesh, in Matrix4x4 world, in MeshBounds box, float alpha)
@@ -43,20 +54,46 @@ sealed class SoftShadows(GraphicsDevice device, SpritePass sprites) : IDisposabl
 
         var spot = sun.OnGround(box.Center);
         var center = new Vector3(spot.X, 0f, spot.Y);
-        if (view.Sees(center, Vector3.Abs(across) + along))
+        var strength = alpha * Math.Min(1f, box.Max.Y * 4f) * Math.Min(1f, 1.2f - box.Min.Y / FadedAtHeight);
+        if (strength > 0f && view.Sees(center, Vector3.Abs(across) + along))
+            Paint(OnMask(view, center, across, along), Math.Min(strength, 1f));
+    }
+
+    public void Upload()
+    {
+        device.Gl.BindTexture(TextureTarget.Texture2D, Texture);
+        device.Gl.TexImage2D<byte>(
+            TextureTarget.Texture2D, 0, InternalFormat.R8, Width, Height, 0, PixelFormat.Red, PixelType.UnsignedByte, mask);
+    }
+
+    public void Dispose() => device.Gl.DeleteTexture(Texture);
+
+    /// <summary>What turns the unit circle into an oval on the ground, as the mask sees it.</summary>
+    static Matrix3x2 OnMask(View view, Vector3 center, Vector3 across, Vector3 along)
+    {
+        Vector2 At(Vector3 point) => view.ToViewport(point) * new Vector2(Width, Height);
+
+        return Matrix3x2.Create(
+            (At(center + across) - At(center - across)) / 2f, (At(center + along) - At(center - along)) / 2f, At(center));
+    }
+
+    void Paint(Matrix3x2 oval, float strength)
+    {
+        if (!Matrix3x2.Invert(oval, out var toCircle))
+            return;
+
+        var reach = Vector2.SquareRoot(oval.X * oval.X + oval.Y * oval.Y);
+        var first = Vector2.Clamp(Vector2.Round(oval.Translation - reach), Vector2.Zero, new(Width, Height));
+        var last = Vector2.Clamp(Vector2.Round(oval.Translation + reach), Vector2.Zero, new(Width, Height));
+        for (var y = (int)first.Y; y < last.Y; y++)
         {
-            var strength = alpha * Math.Min(1f, box.Max.Y * 4f) * Math.Min(1f, 1.2f - box.Min.Y / FadedAtHeight);
-            ovals.Add(center, across, along, SpriteAtlas.Region(Sprite.Blob), new SpriteTint(Color.Black.WithAlpha(strength)));
+            var point = Vector2.Transform(new(first.X + 0.5f, y + 0.5f), toCircle);
+            foreach (ref var depth in mask.AsSpan(y * Width + (int)first.X, (int)(last.X - first.X)))
+            {
+                if (point.LengthSquared() is < 1f and var way)
+                    depth = Math.Max(depth, (byte)(Falloff[(int)(way * FalloffSteps)] * strength));
+                point += toCircle.X;
+            }
         }
     }
-
-    public void Draw(View view, int width, int height)
-    {
-        mask.Bind(Math.Max(1, width / Coarseness), Math.Max(1, height / Coarseness));
-        device.Clear(Color.Clear);
-        device.SetState(Blending.Greatest, Depth.Ignore);
-        sprites.Draw(ovals, view);
-    }
-
-    public void Dispose() => mask.Dispose();
 }

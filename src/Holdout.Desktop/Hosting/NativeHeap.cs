@@ -1,0 +1,29 @@
+using System.Runtime.InteropServices;
+
+namespace Holdout.Desktop.Hosting;
+
+static class NativeHeap
+{
+    // The numbers of glibc's options.
+    const int TrimThreshold = -1;
+    const int MapThreshold = -3;
+
+    const int KeptBytes = 32 << 20;
+    const int LargestKeptBlock = 4 << 20;
+
+    /// <summary>
+    /// A software driver takes and frees megabytes in every frame. Left to itself, Linux's C library hands them back to the
+    /// system each time, and fetching them again costs a fifth of the frame.
+    /// </summary>
+    public static unsafe void KeepFreedMemory()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libc.so.6", out var library)
+            && NativeLibrary.TryGetExport(library, "mallopt", out var address))
+        {
+            var setOption = (delegate* unmanaged<int, int, int>)address;
+            setOption(TrimThreshold, KeptBytes);
+            setOption(MapThreshold, LargestKeptBlock);
+        }
+    }
+}
