@@ -45,17 +45,17 @@ public sealed class EightDaysOfGiftsTests
             var crates = CollectAirdrops(game, atMost: day is 0 or 7 ? 9 : 1);
             Assert.Equal((9, day is 0 or 7 ? 8 : 1), (spins, crates));
 
-            var evening = Belongings.Now;
+            var evening = Wallet.Now;
             game.Restart();
             game.WaitForLobby();
             Assert.False(game.SignIn() || game.CollectOfflineGold() || game.Shows<UI_Component39_sevenSign>());
-            Assert.Equal((0, evening), (SpinAll(game), Belongings.Now));
+            Assert.Equal((0, evening), (SpinAll(game), Wallet.Now));
         }
     }
 
     static void SignIn(TestGame game, int dayOfWeek, (AwardType Type, int Amount) reward, bool withVideo)
     {
-        var before = Belongings.Now;
+        var before = Wallet.Now;
         var isGun = reward.Type == AwardType.GunWeapon;
         var card = (Container)game.Find<UI_Component41_Login1>().GetChild($"day{dayOfWeek + 1}")!;
         var caption = isGun
@@ -66,18 +66,18 @@ public sealed class EightDaysOfGiftsTests
 
         Assert.True(game.SignIn(withVideo));
 
-        Assert.Equal(before.Plus(reward.Type, reward.Amount * (withVideo ? 2 : 1)), Belongings.Now);
+        Assert.Equal(before.Plus(reward.Type, reward.Amount * (withVideo ? 2 : 1)), Wallet.Now);
         Assert.True(!isGun || WeaponInfo.Instance.HasUnlockWeapon(reward.Amount));
     }
 
     static void CollectOfflineGold(TestGame game, bool withVideo)
     {
-        var before = Belongings.Now;
+        var before = Wallet.Now;
         var shown = game.Find<UI_Component45_offlineAward>().m_n2.Text.ToInt();
 
         game.CollectOfflineGold(withVideo);
 
-        Assert.Equal(before.Plus(AwardType.Gold, shown * (withVideo ? 3 : 1)), Belongings.Now);
+        Assert.Equal(before.Plus(AwardType.Gold, shown * (withVideo ? 3 : 1)), Wallet.Now);
     }
 
     static int SpinAll(TestGame game)
@@ -86,10 +86,10 @@ public sealed class EightDaysOfGiftsTests
         var spins = 0;
         for (; FUIDialPanelCtl.SpinsLeft(FUIDialPanelCtl.NextPayment) > 0; spins++)
         {
-            var paid = Belongings.Now.Plus(AwardType.Diamond, spins < 4 ? 0 : -10);
+            var paid = Wallet.Now.Plus(AwardType.Diamond, spins < 4 ? 0 : -10);
             game.Spin();
             var sector = WheelTests.TopSector(game);
-            Assert.Equal(paid.Plus(PrizeOfPicture[sector.m_n47.Picture!], sector.m_n9.Text.ToInt()), Belongings.Now);
+            Assert.Equal(paid.Plus(PrizeOfPicture[sector.m_n47.Picture!], sector.m_n9.Text.ToInt()), Wallet.Now);
         }
 
         game.Click(game.Wheel.CloseButton);
@@ -109,11 +109,11 @@ public sealed class EightDaysOfGiftsTests
                 UI_Component82_GetAwardEnergyItem => AwardType.Energy,
                 _ => AwardType.Debris,
             };
-            var expected = Belongings.Now.Plus(type, ((TextField)card.GetChild("AwardText")!).PlainText.TrimStart('x').ToInt());
+            var expected = Wallet.Now.Plus(type, ((TextField)card.GetChild("AwardText")!).PlainText.TrimStart('x').ToInt());
 
             game.WatchVideo(crates < 3 ? box.m_Ok : box.m_LookAd);
             game.RunFor(2);
-            Assert.Equal(expected, Belongings.Now);
+            Assert.Equal(expected, Wallet.Now);
         }
 
         return crates;

@@ -80,7 +80,7 @@ public sealed class GreetingTests
     public void Without_a_finished_video_nothing_is_paid_and_both_are_offered_again()
     {
         using var game = Greeted(days: 0, hoursAgo: 24, offlineGold: 1500);
-        var before = Belongings.Now;
+        var before = Wallet.Now;
 
         game.Click(game.Find<UI_Component41_Login1>().m_n144);
         CalveroMobile.Receiver.onRewardedVideoClosed();
@@ -93,7 +93,7 @@ public sealed class GreetingTests
         game.Click(offline.m_n4);
         CalveroMobile.Receiver.onRewardedVideoClosed();
         game.RunFor(0.5f);
-        Assert.Equal((before, true), (Belongings.Now, offline.IsDisposed));
+        Assert.Equal((before, true), (Wallet.Now, offline.IsDisposed));
 
         game.SwitchLanguage(LanguageType.Chinese);
         Assert.Contains("第7天", game.Texts());

@@ -34,6 +34,7 @@ public sealed class GunPageTests
         }
 
         Assert.False(game.GunCell(SeedGun).m_shengjiTips.Visible);
+        Profile.gold = 0;
         game.AssertRefused(TipText.Get(TipText.HighestLevel), () => game.UpgradeGun(SeedGun));
         var attackShown = page.m_ATK.Text;
 
@@ -93,13 +94,27 @@ public sealed class GunPageTests
             new[] { card.m_lv1, card.m_lv2, card.m_n5, card.m_crit, card.m_n6, card.m_critDam }.Select(text => text.Text));
 
         game.Click(card.m_n7);
-        game.Click(card.m_n7);
+        game.Click(card.m_n7.Center);
         game.RunUntil(() => card.IsDisposed);
         Assert.Equal((10, 1, 8985), (record.gunWeaponLv, record.gunOrderLv, Profile.diamond));
 
         game.Click(game.GunPage.m_btn_curOrder);
         var rows = game.Find<UI_Component94_order>().m_orderList.Children.Cast<UI_Component95_orderItem>();
         Assert.Equal([true, false, false, false, false], rows.Select(row => row.m_bg.Visible));
+    }
+
+    [Fact]
+    public void Quitting_under_the_popup_of_an_order_keeps_its_price_its_star_and_its_level()
+    {
+        using var game = Rich(prepare: () => Guns.GunWeponUpgradeInfo[Pistol].gunWeaponLv = LastLevelOfFirstOrder);
+        game.ChooseGun(Pistol);
+        var diamondsLeft = Profile.diamond - game.GunPage.m_btn_order.m_n3.Text.ToInt();
+        game.Click(game.GunPage.m_btn_order);
+
+        game.Restart();
+
+        var record = Guns.GunWeponUpgradeInfo[Pistol];
+        Assert.Equal((10, 1, diamondsLeft), (record.gunWeaponLv, record.gunOrderLv, Profile.diamond));
     }
 
     [Fact]

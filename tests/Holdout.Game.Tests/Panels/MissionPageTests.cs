@@ -113,7 +113,7 @@ public sealed class MissionPageTests
             Assert.True(game.MissionsPage.AchievementsTab.m_reddot.Visible);
             game.OpenMissionsSubTab(game.MissionsPage.AchievementsTab);
             var row = game.AchievementRows[0];
-            Assert.Equal(stage.name, row.m_TitleName.Text);
+            Assert.Equal((stage.name, stage.number), (row.m_TitleName.Text, (int)row.m_progress.Value));
             Assert.Equal(Shown(row), Wallet.ChangeBy(() => game.Click(row.m_receive)));
         }
 

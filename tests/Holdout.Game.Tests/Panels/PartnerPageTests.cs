@@ -80,6 +80,24 @@ public sealed class PartnerPageTests
     }
 
     [Fact]
+    public void A_mark_goes_out_when_a_gun_has_taken_the_diamonds_for_the_order()
+    {
+        using var game = Rich(prepare: () =>
+        {
+            Partners.partnerInfoDic[Zip].lv = 5;
+            WeaponInfo.Instance.GunWeponUpgradeInfo[WeaponInfo.StarterGunId].gunWeaponLv = 9;
+            (Profile.diamond, Profile.partnerSkillPoint) = (new GunStanding(WeaponInfo.StarterGunId).Order.diamonds, 0);
+        });
+        game.ChoosePartner(Zip);
+        Assert.True(IsMarked(game));
+
+        game.UpgradeGun(WeaponInfo.StarterGunId);
+
+        game.AssertRefused("Not enough diamonds", () => game.UpgradePartner(Zip));
+        Assert.False(IsMarked(game));
+    }
+
+    [Fact]
     public void Locked_partners_say_what_they_need_and_a_full_team_takes_nobody()
     {
         using var game = Rich(stage: 6, () => Profile.debris = 59);

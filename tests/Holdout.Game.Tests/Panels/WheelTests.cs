@@ -33,7 +33,7 @@ public sealed class WheelTests
     public void A_spin_lights_what_passes_the_pointer_and_cannot_be_left_or_doubled_before_its_prize()
     {
         using var game = TestGame.InLobby();
-        var before = Belongings.Now;
+        var before = Wallet.Now;
         game.OpenWheel();
         var panel = game.Find<UI_Panel_Dial>();
         var (start, close) = (game.Wheel.StartButton.Center, game.Wheel.CloseButton.Center);
@@ -53,12 +53,12 @@ public sealed class WheelTests
 
         game.RunUntil(() => !MyGameManager.instance.startCheckDia);
         game.Click(close);
-        Assert.Equal(before, Belongings.Now);
+        Assert.Equal(before, Wallet.Now);
         game.RunUntil(() => game.CanClick(game.Wheel.CloseButton));
 
         var prize = game.Wheel.getRewardData!;
         Assert.Equal(5760 + (prize.sequence - 1) * 60, game.Wheel.Disc.Rotation);
-        Assert.Equal(before.Plus((AwardType)prize.type, prize.number), Belongings.Now);
+        Assert.Equal(before.Plus((AwardType)prize.type, prize.number), Wallet.Now);
         Assert.Equal((0, 3), (FUIDialPanelCtl.SpinsLeft(SpinPayment.Free), FUIDialPanelCtl.SpinsLeft(SpinPayment.Video)));
         Assert.Contains("zhuanpan", game.Sounds);
         game.Click(close);
@@ -71,7 +71,7 @@ public sealed class WheelTests
     public void Closing_the_game_during_a_spin_or_after_it_keeps_the_prize_once(float secondsAfterStart)
     {
         using var game = TestGame.InLobby();
-        var before = Belongings.Now;
+        var before = Wallet.Now;
         game.OpenWheel();
         game.Click(game.Wheel.StartButton);
         var prize = game.Wheel.getRewardData!;
@@ -79,7 +79,7 @@ public sealed class WheelTests
         game.RunFor(secondsAfterStart);
         game.ComeBack();
 
-        Assert.Equal(before.Plus((AwardType)prize.type, prize.number), Belongings.Now);
+        Assert.Equal(before.Plus((AwardType)prize.type, prize.number), Wallet.Now);
     }
 
     [Theory]

@@ -34,6 +34,7 @@ sealed class UpgradePictures : IPictureSubject
         ("partners-shards", game => game.ChoosePartner(Fume)),
         ("partners-locked", game => game.ChoosePartner(Sparky)),
         ("partners-max", ShowTopPartner),
+        ("partners-order-list", game => game.Then(_ => game.ChoosePartner(Zip)).Click(game.PartnerPage.m_btn_seeOrder)),
         ("partners-order-up", game => game.Then(_ => game.ChoosePartner(Sprout)).Click(game.PartnerPage.m_Upgrade)),
         ("talents-locked", ShowLockedTalents),
         ("talents-upgradable", ShowTalentTip),

@@ -25,7 +25,7 @@ static class OrderUpPopup
         card.m_lv2.Text = $"{newOrder}";
         ShowGain(parts[0], card.m_n5, card.m_crit);
         ShowGain(parts.ElementAtOrDefault(1) ?? "", card.m_n6, card.m_critDam);
-        closeButton.Clicked.Add(() => popup.m_t0.PlayReverse(popup.Dispose));
+        closeButton.Clicked.Add(() => popup.CloseOnce(popup.m_t0, popup.Dispose));
         AudioManager.Play(Fanfare, UpgradeLook.Volume);
         return card;
     }

@@ -17,7 +17,8 @@ public sealed partial class FUIWeaponPanelCtl : ILobbyPage
     {
         weaponPartnerPanel = (UI_Component24_BaobaoMenu)uiLobby.m_panelList.m_n137.Children[(int)LobbyTab.Arsenal];
 
-        weaponPartnerPanel.m_n137.Clicked.Add(onPartenrBtnClick);
+        GunsSwitch.Clicked.Add(() => ShowPrices(Chosen));
+        PartnersSwitch.Clicked.Add(onPartenrBtnClick);
         panel.m_btn_equip.Clicked.Add(() => Guide.setWeaponIndex(FUINewPlayerGuideCtl.GunEquipped));
         panel.m_btn_equip.Clicked.Add(onEquippedWeapon);
         panel.m_btn_upgrade.Clicked.Add(CountLevelUpForGuide);
@@ -51,6 +52,8 @@ public sealed partial class FUIWeaponPanelCtl : ILobbyPage
 
     GunStanding Chosen => new(choiceWeaponId);
 
+    Button GunsSwitch => weaponPartnerPanel.m_n136;
+    Button PartnersSwitch => weaponPartnerPanel.m_n137;
     TextField FiringText => panel.m_n218;
     TextField NextStepText => panel.m_Name;
     TextField LevelPrice => panel.m_btn_upgrade.m_n3;

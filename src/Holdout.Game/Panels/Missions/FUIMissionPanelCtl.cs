@@ -23,7 +23,7 @@ public sealed partial class FUIMissionPanelCtl : ILobbyPage
         (missionPanel, archPanel) = (panel.m_MissionPanel, panel.m_AchvPaenl);
         missionPanel.m_titleImage.Url = GameLanguage.Pick("ui://fe0af58arhza2tk", "ui://fe0af58apk9a367", "ui://fe0af58apsax383");
         archPanel.m_titleImage.Url = GameLanguage.Pick("ui://fe0af58a87wh2l8", "ui://fe0af58apk9a36f", "ui://fe0af58apsax37z");
-        Chests = new DailyChests(missionPanel.m_jinDuComponet, onOpened: UpdateMissionPanelData);
+        Chests = new DailyChests(missionPanel.m_jinDuComponet, onOpened: OnChestOpened);
 
         MissionsTab.Clicked.Add(OpenMissionPanel);
         AchievementsTab.Clicked.Add(OpenArchPanel);
@@ -112,6 +112,13 @@ public sealed partial class FUIMissionPanelCtl : ILobbyPage
         UpdateAchvPanelData();
         playAchvAni(isPlayLeft: true);
         Lobby.newPlayerGuideCtl.setMissonIndex(FUINewPlayerGuideCtl.AchievementsOpened);
+    }
+
+    // The gold in a chest counts towards missions and achievements like any other.
+    void OnChestOpened()
+    {
+        UpdateMissionPanelData();
+        Lobby.checkMissionRedPointState();
     }
 
     void UpdateEverything()

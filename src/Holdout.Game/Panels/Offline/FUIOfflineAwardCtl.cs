@@ -39,12 +39,14 @@ public sealed class FUIOfflineAwardCtl
         ClosePaenl();
     }
 
-    static void OnVideoWatched()
+    static void MOnRewardedVideoReceivedRewardEvent()
     {
         AnalyticsManager.Instance.reward_offline_V();
         Progress.Report(MissionType.LookAdGetGoldTimes);
         Pay(VideoFactor);
     }
+
+    static void MOnRewardedVideoClosedEvent() => ClosePaenl();
 
     static void Pay(int factor)
     {
@@ -62,7 +64,7 @@ public sealed class FUIOfflineAwardCtl
 
     void LookAdGetAwardClick()
     {
-        if (RewardedVideo.Offer(OnVideoWatched, onClosed: _ => ClosePaenl()))
+        if (RewardedVideo.Offer(MOnRewardedVideoReceivedRewardEvent, _ => MOnRewardedVideoClosedEvent()))
             offlineAwardPanel.Lock();
     }
 }

@@ -10,10 +10,16 @@ namespace Holdout.Game.Panels;
 // The cards of the carousel, and the partners' models.
 public sealed partial class FUIPartnerPanelCtl
 {
+    /// <summary>The cells of the carousel: four cards between two blanks.</summary>
+    const int partnerNum = 6;
+
     const float CardModelScale = 70;
     const float PopupModelScale = 120;
 
-    /// <summary>The cards; entry i has the key i + 1.</summary>
+    /// <summary>The cells by key; null for the blanks.</summary>
+    readonly List<UI_Component23_PartnerItem?> ui_partnerList;
+
+    /// <summary>The cards alone; entry i has the key i + 1.</summary>
     readonly List<UI_Component23_PartnerItem> modelWrapperList;
 
     readonly Dictionary<int, PartnerBaseInfoDataTableItem> itemDataDic;
@@ -23,7 +29,7 @@ public sealed partial class FUIPartnerPanelCtl
     {
         foreach (var (key, row) in itemDataDic)
         {
-            var card = modelWrapperList[key - 1];
+            var card = ui_partnerList[key]!;
             if (isInstantiateModel)
                 createModel(key, row.showModel, card);
             ShowCard(new(row.id), card);

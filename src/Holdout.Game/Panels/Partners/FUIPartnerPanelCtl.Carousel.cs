@@ -7,6 +7,7 @@ namespace Holdout.Game.Panels;
 public sealed partial class FUIPartnerPanelCtl
 {
     const int LastPosition = 3;
+    const int CardsShown = 3;
     const float StepSeconds = 0.25f;
 
     /// <summary>The carousel's position, from 0.</summary>
@@ -14,6 +15,9 @@ public sealed partial class FUIPartnerPanelCtl
 
     float lastX;
     bool isLeft;
+
+    /// <summary>The position of the card left of the middle; -1 when a blank stands there.</summary>
+    int showFirstPartnerId => clickRightNum - 1;
 
     /// <summary>From the first position to the last, one segment a step.</summary>
     Transition TurnRight => Carousel.m_t0;
@@ -65,7 +69,7 @@ public sealed partial class FUIPartnerPanelCtl
     void HideFarCards()
     {
         foreach (var (position, card) in modelWrapperList.Index())
-            card.Visible = Math.Abs(position - clickRightNum) <= 1;
+            card.Visible = position - showFirstPartnerId is >= 0 and < CardsShown;
     }
 
     void ShowArrows()

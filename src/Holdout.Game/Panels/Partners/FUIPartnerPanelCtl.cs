@@ -14,7 +14,8 @@ public sealed partial class FUIPartnerPanelCtl : ILobbyPage
     public FUIPartnerPanelCtl(UI_Panel_Lobby uiLobby)
     {
         weaponPartnerPanel = (UI_Component24_BaobaoMenu)uiLobby.m_panelList.m_n137.Children[(int)LobbyTab.Arsenal];
-        modelWrapperList = [.. Carousel.Children.OfType<UI_Component23_PartnerItem>()];
+        ui_partnerList = [.. Carousel.Children.Take(partnerNum).Select(cell => cell as UI_Component23_PartnerItem)];
+        modelWrapperList = [.. ui_partnerList.OfType<UI_Component23_PartnerItem>()];
         itemDataDic = PartnerStanding.All.Index().ToDictionary(each => each.Index + 1, each => each.Item.Base);
 
         BindCarousel();
@@ -22,18 +23,18 @@ public sealed partial class FUIPartnerPanelCtl : ILobbyPage
         panel.m_Upgrade.Visible = false;
         ShowTeamSize(0, LargestTeam);
 
-        var tools = MyTools.Instance;
-        tools.toolsEvent += getToolsEventData;
-        Lobby.Retired += () => tools.toolsEvent -= getToolsEventData;
+        MyTools.Instance.toolsEvent += getToolsEventData;
+        PlayerInfo.playerInfoEvent += OnProfileChanged;
+        Lobby.Retired += Retire;
     }
 
     public UI_Component24_BaobaoMenu weaponPartnerPanel { get; }
     public UI_Component76_Partner panel => weaponPartnerPanel.m_PartnerPanel;
 
     /// <summary>The key of the card in the middle; keys count from 1.</summary>
-    public int choiceItemId => clickRightNum + 1;
+    public int choiceItemId => showFirstPartnerId + 2;
 
-    public UI_Component23_PartnerItem choiceItem => modelWrapperList[choiceItemId - 1];
+    public UI_Component23_PartnerItem choiceItem => ui_partnerList[choiceItemId]!;
     public PartnerBaseInfoDataTableItem choiceBaseInfoDataTableItem => itemDataDic[choiceItemId];
     public PartnerPropertyDataTableItem choicePropertyDataTableItem => Chosen.Level;
     public PartnerStarDataTableItem choiceStarDataTableItem => Chosen.Order;
@@ -92,6 +93,22 @@ public sealed partial class FUIPartnerPanelCtl : ILobbyPage
         panel.m_Upgrade.Clicked.Add(onUpgradePartnerByDiamondClick);
         panel.m_btn_seeOrder.Clicked.Add(HideOrderListGleam);
         panel.m_btn_seeOrder.Clicked.Add(onShowOrderList);
+    }
+
+    /// <summary>Diamonds spent on a gun or in an exchange may put an order out of reach while the page is open.</summary>
+    void OnProfileChanged(string name, ValueType? value)
+    {
+        if (name != PlayerInfo.DiamondChanged || FUILobbyCtrl.CurrentTab != LobbyTab.Arsenal)
+            return;
+
+        updateItemData(isInstantiateModel: false);
+        updateUpOrderBtnInfo();
+    }
+
+    void Retire()
+    {
+        MyTools.Instance.toolsEvent -= getToolsEventData;
+        PlayerInfo.playerInfoEvent -= OnProfileChanged;
     }
 
     void HideOrderListGleam() => OrderListGleam.Visible = false;

@@ -28,9 +28,7 @@ public sealed class FUISevenDayLogin
     {
         panel = sevenSign;
         cards = new SignInCards(panel.m_n130);
-        CloseButton.Clicked.Add(onBackBtnClick);
-        ClaimButton.Clicked.Add(onSignBtnClick);
-        DoubleButton.Clicked.Add(onSignDoubleClick);
+        onAniPlay();
         panel.m_t0.Play();
 
         if (!IsSignedOn(today))
@@ -70,6 +68,16 @@ public sealed class FUISevenDayLogin
         }
     }
 
+    static void SetSignData(DateTime lastClaim) => Profile.signData = TimeTools.ToText(lastClaim);
+
+    /// <summary>Binds the buttons, which work from the first frame of the entrance.</summary>
+    void onAniPlay()
+    {
+        CloseButton.Clicked.Add(onBackBtnClick);
+        ClaimButton.Clicked.Add(onSignBtnClick);
+        DoubleButton.Clicked.Add(onSignDoubleClick);
+    }
+
     /// <summary>Begins a new week if the last one is complete or was broken off.</summary>
     void NeedClean()
     {
@@ -79,7 +87,7 @@ public sealed class FUISevenDayLogin
             return;
 
         Profile.signNum = 0;
-        Profile.signData = TimeTools.ToText(DateTime.MinValue);
+        SetSignData(DateTime.MinValue);
         Profile.signDate.Clear();
     }
 
@@ -119,7 +127,7 @@ public sealed class FUISevenDayLogin
         Lobby.panelList.Remove(panel);
         panel.m_t1.Play();
         Profile.signDate[Profile.signNum] = Profile.todayIsSign = true;
-        Profile.signData = TimeTools.ToText(today);
+        SetSignData(today);
         AnalyticsManager.Instance.Sign_time(Profile.signNum);
         Profile.signNum++;
         updateSignState();

@@ -81,6 +81,7 @@ public sealed partial class FUIPlayerPropertyCtl
         NewLevelText.Text = $"{level}";
         ResultIcon.Url = UpgradeLook.Picture($"{(PropertyType)index}");
         ResultName.Text = PlayerPropertyInfo.GetPropertyName(index);
+        ResultEffect.SelectedIndex = index;
         ResultValues.Text = $"{Talents.getCurrentPropertyByType(index)}({Talents.getNextLvPropertyByType(index)})";
     }
 

@@ -60,6 +60,7 @@ public sealed partial class FUIPlayerPropertyCtl : ILobbyPage
     TextField NewLevelText => panel.m_n162;
     Loader ResultIcon => panel.m_n156;
     TextField ResultName => panel.m_n157;
+    Controller ResultEffect => panel.GetController("_talent")!;
     TextField ResultValues => panel.m_n163;
 
     public void OnTabOpened(bool fromAnotherTab)
@@ -83,10 +84,6 @@ public sealed partial class FUIPlayerPropertyCtl : ILobbyPage
         PriceText.Text = Talents.IsComplete ? UpgradeLook.Maxed : MyTools.getGoldFormat(price);
         UpgradeButton.Greyed = Profile.level < OpenLevel || Profile.gold < price || Talents.IsComplete;
         UpgradeButton.Touchable = !IsSpinning;
-
-        // The levels have risen already, and would give the roulette away.
-        if (IsSpinning)
-            return;
 
         TotalLevelText.Text = $"{Talents.TotalLevel}";
         foreach (var (talent, cell) in itemList.Index())

@@ -38,9 +38,14 @@ public sealed partial class FUIDialPanelCtl
     {
         if (NextPayment != SpinPayment.Video)
             UpdateStart();
-        else if (RewardedVideo.Offer(UpdateStart, onClosed: _ => SetBusy(isCheckShow)))
+        else if (RewardedVideo.Offer(MOnRewardedVideoReceivedRewardEvent_Dial, _ => MOnRewardedVideoClosedEvent_Dial()))
             SetBusy(true);
     }
+
+    void MOnRewardedVideoReceivedRewardEvent_Dial() => UpdateStart();
+
+    /// <summary>A video that was cut short has started no spin, and frees the buttons.</summary>
+    void MOnRewardedVideoClosedEvent_Dial() => SetBusy(isCheckShow);
 
     /// <summary>Pays for a spin. False, with a toast, if it cannot be paid.</summary>
     bool updateStartBtnData()

@@ -32,13 +32,13 @@ public sealed class AirdropTests
     public void A_video_crate_is_used_up_only_by_a_video_that_starts()
     {
         using var game = TestGame.InLobby(prepare: () => Profile.AreadyOpenFreeKongTouTimes = Limits.FreeKongTouTimes);
-        var before = Belongings.Now;
+        var before = Wallet.Now;
         var box = game.OpenAirdrop()!;
         CalveroMobile.IsVideoReady = false;
         game.Click(box.m_LookAd);
         Assert.Contains(TipText.Get(TipText.NoVideoReady), game.Texts());
         game.Click(box.m_Close);
-        Assert.Equal((before, 0), (Belongings.Now, Profile.AreadyOpenVideoKongTouTimes));
+        Assert.Equal((before, 0), (Wallet.Now, Profile.AreadyOpenVideoKongTouTimes));
 
         CalveroMobile.IsVideoReady = true;
         box = game.OpenAirdrop()!;
@@ -46,7 +46,7 @@ public sealed class AirdropTests
         game.Click(box.m_LookAd);
         CalveroMobile.Receiver.onRewardedVideoClosed();
 
-        Assert.NotEqual(before, Belongings.Now);
+        Assert.NotEqual(before, Wallet.Now);
         Assert.Equal((1, true), (Profile.AreadyOpenVideoKongTouTimes, box.IsDisposed));
     }
 
