@@ -23,7 +23,7 @@ static class ArmedClips
     /// <summary>With a shield held up in the other hand.</summary>
     public static AnimatorController Guard => field ??= GuardMoves().ToController();
 
-    /// <summary>Slow and heavy. A boss is so large that it needs no lunge to reach the hero.</summary>
+    /// <summary>Heavy and relentless. A boss is so large that it needs no lunge to reach the hero.</summary>
     public static AnimatorController Boss => field ??= BossMoves(Rest.Turn(ArmL, x: -20, z: -14)).ToController();
 
     public static AnimatorController BossOnGuard => field ??= BossMoves(Rest.Turn(ArmL, x: GuardAngle)).ToController();
@@ -53,7 +53,7 @@ static class ArmedClips
     {
         const double StrikeAt = 0.85;
         var stance = Carrying + leftArm;
-        var stomp = Walk(1.2, 1.9, stance, roll: 5).Swing(ArmSwing(10)).Swing(Rest.Squash(Torso, 1.025), beats: 2, lag: 0.6);
+        var stomp = Walk(0.9, 2.9, stance, roll: 5).Swing(ArmSwing(10)).Swing(Rest.Squash(Torso, 1.025), beats: 2, lag: 0.6);
         var back = leftArm.Move(Figure, z: -0.25);
         var smash = Strike(stance, (Overhead + back).Squash(Figure, 1.06), (Smashed + back).Squash(Figure, 0.93), StrikeAt);
         var drawn = back.Turn(Torso, y: 55).Turn(Head, x: -15, y: -45).Turn(ArmR, x: -85, y: 60).Turn(HandR, x: 50);
@@ -62,6 +62,6 @@ static class ArmedClips
         var toppled = Rest.Turn(Figure, x: -86).Move(Figure, y: 0.5, z: 0.3).TurnBoth(Arm, z: 75)
             .Turn(HandR, x: 85).TurnBoth(Leg, z: 16);
         var death = Fall(reeling, toppled, landAt: 1.1).Tremble(Rest.Turn(Figure, z: 4), from: 0, to: 0.6);
-        return new([stomp], [smash, Strike(stance, drawn, swept, StrikeAt)], [death]) { Stance = stance };
+        return new([stomp], [smash, Strike(stance, drawn, swept, StrikeAt)], [death]) { Stance = stance, IsUnstoppable = true };
     }
 }

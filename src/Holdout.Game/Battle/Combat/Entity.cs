@@ -199,7 +199,7 @@ public sealed partial class Entity
 
     void HurtHero(int left, int change)
     {
-        if (Invencible)
+        if (Invencible || Hp == 0)
             return;
 
         if (left <= 0)

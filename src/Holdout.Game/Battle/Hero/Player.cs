@@ -87,6 +87,9 @@ public sealed partial class Player : SingletonMono<Player>, IProfileHero
         UpdateGunWeapon(WeaponInfo.Instance.usedGunWeaponItem.gunTypeId);
         playerEntity.Invencible = false;
         playerState = PlayerState.Idle;
+
+        // A blow can still fell him in the frame in which he leaves a battle.
+        anim.SetBool("death", false);
         ShowCurrentValues();
         SetFireState(false);
     }
