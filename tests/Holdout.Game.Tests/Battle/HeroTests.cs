@@ -62,6 +62,22 @@ public sealed class HeroTests : IDisposable
     }
 
     [Fact]
+    public void Blows_on_the_fallen_hero_do_nothing_and_he_enters_the_next_battle_on_his_feet()
+    {
+        var blows = 0;
+        Values.hpValueChanged += (_, _) => blows++;
+
+        game.Hero.Object.IsActive = false;
+        game.KillHero();
+        Values.Hp -= 10;
+        Assert.Equal(1, blows);
+
+        game.BeginBareBattle();
+        game.RunFor(1);
+        Assert.False(game.Hero.anim.IsIn("Death"));
+    }
+
+    [Fact]
     public void He_aims_at_the_nearest_living_zombie_in_range()
     {
         game.Spawn(Shambler, 0, Values.AtackScope + 2);

@@ -50,6 +50,23 @@ public sealed class ZombieKindTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1101, false)]
+    [InlineData(1301, true)]
+    [InlineData(1304, true)]
+    public void Steady_fire_holds_back_all_but_a_boss(int id, bool getsThrough)
+    {
+        var zombie = game.Spawn(id, 0, 12);
+        zombie.enemyEntity.Hp = 1000;
+        for (var hit = 0; hit < 60; hit++)
+        {
+            zombie.enemyEntity.Hp--;
+            game.RunFor(0.1f);
+        }
+
+        Assert.Equal(getsThrough, zombie.Position.Z < 3);
+    }
+
+    [Theory]
     [InlineData(Army, ArmyZombie.LinePath)]
     [InlineData(Jump, JumpZombie.MarkerPath)]
     [InlineData(TouQiu, TouQiuZombie.MarkerPath)]

@@ -50,7 +50,7 @@ sealed class Career
         BeginNextDay();
         for (var visit = 1; visit < Visits; visit++)
         {
-            game.ComeBack(TimeSpan.FromHours(1));
+            errands.ComeBack(TimeSpan.FromHours(1));
             VisitLobby();
         }
     }
@@ -79,17 +79,21 @@ sealed class Career
     void BeginNextDay()
     {
         var tomorrowMorning = App.LocalNow.Date.AddDays(1).AddHours(10);
-        game.ComeBack(tomorrowMorning - App.LocalNow);
+        errands.ComeBack(tomorrowMorning - App.LocalNow);
         (Day, battlesToday) = (Day + 1, 0);
         VisitLobby();
     }
 
     int VisitLobby()
     {
+        if (!errands.FollowGuide())
+            return 0;
+
         errands.ClaimRewards();
         var purchases = habits.Upgrades ? shopper.Spend() : 0;
         shopper.Equip();
         errands.GoHome();
+        errands.FollowGuide();
         return purchases;
     }
 }

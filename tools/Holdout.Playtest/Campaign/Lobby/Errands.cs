@@ -1,4 +1,5 @@
 using Holdout.Game.Core;
+using Holdout.Game.Panels;
 using Holdout.Game.Screens;
 using Package1;
 
@@ -7,23 +8,50 @@ namespace Holdout.Playtest;
 /// <summary>What the bot does in the lobby besides shopping: it reads the news, follows the guide and claims what is due.</summary>
 sealed class Errands(TestGame game)
 {
+    const float GlanceSeconds = 0.6f;
+
     static PlayerInfo Profile => PlayerInfo.Instance;
 
     static bool HasEnergy => Profile.energy >= GlobalDataManager.Instance.expendEnergy;
 
+    public void ComeBack(TimeSpan away)
+    {
+        game.Restart(away);
+        game.WaitForLobby();
+    }
+
     public void ClosePopups()
     {
-        game.RunFor(0.5f);
-        while (game.Shows<UI_Panel_getReward>())
+        do
+            game.RunFor(GlanceSeconds);
+        while (CloseOnePopup());
+    }
+
+    /// <summary>Follows the guide. False if it ends by pointing at the start button, which leaves nothing else to do.</summary>
+    public bool FollowGuide()
+    {
+        ClosePopups();
+        while (game.FollowLobbyLessons())
         {
-            game.ClickWhenReady(game.Find<UI_Panel_getReward>().m_n6);
-            game.RunFor(0.5f);
+            if (game.Guide.CurrentLesson == NewPlayerGuideStep.Start)
+                return false;
+
+            PlayGoldRun();
         }
+
+        ClosePopups();
+        return true;
     }
 
     public void ClaimRewards()
     {
-        ClosePopups();
+        game.SignIn();
+        game.CollectAirdrop(within: 0);
+        if (FUIDialPanelCtl.SpinsLeft(SpinPayment.Free) > 0)
+            game.SpinWheel();
+        if (game.OffersGoldRun)
+            PlayGoldRun();
+
         game.OpenFreeBox();
         game.ClaimMissions();
         game.OpenChests();
@@ -40,4 +68,19 @@ sealed class Errands(TestGame game)
 
     /// <summary>Watches a video for energy if need be. False when that is not enough for another battle.</summary>
     public bool FindEnergy() => HasEnergy || (game.ExchangeForEnergy(withVideo: true) && HasEnergy);
+
+    void PlayGoldRun()
+    {
+        game.PlayGoldRun();
+        ClosePopups();
+    }
+
+    bool CloseOnePopup()
+    {
+        if (game.Ui.OnScreen<UI_Panel_getReward>().Select(news => news.m_n6).FirstOrDefault(game.CanClick) is not { } okButton)
+            return (game.Shows<UI_Component39_sevenSign>() && game.SignIn()) || game.CollectOfflineGold();
+
+        game.Click(okButton);
+        return true;
+    }
 }
