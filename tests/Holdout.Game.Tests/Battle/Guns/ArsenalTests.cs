@@ -1,4 +1,7 @@
+using System.Numerics;
 using Holdout.Content.Models;
+using Holdout.Engine.Physics;
+using Holdout.Engine.Scenes;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Playtest;
@@ -84,6 +87,21 @@ public sealed class ArsenalTests
     {
         using var game = TestGame.WithGun(gunId);
         var dummy = game.SpawnDummy(0, 1.1f);
+
+        game.RunFor(3);
+
+        Assert.True(dummy.IsHurt());
+    }
+
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void Each_gun_shoots_along_a_wall_that_the_hero_leans_on(int gunId)
+    {
+        using var game = TestGame.WithGun(gunId);
+        new SceneObject("Wall") { Tag = Tags.Wall, Layer = Layers.Obstacle, Position = new Vector3(0.95f, 0, 0) }
+            .With(BoxCollider.Standing(1, 3, 12))
+            .Spawn();
+        var dummy = game.SpawnDummy(0, 3.5f);
 
         game.RunFor(3);
 
