@@ -58,10 +58,9 @@ public sealed class ZombieKindTests : IDisposable
         var zombie = game.Spawn(id, 0, 12);
         zombie.enemyEntity.Hp = 1000;
         for (var hit = 0; hit < 60; hit++)
-        {
-            zombie.enemyEntity.Hp--;
-            game.RunFor(0.1f);
-        }
+            zombie.Schedule(() => zombie.enemyEntity.Hp--, hit * 0.1f);
+
+        game.RunFor(6);
 
         Assert.Equal(getsThrough, zombie.Position.Z < 3);
     }

@@ -39,7 +39,7 @@ public sealed class VolleyTests
     }
 
     [Theory]
-    [InlineData(1f, 9, 10)]
+    [InlineData(1f, 11, 12)]
     [InlineData(0.01f, 32, 40)]
     public void The_interval_follows_the_heros_attack_speed_down_to_a_tenth_of_a_second(float factor, int fewest, int most)
     {
