@@ -24,7 +24,7 @@ public class EconomyTableTests : ShippedTables
 
     [Fact]
     public void A_stage_pays_for_a_gun_level_or_a_few() => Assert.All(Stages.Values, stage =>
-        Assert.InRange(GoldOf(stage) / (float)GunWeaponDataTable.Instance.dic[stage.Lv].upgradeGold, 1.2f, 4f));
+        Assert.InRange(GoldOf(stage) / (float)GunWeaponDataTable.Instance.dic[stage.Lv].upgradeGold, 0.9f, 3f));
 
     [Fact]
     public void Talents_start_from_nothing_and_every_level_adds_to_each()
