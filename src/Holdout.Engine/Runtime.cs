@@ -55,6 +55,7 @@ public sealed class Runtime : IDisposable
         world.StartNewComponents();
         Run(FramePhase.Devices);
         Run(FramePhase.Input);
+        GameTime.AdvanceScaledTime();
 
         Run(FramePhase.BeforePhysics);
         while (GameTime.BeginPhysicsStep())

@@ -43,8 +43,13 @@ public static class GameTime
     {
         Frame++;
         RealDelta = realSeconds;
-        frameDelta = MathF.Min(realSeconds, LongestFrame) * Scale;
         real += realSeconds;
+    }
+
+    /// <summary>Comes after the frame's input, so that a click which stops time stops it for that very frame.</summary>
+    internal static void AdvanceScaledTime()
+    {
+        frameDelta = MathF.Min(RealDelta, LongestFrame) * Scale;
         scaled += frameDelta;
         unstepped += frameDelta;
     }

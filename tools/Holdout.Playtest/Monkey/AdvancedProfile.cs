@@ -3,10 +3,11 @@ using Holdout.Game.Core;
 
 namespace Holdout.Playtest;
 
-/// <summary>A player somewhere along the campaign: rich or poor, armed for it or not.</summary>
+/// <summary>A player somewhere along the campaign: rich or poor, armed for it or not, with some lessons still to come.</summary>
 static class AdvancedProfile
 {
     const int GunsOwned = 3;
+    const float ShareOfLessonsLeft = 0.3f;
 
     static readonly int[] Stages = [3, 5, 9, 12, 15, 19, 24, 30, 35, 41, 45, 49, 50];
 
@@ -24,6 +25,8 @@ static class AdvancedProfile
         player.debris = dice.Pick([0, 100, 5_000]);
         player.partnerSkillPoint = dice.Pick([0, 100, 5_000]);
         player.energy = dice.Pick([0, 30, 200]);
+
+        TestGame.Forget([.. Enum.GetValues<NewPlayerGuideStep>().Skip(1).Where(_ => dice.Value < ShareOfLessonsLeft)]);
 
         var guns = GunWeaponBaseInfoDataTable.Instance.dic.Values.Where(gun => gun.pathway != (int)WeaponPathwayType.Try);
         for (var owned = 0; owned < GunsOwned; owned++)

@@ -1,5 +1,6 @@
-using Holdout.Engine;
+using System.Numerics;
 using Holdout.Engine.Input;
+using Holdout.Engine.Widgets;
 using Holdout.Game.Core;
 using Holdout.Game.Platform;
 
@@ -22,6 +23,7 @@ public sealed partial class Monkey
             (Click, 50, 6),
             (ClickRepeatedly, 14, 2),
             (ClickTwoThings, 8, 1.5f),
+            (Drum, 5, 0.5f),
             (Drag, 5, 2),
             (Scroll, 2, 0.2f),
             (HoldKey, 1, 10),
@@ -70,6 +72,27 @@ public sealed partial class Monkey
         game.Step();
         AfterClick();
     }
+
+    /// <summary>Clicks in every frame, where buttons are or are about to be, and so finds any moment that is left unguarded.</summary>
+    void Drum()
+    {
+        Vector2[] spots = [PickPoint(), .. Enumerable.Range(0, dice.Range(1, 4)).Select(_ => PickButtonSpot())];
+        var frames = dice.Range(10, 180);
+        Note($"drum for {frames} frames on {string.Join(", ", spots.Select(Describe))}");
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.QueueClick(dice.Pick(spots));
+            game.Step();
+        }
+
+        AfterClick();
+    }
+
+    /// <summary>The place of any button, be it hidden or covered.</summary>
+    Vector2 PickButtonSpot() =>
+        game.Ui.Children.OfType<Container>().SelectMany(screen => screen.Children).OfType<Button>().ToList() is [_, ..] buttons
+            ? dice.Pick(buttons).Center
+            : AnyPoint();
 
     void AfterClick()
     {

@@ -121,6 +121,28 @@ public sealed class BattleFlowTests
         Assert.False(game.Shows<UI_Failed>() || game.Shows<UI_Panel_FightFailedCountDown>());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_pause_in_any_frame_of_the_hero_s_fall_holds_the_revive_offer_back(int firstFrame)
+    {
+        using var game = TestGame.InBattle(stage: 3);
+        game.KillHero();
+        game.Step(firstFrame);
+
+        // A pause in every other frame of the fall: the even ones in one case, the odd ones in the other.
+        while (!game.Shows<UI_Panel_FightFailedCountDown>())
+        {
+            game.QueueClick(game.PointOn(game.Hud.m_n21));
+            game.Step();
+            Assert.Equal(0, GameTime.Scale);
+
+            game.ClickWhenReady(game.Find<UI_Component40_settingPopup>().m_n26);
+            game.RunUntil(() => GameTime.Scale > 0);
+            game.Step();
+        }
+    }
+
     static void CircleRound(TestGame game, Vector3 middle)
     {
         const float Radius = 5;
