@@ -37,6 +37,7 @@ sealed class LobbyPictures : IPictureSubject
                setup => Veteran(12, setup with { SystemLanguage = language.Locale }).Then(moment.Steps)),
         .. Enumerable.Range(1, 5).Select(map => new Picture($"lobby-map-{map}", setup => Veteran(map * 10 - 8, setup))),
         new Picture("lobby-flight", setup => Veteran(12, setup).Then(Celebrate)),
+        new Picture("lobby-leaving", setup => Veteran(12, setup).Then(game => ClickAndWait(game, FUILobbyCtrl.StartButton))),
     ];
 
     static TestGame Veteran(int stage, TestSetup setup) => TestGame.InLobby(stage, setup: setup, prepare: () =>

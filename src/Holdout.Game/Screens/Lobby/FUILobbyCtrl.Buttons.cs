@@ -1,8 +1,4 @@
 using Holdout.Engine.Widgets;
-using Holdout.Game.Core;
-using Holdout.Game.Panels;
-using Holdout.Game.Ui;
-using Package1;
 
 namespace Holdout.Game.Screens;
 
@@ -10,8 +6,6 @@ namespace Holdout.Game.Screens;
 public sealed partial class FUILobbyCtrl
 {
     readonly List<(Widget Button, Action Handler)> boundButtons = [];
-
-    static int TalentLevel => PlayerPropertyDataTable.Instance.OpenLevel;
 
     public void addBtnClickCallBack()
     {
@@ -39,16 +33,5 @@ public sealed partial class FUILobbyCtrl
     {
         button.Clicked.Add(handler);
         boundButtons.Add((button, handler));
-    }
-
-    void onSettingBtnClick() => _ = new FUISettingPanelCtl(OpenPopup(UI_Panel_Setting.CreateInstance()), isLobby: true);
-
-    static void ClickLockProperty()
-    {
-        if (Profile.level >= TalentLevel)
-            return;
-
-        var isChinese = GameLanguage.Current == LanguageType.Chinese;
-        ShowTipsManager.Instance.ShowTips(isChinese ? $"{TalentLevel}级后解锁!" : $"Unlock after level {TalentLevel}");
     }
 }

@@ -35,9 +35,9 @@ public sealed partial class FUILobbyCtrl
     {
         var gunWaits = WeaponInfo.Instance.HasUpgradeOrUnlockWeapon();
         var partnerWaits = PartnerInfo.Instance.HasUpgrdeOrUnlockPartner();
-        Arsenal.m_n136.m_redDot.Visible = gunWaits;
-        Arsenal.m_n137.m_redDot.Visible = partnerWaits;
-        TabBar.m_n94.m_n2.Visible = gunWaits || partnerWaits;
+        GunsDot.Visible = gunWaits;
+        PartnersDot.Visible = partnerWaits;
+        ArsenalDot.Visible = gunWaits || partnerWaits;
     }
 
     public void checkMissionRedPointState()
@@ -46,10 +46,10 @@ public sealed partial class FUILobbyCtrl
         var achievementWaits = AchievementInfo.Instance.HasAchievementAward();
         missionPanelCtl.MissionsTab.m_reddot.Visible = missionWaits;
         missionPanelCtl.AchievementsTab.m_reddot.Visible = achievementWaits;
-        TabBar.m_n97.m_n2.Visible = missionWaits || achievementWaits;
+        MissionsDot.Visible = missionWaits || achievementWaits;
     }
 
-    public void showShopRedPoint(bool isShow) => TabBar.m_n95.m_n5.Visible = isShow;
+    public void showShopRedPoint(bool isShow) => ShopDot.Visible = isShow;
 
     public void UpdateOnlineAward(int amount) => IncomeText.Text = MyTools.getGoldFormat(amount);
 

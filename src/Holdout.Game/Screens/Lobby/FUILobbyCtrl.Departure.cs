@@ -52,8 +52,9 @@ public sealed partial class FUILobbyCtrl
         StopAirdrops();
         isLeaving = true;
         ForgetTrials();
-        TouchShield.Visible = true;
+        TouchShield.Visible = SpentEnergy.Visible = true;
 
+        SpentEnergy.m_t0.PlayReverse(() => SpentEnergy.Visible = false);
         StripEntrance.PlayReverse(() =>
         {
             lvCom.Visible = StripPlate.Visible = false;

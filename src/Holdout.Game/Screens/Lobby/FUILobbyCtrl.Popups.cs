@@ -1,53 +1,28 @@
 using Holdout.Engine.Widgets;
-using Holdout.Game.Core;
+using Holdout.Game.Panels;
 using Holdout.Game.Ui;
+using Package1;
 
 namespace Holdout.Game.Screens;
 
-// Opening and closing pop-ups, and the queue of those that wait for their turn.
+// The pop-ups behind the lobby's buttons.
 public sealed partial class FUILobbyCtrl
 {
-    public List<Widget> panelList { get; } = [];
+    const int SignInOrder = 101;
 
-    /// <summary>Whether a pop-up of that kind is open or waits for its turn, so that it is not queued twice.</summary>
-    public static bool HasPopup<T>() where T : Widget => UiRoot.Current.Children.OfType<T>().Any();
+    /// <summary>The gold pop-up that was opened last.</summary>
+    public FuiAddGoldPanelCtl? addGoldPanelCtrl { get; private set; }
 
-    /// <summary>Hides the hero and puts a pop-up on top. It is closed with <see cref="init"/>.</summary>
-    public T OpenPopup<T>(T popup) where T : Container
-    {
-        HideHero();
-        return popup.ShowFullScreen();
-    }
+    /// <summary>The wheel that was opened last.</summary>
+    public FUIDialPanelCtl? dialPanelCtl { get; private set; }
 
-    /// <summary>Keeps a pop-up hidden until its turn. When it closes, it calls <see cref="popupController"/>.</summary>
-    public T QueuePopup<T>(T popup, int sortingOrder) where T : Container
-    {
-        popup.Visible = false;
-        popup.SortingOrder = sortingOrder;
-        panelList.Add(popup);
-        return popup;
-    }
+    public void onAddGoldBtnClick() => addGoldPanelCtrl = new FuiAddGoldPanelCtl(OpenPopup(UI_Panel_AddGold.CreateInstance()));
 
-    /// <summary>Shows the next pop-up of the queue, or the guide after the last, unless the one before is still open.</summary>
-    public void popupController()
-    {
-        if (IsGreeting)
-            return;
+    public void onAddEnergyBtnClick() => _ = new FUIAddEnergyPanelCtl(OpenPopup(UI_Panel_AddEnergy.CreateInstance()));
 
-        panelList.RemoveAll(popup => popup.IsDisposed);
-        if (panelList.Count == 0)
-        {
-            if (Profile.HasLearned(NewPlayerGuideStep.PlayModeTip))
-                newPlayerGuideCtl.ShowGuide();
-            return;
-        }
+    public void onSignBtnClick() => OpenSignIn();
 
-        var next = NextGreeting() ?? panelList[0];
-        panelList.Remove(next);
-        next.Visible = true;
-        if (IsAGreeting(next))
-            ((Container)next).GetTransition("t0")!.Play();
-    }
+    public void showPointerPos() => dialPanelCtl?.showPointerPos();
 
     /// <summary>Disposes a pop-up and brings the hero and the partners back.</summary>
     public void init(Widget panel)
@@ -61,5 +36,38 @@ public sealed partial class FUILobbyCtrl
         TabBar.m_c1.SelectedIndex = (int)LobbyTab.Shop;
         ShadeExit.Play();
         Shade.Visible = false;
+    }
+
+    /// <summary>Hides the hero and puts a pop-up on top. It is closed with <see cref="init"/>.</summary>
+    T OpenPopup<T>(T popup) where T : Container
+    {
+        HideHero();
+        return popup.ShowFullScreen();
+    }
+
+    void onSettingBtnClick() => _ = new FUISettingPanelCtl(OpenPopup(UI_Panel_Setting.CreateInstance()), isLobby: true);
+
+    UI_Component39_sevenSign OpenSignIn()
+    {
+        showPartnerModel(false);
+        var popup = OpenPopup(UI_Component39_sevenSign.CreateInstance());
+        popup.SortingOrder = SignInOrder;
+        _ = new FUISevenDayLogin(popup);
+        return popup;
+    }
+
+    void onDialClick()
+    {
+        Profile.PassLvNum = 0;
+        dialPanelCtl = new FUIDialPanelCtl(FUIManager.Instance.Register(UI_Panel_Dial.URL, UI_Panel_Dial.CreateInstance()));
+    }
+
+    void OnWheelEvent(string eventName)
+    {
+        if (eventName != FUIDialPanelCtl.CloseMenuEvent)
+            return;
+
+        goldSceneBackLobby();
+        inLobbyAni();
     }
 }

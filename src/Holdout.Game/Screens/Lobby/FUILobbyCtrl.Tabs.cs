@@ -1,17 +1,18 @@
 using Holdout.Game.Battle;
-using Holdout.Game.Panels;
+using Holdout.Game.Core;
+using Holdout.Game.Ui;
 
 namespace Holdout.Game.Screens;
 
-// The tab bar and the pages behind it.
+// The tab bar, which switches between the pages.
 public sealed partial class FUILobbyCtrl
 {
-    readonly List<(LobbyTab Tab, ILobbyPage Controller)> pages = [];
-
     /// <summary>The page that was selected last.</summary>
     public float lastIndex = (int)LobbyTab.Home;
 
     public static LobbyTab CurrentTab => (LobbyTab)PageSelector.SelectedIndex;
+
+    static int TalentLevel => PlayerPropertyDataTable.Instance.OpenLevel;
 
     /// <summary>Shows or hides the finger over a tab: 0 missions, 1 guns and partners, 2 talents.</summary>
     public void showButtomAniTip(byte id, bool isShow)
@@ -29,21 +30,16 @@ public sealed partial class FUILobbyCtrl
 
     public void JumpToShop() => onButtomBtnClick(LobbyTab.Shop);
 
-    void initAllPanel()
+    public void JumpToArcv()
     {
-        initLvBar();
-        uiLobby.m_panelList.Visible = false;
-        missionPanelCtl = AddPage(LobbyTab.Missions, new FUIMissionPanelCtl(uiLobby));
-        AddArsenalPages();
-        shopPanelCtl = AddPage(LobbyTab.Shop, new FUIShopPanelCtl(uiLobby));
-        shopPanelCtl.UpdateData();
-        AddPage(LobbyTab.Talents, new FUIPlayerPropertyCtl(uiLobby));
+        onButtomBtnClick(LobbyTab.Missions);
+        missionPanelCtl.ShowAchievements();
     }
 
-    T AddPage<T>(LobbyTab tab, T controller) where T : ILobbyPage
+    public void JumpToSignIn()
     {
-        pages.Add((tab, controller));
-        return controller;
+        onSignBtnClick();
+        onButtomBtnClick(LobbyTab.Home);
     }
 
     void onButtomBtnClick(LobbyTab tab)
@@ -54,7 +50,7 @@ public sealed partial class FUILobbyCtrl
 
         PageSelector.SelectedIndex = TabBar.m_c1.SelectedIndex = (int)tab;
         lastIndex = (int)tab;
-        uiLobby.m_panelList.Visible = tab != LobbyTab.Home;
+        PageContainer.Visible = tab != LobbyTab.Home;
         HomePage.Visible = StartButton.Visible = tab == LobbyTab.Home;
         onlyShowThisIdButtomPanel((int)tab);
         ShowFinger(tab, false);
@@ -85,5 +81,14 @@ public sealed partial class FUILobbyCtrl
         }
     }
 
-    static void ShowFinger(LobbyTab tab, bool isShown) => TabButton(tab).GetChild("n8")?.Visible = isShown;
+    static void ShowFinger(LobbyTab tab, bool isShown) => TabFinger(tab)?.Visible = isShown;
+
+    static void ClickLockProperty()
+    {
+        if (Profile.level >= TalentLevel)
+            return;
+
+        var isChinese = GameLanguage.Current == LanguageType.Chinese;
+        ShowTipsManager.Instance.ShowTips(isChinese ? $"{TalentLevel}级后解锁!" : $"Unlock after level {TalentLevel}");
+    }
 }

@@ -26,8 +26,9 @@ public sealed partial class FUILobbyCtrl
 
     public static UI_Component20_lobbyBottom TabBar => uiLobby.m_n84;
     public static Widget TalentLock => TabBar.m_lock;
-    public static Controller PageSelector => uiLobby.m_panelList.m_c1;
-    public static IReadOnlyList<Widget> buttomPanelList => uiLobby.m_panelList.m_n137.Children;
+    public static Controller PageSelector => PageContainer.m_c1;
+    public static IReadOnlyList<Widget> buttomPanelList => PageContainer.m_n137.Children;
+    public static UI_Component24_BaobaoMenu Arsenal => Page<UI_Component24_BaobaoMenu>(LobbyTab.Arsenal);
 
     public static Loader StagePicture => uiLobby.m_n133;
     public static UI_Component12_GuanKa lvCom => uiLobby.m_n74;
@@ -37,6 +38,14 @@ public sealed partial class FUILobbyCtrl
     public static Graph HeroTouchArea => uiLobby.m_n142;
     public static Loader Airdrop => uiLobby.m_kongtou;
 
+    static Widget MissionsDot => TabBar.m_n97.m_n2;
+    static Widget ArsenalDot => TabBar.m_n94.m_n2;
+    static Widget GunsDot => Arsenal.m_n136.m_redDot;
+    static Widget PartnersDot => Arsenal.m_n137.m_redDot;
+    static Widget ShopDot => TabBar.m_n95.m_n5;
+
+    static UI_Component67 PageContainer => uiLobby.m_panelList;
+    static TextField BattleCostText => (TextField)StartButton.GetChild("_cost")!;
     static Group HomePage => StagePicture.Group!;
     static Image StripPlate => uiLobby.m_n155;
     static Graph HeroHolder => uiLobby.m_n75;
@@ -44,6 +53,7 @@ public sealed partial class FUILobbyCtrl
     static Widget Shade => uiLobby.m_n85;
     static Graph TouchShield => uiLobby.m_n141;
     static UI_Component14_FlyAllGold HomecomingCoins => uiLobby.m_n88;
+    static UI_Component15_flyEnergy SpentEnergy => uiLobby.m_n89;
     static Widget DiamondFlyLayer => uiLobby.m_n135;
 
     static Transition ShadeExit => uiLobby.m_t1;
@@ -63,4 +73,6 @@ public sealed partial class FUILobbyCtrl
 
     /// <summary>The component of the page behind a tab.</summary>
     public static T Page<T>(LobbyTab tab) where T : Widget => (T)buttomPanelList[(int)tab];
+
+    static Widget? TabFinger(LobbyTab tab) => TabButton(tab).GetChild("n8");
 }

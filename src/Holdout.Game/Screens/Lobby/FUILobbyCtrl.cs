@@ -23,7 +23,7 @@ public sealed partial class FUILobbyCtrl : IProfileLobby, IBattleLobby
         BattleLinks.Guide = newPlayerGuideCtl = new FUINewPlayerGuideCtl(lobby);
 
         StartButton.m_startGameImgLoader.Url = $"ui://Package1/StartGame_{GameLanguage.Current}";
-        ((TextField)StartButton.GetChild("_cost")!).Text = $"{Constants.expendEnergy}";
+        BattleCostText.Text = $"{Constants.expendEnergy}";
         GoldRunButton.Visible = false;
         PageSelector.SelectedIndex = TabBar.m_c1.SelectedIndex = (int)LobbyTab.Home;
 

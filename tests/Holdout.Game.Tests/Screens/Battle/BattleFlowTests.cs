@@ -79,17 +79,17 @@ public sealed class BattleFlowTests
     }
 
     [Theory]
-    [InlineData(5, 5)]
-    [InlineData(12, 5)]
-    [InlineData(50, 50)]
-    public void The_closing_dialogue_is_that_of_the_stage_just_won(int reached, int played)
+    [InlineData(5, 5, 5)]
+    [InlineData(11, 5, 10)]
+    [InlineData(50, 50, 50)]
+    public void The_closing_dialogue_is_that_of_the_newest_stage_won(int reached, int played, int told)
     {
         using var game = TestGame.InBattle(reached, () => Profile.choiceGameLv = played);
         game.Hero.playerEntity.Invencible = true;
         game.KillAllWaves();
         game.WaitFor<UI_Component91_duiHua>();
 
-        var closing = DialogueDataTabel.Instance.getItemDataByLevel(played)[DialogueDataTabel.Closing];
+        var closing = DialogueDataTabel.Instance.getItemDataByLevel(told)[DialogueDataTabel.Closing];
         Assert.Contains(closing[0].dialogue, game.Texts());
         Assert.False(game.ShowsResult);
         game.ReadDialogue();

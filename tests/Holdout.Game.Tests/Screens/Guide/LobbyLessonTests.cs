@@ -52,6 +52,23 @@ public sealed class LobbyLessonTests
         Assert.Equal(0, Overlays(game));
     }
 
+    [Theory]
+    [InlineData(true, Missions)]
+    [InlineData(false, null)]
+    public void A_new_gun_passes_on_a_turn_that_it_took_but_starts_no_lesson_by_itself(bool tookTurn, NewPlayerGuideStep? next)
+    {
+        using var game = TestGame.InLobby(stage: 5);
+        TestGame.Forget(Missions);
+        WeaponInfo.Instance.UnLockWeapon(9);
+        if (tookTurn)
+            game.Lobby.popupController();
+        Assert.Null(game.Guide.CurrentLesson);
+
+        game.ClickWhenReady(game.Find<UI_Panel_getReward>().m_n6);
+
+        Assert.Equal(next, game.Guide.CurrentLesson);
+    }
+
     [Fact]
     public void The_hole_follows_a_control_that_moves()
     {

@@ -104,7 +104,7 @@ public sealed class LobbyHubTests
     {
         using var game = TestGame.InLobby();
         var popups = Enumerable.Range(0, 3)
-            .Select(_ => game.Lobby.QueuePopup(UI_Component11_mask.CreateInstance().ShowFullScreen(), sortingOrder: 1))
+            .Select(_ => game.Lobby.QueuePopup(UI_Component11_mask.CreateInstance().ShowFullScreen()))
             .ToList();
         popups[0].Dispose();
 

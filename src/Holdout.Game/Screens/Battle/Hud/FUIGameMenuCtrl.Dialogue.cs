@@ -26,7 +26,8 @@ public sealed partial class FUIGameMenuCtrl
     /// <summary>Shows the opening or the closing lines, if there are any, and then runs <paramref name="action"/>.</summary>
     void showTalkPanel(int id, Action action)
     {
-        var level = id == DialogueDataTabel.Opening ? Profile.customsPass : stage;
+        // The story follows the newest stage. A win has moved that on by now, unless it was the last of all.
+        var level = id == DialogueDataTabel.Opening ? Profile.customsPass : Math.Max(Profile.customsPass - 1, stage);
         listByType = DialogueDataTabel.Instance.getItemDataByLevel(level)[id];
         duiHuaTip = UI_Component91_duiHua.CreateInstance().ShowFullScreen();
 

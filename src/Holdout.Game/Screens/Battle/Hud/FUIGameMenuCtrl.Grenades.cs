@@ -22,10 +22,11 @@ public sealed partial class FUIGameMenuCtrl
 
     static int GrenadePrice => GlobalDataManager.Instance.buyShouLeiCost;
 
-    Widget GrenadeButton => panel.m_n30.m_n28;
-    Image CooldownDisc => panel.m_n30.m_n30;
-    Image PriceIcon => panel.m_n30.m_n42;
-    TextField PriceText => panel.m_n30.m_n41;
+    Widget GrenadeButton => GrenadeControl.m_n28;
+    Image CooldownDisc => GrenadeControl.m_n30;
+    Image PriceIcon => GrenadeControl.m_n42;
+    TextField PriceText => GrenadeControl.m_n41;
+    Transition ReadyFlash => GrenadeControl.GetTransition("_ready")!;
 
     bool IsGrenadeFree => freeShouLeiTimes < GlobalDataManager.Instance.freeShouLeiTimes;
 
@@ -85,7 +86,7 @@ public sealed partial class FUIGameMenuCtrl
 
         CooldownDisc.FillAmount = 1;
         SetGrenadeReady(true);
-        panel.m_n30.GetTransition("_ready")?.Play();
+        ReadyFlash.Play();
     }
 
     void SetGrenadeReady(bool isReady)

@@ -10,6 +10,8 @@ public sealed class FUIFailedSettleaccountsCtrl : ResultPanelCtrl
     {
         SparkleEffect.Host(panel.m_n2, "White");
         DrawAwards(skillPoints: panel.m_n9, shards: panel.m_n10);
-        Open("通关失败", goldPrefix: "", buttons: panel.m_n3, flourish: panel.m_n0);
+        Open("通关失败", goldPrefix: "", buttons: panel.m_n3, flourish: panel.m_n0, BtnContinue);
     }
+
+    void BtnContinue() => TakeSingleAmount();
 }

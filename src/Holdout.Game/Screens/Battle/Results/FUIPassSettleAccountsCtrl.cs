@@ -11,7 +11,7 @@ public sealed class FUIPassSettleAccountsCtrl : ResultPanelCtrl
     {
         SparkleEffect.Host(panel.m_n3, "Yellow");
         DrawAwards(skillPoints: panel.m_n13, shards: panel.m_n14);
-        Open("胜利音效", goldPrefix: "x", buttons: panel.m_n5, flourish: panel.m_n1);
+        Open("胜利音效", goldPrefix: "x", buttons: panel.m_n5, flourish: panel.m_n1, normalClick);
     }
 
     protected override void Pay(bool sawVideo)
@@ -22,4 +22,6 @@ public sealed class FUIPassSettleAccountsCtrl : ResultPanelCtrl
             AnalyticsManager.Instance.reward_level_coin();
         base.Pay(sawVideo);
     }
+
+    void normalClick() => TakeSingleAmount();
 }

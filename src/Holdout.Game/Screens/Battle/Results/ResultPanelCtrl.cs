@@ -27,7 +27,9 @@ public abstract class ResultPanelCtrl
     bool IsLocked => isClaimed || RewardedVideo.IsPending;
 
     /// <summary>Stops the music, writes the gold on the buttons and plays the entrance, after which they work.</summary>
-    protected void Open(string sound, string goldPrefix, UI_Component87_GamePassAwardPanel6 buttons, MovieClip flourish)
+    /// <param name="onPlainClaim">Answers the button that needs no video.</param>
+    protected void Open(
+        string sound, string goldPrefix, UI_Component87_GamePassAwardPanel6 buttons, MovieClip flourish, Action onPlainClaim)
     {
         AudioManager.audioManagerSingleton.StopBgAudio();
         AudioManager.Play(sound, SoundVolume);
@@ -37,7 +39,7 @@ public abstract class ResultPanelCtrl
         {
             flourish.Play();
             buttons.m_Triple.Clicked.Add(ClickAd);
-            buttons.m_Draw.Clicked.Add(normalClick);
+            buttons.m_Draw.Clicked.Add(onPlainClaim);
         });
     }
 
@@ -67,6 +69,15 @@ public abstract class ResultPanelCtrl
         {
             Profile.addGoldNormal();
         }
+    }
+
+    protected void TakeSingleAmount()
+    {
+        if (IsLocked)
+            return;
+
+        Claim(sawVideo: false);
+        BtnContinueGame();
     }
 
     static int Bonus(int percent, int amount) => Rng.Game.Range(0, 100) <= percent ? amount : 0;
@@ -102,20 +113,13 @@ public abstract class ResultPanelCtrl
         FUILobbyCtrl.Instance.updateGoldAni();
     }
 
-    void normalClick()
-    {
-        if (IsLocked)
-            return;
-
-        Claim(sawVideo: false);
-        BtnContinueGame();
-    }
-
     void ClickAd()
     {
         if (!IsLocked)
-            RewardedVideo.Offer(() => Claim(sawVideo: true), MOnRewardedVideoClosedEvent);
+            RewardedVideo.Offer(MOnRewardedVideoReceivedRewardEvent, MOnRewardedVideoClosedEvent);
     }
+
+    void MOnRewardedVideoReceivedRewardEvent() => Claim(sawVideo: true);
 
     void MOnRewardedVideoClosedEvent(bool isRewarded)
     {

@@ -59,7 +59,7 @@ public sealed partial class FUILobbyCtrl
 
     public void createNewPartnerTipPanel(string modelPath, Action? onClose)
     {
-        var tip = OpenNewItemTip(TipText.NewPartner, onClose);
+        var tip = OpenNewItemTip(TipText.NewPartner, onClose + newPlayerGuideCtl.ShowGuide);
         tip.SortingOrder = PartnerTipOrder;
         createRewordModel(modelPath, tip.m_n1, "partner");
     }
@@ -81,14 +81,17 @@ public sealed partial class FUILobbyCtrl
         var (title, okButton) = (tip.m_n2, tip.m_n6);
         panelList.Add(tip);
         title.Text = TipText.Get(titleId);
-
-        // Disposed first, so that a close action which asks for the next pop-up does not spend the turn on this one.
-        okButton.Clicked.Add(() =>
-        {
-            tip.Dispose();
-            onClose?.Invoke();
-            newPlayerGuideCtl.ShowGuide();
-        });
+        okButton.Clicked.Add(() => CloseNewItemTip(tip, onClose));
         return tip;
+    }
+
+    /// <summary>A tip shows without waiting. If its turn came meanwhile, it passes that on, or the queue would stall.</summary>
+    void CloseNewItemTip(UI_Panel_getReward tip, Action? onClose)
+    {
+        var hasHadItsTurn = !panelList.Remove(tip);
+        tip.Dispose();
+        onClose?.Invoke();
+        if (hasHadItsTurn)
+            popupController();
     }
 }

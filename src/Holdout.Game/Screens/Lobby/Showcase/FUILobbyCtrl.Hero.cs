@@ -44,20 +44,6 @@ public sealed partial class FUILobbyCtrl
 
     public void ShowPlayerLevelUp() => Showman?.ShowPlayerLevelUp();
 
-    public void HideHero() => weaponModel?.IsActive = false;
-
-    public void HideModels()
-    {
-        HideHero();
-        showPartnerModel(false);
-    }
-
-    public void ShowModels()
-    {
-        ShowHero();
-        showPartnerModel(true);
-    }
-
     static SceneObject CloneModel(string modelPath) => Assets.Load<SceneObject>(modelPath).Clone();
 
     static void PoseHero(SceneObject hero)
@@ -76,6 +62,20 @@ public sealed partial class FUILobbyCtrl
         HeroHolder.Visible = true;
         HeroHolder.Alpha = 0;
         HeroHolder.TweenAlpha(1, HeroFadeSeconds);
+    }
+
+    void HideHero() => weaponModel?.IsActive = false;
+
+    void HideModels()
+    {
+        HideHero();
+        showPartnerModel(false);
+    }
+
+    void ShowModels()
+    {
+        ShowHero();
+        showPartnerModel(true);
     }
 
     void ShowHero()
