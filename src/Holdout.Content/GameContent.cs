@@ -8,6 +8,20 @@ public static class GameContent
     /// <summary>The plain-text content beside the executable.</summary>
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
+    /// <summary>
+    /// Builds, on other threads, the unchanging things that all runs share. Whoever needs one sooner waits for it or builds it,
+    /// and so meets any failure too.
+    /// </summary>
+    public static void PrepareInBackground()
+    {
+        Task.Run(UiContent.Prepare);
+        Task.Run(ProfileFiles.Prepare);
+        Task.Run(() => Models.PartnerLook.All);
+        Task.Run(() => Models.HeroModel.Create("Rehearsal").Copy());
+        Task.Run(() => Models.GunModels.Ids.Select(Models.GunModels.LookOf).ToList());
+        Task.Run(Models.KeyArt.Prepare);
+    }
+
     /// <summary>Registers the resources and scenes with the current run.</summary>
     public static void Install()
     {

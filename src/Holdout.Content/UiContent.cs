@@ -11,6 +11,8 @@ static class UiContent
     /// <summary>It never changes once it is read, so all runs share it.</summary>
     static readonly Lazy<UiLibrary> Library = new(() => new UiLibrary(GameContent.Folder));
 
+    public static void Prepare() => Library.Value.ExpandDesigns();
+
     public static void Register()
     {
         RegisterPackage("Package1");

@@ -4,6 +4,7 @@ try
 {
     using var quit = new QuitSignal();
     using var folder = DataFolder.Claim(DataFolder.UsersPath);
+    HeadStart.Begin();
     using var window = GameLoop.OpenWindow();
     GameLoop.Play(window, new DesktopHost(folder.Path), quit);
     return 0;

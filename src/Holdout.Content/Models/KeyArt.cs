@@ -16,15 +16,28 @@ public static class KeyArt
 
     static readonly Color Dusk = Color.Hex(0x4A2C74);
 
+    static readonly Dictionary<string, ModelPicture> Cast = new()
+    {
+        ["art_yeti"] = Looming("BossYeti", yaw: 158),
+        ["art_roadhog"] = Looming("ZombieBossRoadhog", yaw: 204),
+        ["art_courier"] = new(Courier) { Yaw = 146, Pitch = -4 },
+        ["art_doctor"] = Lurching("ZombieDoctor", yaw: 140),
+        ["art_police"] = Lurching("ZombiePolice", yaw: 215),
+        ["art_shambler"] = Lurching("ZombieShambler", yaw: 150),
+        ["art_bomber"] = Lurching("ZombieBomber", yaw: 208),
+    };
+
+    /// <summary>Builds each figure once, which makes its meshes and clips for good.</summary>
+    public static void Prepare()
+    {
+        foreach (var picture in Cast.Values)
+            picture.Build();
+    }
+
     public static void Register()
     {
-        Assets.Register("art_courier", () => new ModelPicture(Courier) { Yaw = 146, Pitch = -4 });
-        Assets.Register("art_yeti", () => Looming("BossYeti", yaw: 158));
-        Assets.Register("art_roadhog", () => Looming("ZombieBossRoadhog", yaw: 204));
-        Assets.Register("art_shambler", () => Lurching("ZombieShambler", yaw: 150));
-        Assets.Register("art_doctor", () => Lurching("ZombieDoctor", yaw: 140));
-        Assets.Register("art_police", () => Lurching("ZombiePolice", yaw: 215));
-        Assets.Register("art_bomber", () => Lurching("ZombieBomber", yaw: 208));
+        foreach (var (name, picture) in Cast)
+            Assets.Register(name, () => picture);
     }
 
     static SceneObject Courier()

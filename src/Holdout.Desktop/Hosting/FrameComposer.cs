@@ -38,6 +38,17 @@ public sealed class FrameComposer : IDisposable
     /// <summary>Of the 3D scene, in the frame drawn last.</summary>
     public int DrawCalls => scene.DrawCalls;
 
+    /// <summary>
+    /// The first frame of a run: the loading screen without its figures. They join it in the next one, since a driver can take
+    /// a second to compile their shaders, and the window should not stay blank for that long.
+    /// </summary>
+    public void DrawFirst()
+    {
+        painter.ShowsModels = false;
+        Draw();
+        painter.ShowsModels = true;
+    }
+
     public void Draw()
     {
         var size = window.PixelSize;

@@ -26,9 +26,11 @@ static class GameLoop
         GameContent.Install();
         SceneLoader.Load(0);
 
-        // Unlike later frames the first is not guarded: if it cannot be drawn, the content is broken.
+        // Unlike later frames the first two are not guarded: if they cannot be drawn, the content is broken.
         events.Pump();
         Step(runtime, 1f / runtime.TargetFrameRate);
+        composer.DrawFirst();
+        window.Present();
         composer.Draw();
         window.Present();
 

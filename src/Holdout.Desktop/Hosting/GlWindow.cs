@@ -109,7 +109,6 @@ public sealed unsafe class GlWindow : IDisposable
 
     static void StartVideo()
     {
-        NativeHeap.KeepFreedMemory();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"The game needs a display, and none was found ({SDL_GetError()}).");

@@ -27,11 +27,20 @@ sealed class ModelViews(ModelRenderer renderer, GRContext skia) : IModelViews, I
         return wrapper.ToRasterImage(ensurePixelData: true);
     }
 
-    public SKImage Hosted(SceneObject root, SKRect area, SKSizeI pixels)
+    public (SKImage Image, SKRectI Used)? Hosted(SceneObject root, SKRect area, SKSizeI pixels)
     {
         var (min, max) = (new Vector2(area.Left, -area.Bottom), new Vector2(area.Right, -area.Top));
-        var texture = renderer.Render(root, min, max, Math.Max(1, pixels.Width), Math.Max(1, pixels.Height));
+        var rendered = renderer.Render(root, min, max, Math.Max(1, pixels.Width), Math.Max(1, pixels.Height));
         skia.ResetContext();
+        return rendered is var (texture, used)
+            ? (WrapperOf(texture), SKRectI.Create(used.X, texture.Height - used.Bottom, used.Width, used.Height))
+            : null;
+    }
+
+    public void Dispose() => DropWrappers();
+
+    SKImage WrapperOf(ModelTexture texture)
+    {
         if (wrappers.TryGetValue(texture, out var wrapper))
             return wrapper;
 
@@ -39,8 +48,6 @@ sealed class ModelViews(ModelRenderer renderer, GRContext skia) : IModelViews, I
             DropWrappers();
         return wrappers[texture] = Wrap(texture);
     }
-
-    public void Dispose() => DropWrappers();
 
     SKImage Wrap(ModelTexture texture)
     {

@@ -10,5 +10,6 @@ public interface IModelViews
     SKImage? Picture(string name, SKSizeI pixels);
 
     /// <summary>A hosted object as it looks now, within an area of its holder (y down). It is good for this frame.</summary>
-    SKImage Hosted(SceneObject root, SKRect area, SKSizeI pixels);
+    /// <returns>The image of the whole area, of which only the used pixels are to be shown; null if there are none.</returns>
+    (SKImage Image, SKRectI Used)? Hosted(SceneObject root, SKRect area, SKSizeI pixels);
 }

@@ -37,6 +37,28 @@ abstract class SpriteCache<TKey>(int megabytes) : IDisposable
         return entry.Sprite;
     }
 
+    protected bool Holds(TKey key) => entries.ContainsKey(key);
+
+    /// <summary>Makes sprites that are not held yet, on all cores at once.</summary>
+    protected void MakeAll(TKey[] keys)
+    {
+        // As in Get, one that fails is not tried again.
+        Array.ForEach(keys, key => entries[key] = (null, frame));
+        var made = new Sprite?[keys.Length];
+        try
+        {
+            Parallel.For(0, keys.Length, index => made[index] = Make(keys[index]));
+        }
+        finally
+        {
+            foreach (var (key, sprite) in keys.Zip(made))
+            {
+                entries[key] = (sprite, frame);
+                bytes += sprite?.Bytes ?? 0;
+            }
+        }
+    }
+
     protected abstract Sprite? Make(TKey key);
 
     void DropOlderThan(long limit)

@@ -35,6 +35,9 @@ public sealed class WidgetPainter : IDisposable
         texts = new TextSprites(fonts, pictures);
     }
 
+    /// <summary>While this is off, whatever needs the 3D renderer is left out.</summary>
+    public bool ShowsModels { get; set; } = true;
+
     /// <summary>Paints onto a canvas whose matrix maps design units to pixels.</summary>
     public void Paint(SKCanvas canvas, Widget root)
     {
@@ -43,7 +46,10 @@ public sealed class WidgetPainter : IDisposable
         var depth = canvas.Save();
         try
         {
-            Paint(canvas, root, new Placement(new Matrix3x2(view.ScaleX, 0, 0, view.ScaleX, view.TransX, view.TransY)).Of(root));
+            var place = new Placement(new Matrix3x2(view.ScaleX, 0, 0, view.ScaleX, view.TransX, view.TransY)).Of(root);
+            OrderPictures(root, place, canvas.DeviceClipBounds);
+            pictures.MakeOrdered();
+            Paint(canvas, root, place);
         }
         finally
         {
@@ -63,6 +69,32 @@ public sealed class WidgetPainter : IDisposable
         clipper.Dispose();
         brush.Dispose();
         fonts.Dispose();
+    }
+
+    /// <summary>A screen that opens brings many new pictures, which are drawn sooner side by side than one by one.</summary>
+    void OrderPictures(Widget widget, Placement place, SKRect screen)
+    {
+        if (widget is PictureWidget picture
+            && place.Matrix.ToSkia().MapRect(SKRect.Create(widget.Size.ToSkia())).IntersectsWithInclusive(screen))
+        {
+            pictures.Order(picture, DensityFor(widget, place));
+        }
+        else if (widget is Container container)
+        {
+            foreach (var child in container.DrawOrder)
+            {
+                if (child.IsShown)
+                {
+                    OrderPictures(child, place.Of(child), screen);
+                }
+            }
+        }
+    }
+
+    float DensityFor(Widget widget, Placement place)
+    {
+        var isEnlarged = place.Density > screenDensity * FineZoom && Math.Max(widget.Width, widget.Height) < LargeSide;
+        return isEnlarged ? screenDensity * 2 : screenDensity;
     }
 
     void Paint(SKCanvas canvas, Widget widget, Placement place)
@@ -93,8 +125,7 @@ public sealed class WidgetPainter : IDisposable
 
     void PaintOwn(SKCanvas canvas, Widget widget, Placement place)
     {
-        var isEnlarged = place.Density > screenDensity * FineZoom && Math.Max(widget.Width, widget.Height) < LargeSide;
-        var density = isEnlarged ? screenDensity * 2 : screenDensity;
+        var density = DensityFor(widget, place);
         if (widget.Shape is { } shape && (shape.Top.A > 0f || shape.Bottom.A > 0f || shape.OutlineWidth > 0f))
         {
             Stamp(canvas, shapes.For(widget, shape, density), widget, place);
@@ -103,7 +134,8 @@ public sealed class WidgetPainter : IDisposable
         switch (widget)
         {
             case PictureWidget picture:
-                Stamp(canvas, pictures.For(picture, density), widget, place.Flipped(picture));
+                var sprite = ShowsModels ? pictures.For(picture, density) : pictures.Ready(picture, density);
+                Stamp(canvas, sprite, widget, place.Flipped(picture));
                 break;
             case TextField { IsCounter: true } counter:
                 PaintCounter(canvas, counter, place, density);
@@ -111,8 +143,8 @@ public sealed class WidgetPainter : IDisposable
             case TextField text:
                 Stamp(canvas, texts.For(text, density), widget, place);
                 break;
-            case Graph graph:
-                Stamp(canvas, Hosted(graph), widget, place);
+            case Graph graph when ShowsModels:
+                PaintHosted(canvas, graph, place);
                 break;
         }
     }
@@ -167,16 +199,22 @@ public sealed class WidgetPainter : IDisposable
         canvas.RestoreToCount(depth);
     }
 
-    Sprite? Hosted(Graph graph)
+    void PaintHosted(SKCanvas canvas, Graph graph, Placement place)
     {
         if (models is null || graph.Content is not { } content)
         {
-            return null;
+            return;
         }
 
         var reach = SKRect.Inflate(SKRect.Create(graph.Size.ToSkia()), graph.Reach, graph.Reach);
         var (pixels, area) = Sprite.OnPixels(reach, screenDensity * Math.Max(1f, graph.Scale.X));
-        return pixels.Width > 0 && pixels.Height > 0 ? new Sprite(models.Hosted(content, area, pixels.Size), area) : null;
+        if (pixels.Width > 0 && pixels.Height > 0 && models.Hosted(content, area, pixels.Size) is var (image, used))
+        {
+            var scale = area.Width / pixels.Width;
+            var shown = SKMatrix.CreateScaleTranslation(scale, scale, area.Left, area.Top).MapRect(used);
+            canvas.SetMatrix(place.Snapped(screenDensity).ToSkia());
+            canvas.DrawImage(image, used, shown, Smooth, brush.For(place, graph.Tint));
+        }
     }
 
     void Stamp(SKCanvas canvas, Sprite? sprite, Widget widget, Placement place)

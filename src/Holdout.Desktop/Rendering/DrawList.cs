@@ -7,10 +7,12 @@ using Holdout.Engine.Scheduling;
 namespace Holdout.Desktop.Rendering;
 
 /// <summary>What one view sees, sorted into the passes that draw it.</summary>
-sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows bakedShadows, SoftShadows softShadows)
+sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows sceneShadows, BakedShadows stillShadows, SoftShadows softShadows)
 {
     /// <summary>Decals lie no lower than this, which is above every marking of the ground.</summary>
     const float DecalHeight = 0.11f;
+
+    MeshBounds meshBounds;
 
     public View View => view;
 
@@ -35,6 +37,33 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows bakedShadows, S
     public QuadList Text { get; } = new();
     public Shadowing Shadowing { get; private set; }
 
+    public BakedShadows? BakedShadows => Shadowing switch
+    {
+        Shadowing.Scene => sceneShadows,
+        Shadowing.Still => stillShadows,
+        _ => null,
+    };
+
+    public bool IsEmpty => meshBounds == MeshBounds.Empty && Array.TrueForAll(AllQuads, quads => quads.Vertices.IsEmpty);
+
+    /// <summary>The box in the world round all that is to be drawn.</summary>
+    public MeshBounds Bounds
+    {
+        get
+        {
+            var box = meshBounds;
+            foreach (var quads in AllQuads)
+            {
+                foreach (var vertex in quads.Vertices)
+                    box = box.Including(vertex.Position);
+            }
+
+            return box;
+        }
+    }
+
+    QuadList[] AllQuads => field ??= [Decals, Effects, Warnings, Overlay, Text];
+
     public void Begin(Shadowing shadowing)
     {
         Shadowing = shadowing;
@@ -42,11 +71,8 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows bakedShadows, S
         Figures.Clear();
         Blended.Clear();
         Faded.Clear();
-        Decals.Clear();
-        Effects.Clear();
-        Warnings.Clear();
-        Overlay.Clear();
-        Text.Clear();
+        Array.ForEach(AllQuads, quads => quads.Clear());
+        meshBounds = MeshBounds.Empty;
     }
 
     /// <summary>Adds an object, whatever its own switch says, and what is active below it.</summary>
@@ -77,13 +103,16 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows bakedShadows, S
         var isBody = !material.Unlit && material.Blend == BlendMode.Normal;
         var solid = shadow == ShadowKind.Soft && box.Max.Y > DecalHeight ? Figures : Scenery;
         if (view.Sees(box))
+        {
             (material.IsOpaque ? solid : isBody ? Faded : Blended).Add(mesh, world, material, box.Max.Y);
+            meshBounds = meshBounds.Including(box.Min).Including(box.Max);
+        }
 
         if (!isBody || shadow == ShadowKind.None || Shadowing == Shadowing.None || box.Max.Y <= DecalHeight)
             return;
 
         if (shadow == ShadowKind.Baked || Shadowing == Shadowing.Still)
-            bakedShadows.Add(mesh, world, box);
+            BakedShadows!.Add(mesh, world, box);
         else
             softShadows.Add(view, mesh, world, box, material.Alpha);
     }

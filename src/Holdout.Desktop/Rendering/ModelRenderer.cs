@@ -2,6 +2,7 @@ using System.Numerics;
 using Holdout.Engine;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace Holdout.Desktop.Rendering;
 
@@ -18,6 +19,12 @@ public sealed class ModelRenderer : IDisposable
     const float OutlineShare = 0.016f;
     const float ThickestOutline = 5f;
 
+    /// <summary>How many pixels a smoothed edge can spread.</summary>
+    const int EdgeMargin = 2;
+
+    const int ShadowTexelsPerPixel = 2;
+    const int CoarsestShadows = 256;
+
     readonly GraphicsDevice device;
     readonly Pipeline pipeline;
     readonly Sweeper sweeper;
@@ -32,21 +39,27 @@ public sealed class ModelRenderer : IDisposable
     }
 
     /// <summary>Draws a live object as it is now, seen along z, between two corners in its parent's space.</summary>
-    public ModelTexture Render(SceneObject root, Vector2 min, Vector2 max, int width, int height)
+    /// <returns>Null if nothing of it shows. Else the texture, of which only the used pixels, counted from its bottom, are good.</returns>
+    public (ModelTexture Texture, Rectangle Used)? Render(SceneObject root, Vector2 min, Vector2 max, int width, int height)
     {
         sweeper.SweepIfDue();
         device.Reset();
         pipeline.View.Set(root.Parent?.WorldMatrix ?? Matrix4x4.Identity, View.FlatLens(min, max, HostedDepth));
         pipeline.List.Begin(Shadowing.None);
         pipeline.List.AddIfShown(root);
+        if (pipeline.List.IsEmpty)
+            return null;
 
         var hasEdges = !pipeline.List.Figures.IsEmpty || !pipeline.List.Scenery.IsEmpty;
         var drawn = pipeline.Draw(Lighting.Studio, Color.Clear, Color.Clear, width, height, hasEdges && !device.IsSoftware);
         var target = hosted.Get(root);
         target.Bind(width, height);
+        var used = UsedPixels(new Vector2(width, height));
+        device.Confine(Rectangle.Inflate(used, EdgeMargin, EdgeMargin));
         pipeline.Finisher.Show(drawn, smoothEdges: hasEdges && device.IsSoftware);
         pipeline.DrawOverlay();
-        return new(target.Texture, width, height);
+        device.Confine(null);
+        return (new(target.Texture, width, height), used);
     }
 
     /// <summary>The picture at that size, drawn when it is first asked for.</summary>
@@ -84,6 +97,17 @@ public sealed class ModelRenderer : IDisposable
         return box;
     }
 
+    /// <summary>A holder leaves its model room to move, most of which is empty.</summary>
+    Rectangle UsedPixels(Vector2 size)
+    {
+        var seen = pipeline.List.Bounds.Transformed(pipeline.View.WorldToClip);
+        Vector2 OnPixels(Vector3 clip, float margin) =>
+            Vector2.Clamp((clip.AsVector2() + Vector2.One) / 2f * size + new Vector2(margin), Vector2.Zero, size);
+
+        var (low, high) = (OnPixels(seen.Min, -EdgeMargin), OnPixels(seen.Max, EdgeMargin));
+        return Rectangle.FromLTRB((int)low.X, (int)low.Y, (int)high.X, (int)high.Y);
+    }
+
     RenderTarget Paint(ModelPicture picture, int width, int height)
     {
         device.Reset();
@@ -92,20 +116,21 @@ public sealed class ModelRenderer : IDisposable
         var turn = Quaternion.Euler(0f, -picture.Yaw, 0f);
         var lighting = picture.Lighting with { SunDirection = turn.Rotate(picture.Lighting.SunDirection), Vignette = 0f };
         var sun = SunProjection.Of(lighting);
+        var resolution = ShadowResolution(Math.Max(width, height));
         var eye = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(picture.Pitch, -picture.Yaw, -picture.Roll));
         if (picture.Viewpoint is { } viewpoint)
         {
             eye.Translation = viewpoint;
             var middle = viewpoint + eye.Z.AsVector3() * LandscapeShadowWidth / 2f;
             pipeline.View.Set(eye, new Camera().Lens(width / (float)height));
-            pipeline.BakedShadows.Begin(sun, new Vector2(middle.X, middle.Z), LandscapeShadowWidth, slack: 0f);
+            pipeline.StillShadows.Begin(new(sun, new Vector2(middle.X, middle.Z), LandscapeShadowWidth, resolution));
         }
         else
         {
             Aim(model, picture, eye, new Vector2(width, height), margin: thickness + 1f);
             var box = Measure(model, Matrix4x4.Identity, MeshBounds.Empty);
-            pipeline.BakedShadows.Begin(
-                sun, sun.OnGround(box.Center), Math.Max(box.Size.Length() * 2f, box.Max.Y * 4f), slack: 0f);
+            var shadowedWidth = Math.Max(box.Size.Length() * 2f, box.Max.Y * 4f);
+            pipeline.StillShadows.Begin(new(sun, sun.OnGround(box.Center), shadowedWidth, resolution));
         }
 
         pipeline.List.Begin(Shadowing.Still);
@@ -117,6 +142,9 @@ public sealed class ModelRenderer : IDisposable
         pipeline.Finisher.ShowFramed(drawn, picture, thickness);
         return target;
     }
+
+    int ShadowResolution(int side) => Math.Clamp(
+        (int)BitOperations.RoundUpToPowerOf2((uint)(side * ShadowTexelsPerPixel)), CoarsestShadows, device.FinestShadows);
 
     void Aim(SceneObject model, ModelPicture picture, in Matrix4x4 eye, Vector2 pixels, float margin)
     {

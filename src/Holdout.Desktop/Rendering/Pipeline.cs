@@ -17,6 +17,7 @@ sealed class Pipeline : IDisposable
     readonly SpritePass sprites;
     readonly GlyphAtlas glyphs;
     readonly GpuCache<(int Width, int Height, int Samples), RenderTarget> targets;
+    Vector2 pixelSize;
 
     public Pipeline(GraphicsDevice device, string contentFolder)
     {
@@ -28,31 +29,31 @@ sealed class Pipeline : IDisposable
         sprites = new(device);
         glyphs = new(device, contentFolder);
         targets = new(key => new RenderTarget(device, hasDepth: true, key.Samples));
-        BakedShadows = new(device, meshes);
+        SceneShadows = new(device, new ShadowBaker(device, meshes, hasGrain: true));
+        StillShadows = new(device, new ShadowBaker(device, meshes, hasGrain: false));
         SoftShadows = new(device);
         Finisher = new(device);
-        List = new(View, glyphs, BakedShadows, SoftShadows);
+        List = new(View, glyphs, SceneShadows, StillShadows, SoftShadows);
     }
 
     public View View { get; } = new();
     public DrawList List { get; }
-    public BakedShadows BakedShadows { get; }
+    public BakedShadows SceneShadows { get; }
+    public BakedShadows StillShadows { get; }
     public SoftShadows SoftShadows { get; }
     public Finisher Finisher { get; }
 
     /// <summary>Draws the list's meshes and effects into a target of its own, which is good until the next picture.</summary>
     public RenderTarget Draw(Lighting lighting, Color background, Color fog, int width, int height, bool multisampled)
     {
-        if (List.Shadowing != Shadowing.None)
-            BakedShadows.Bake();
+        List.BakedShadows?.Bake(mayLag: List.Shadowing == Shadowing.Scene);
         if (List.Shadowing == Shadowing.Scene)
             SoftShadows.Upload();
 
         var target = targets.Get((width, height, multisampled ? device.Samples : 0));
         target.Bind(width, height);
         device.Clear(background);
-        SetUp(exactShader, lighting, new Vector2(width, height));
-        SetUp(quickShader, lighting, new Vector2(width, height));
+        pixelSize = Vector2.One / new Vector2(width, height);
         DrawPasses(lighting, fog);
         if (!multisampled)
             return target;
@@ -67,7 +68,8 @@ sealed class Pipeline : IDisposable
     {
         device.SetState(Blending.Premultiplied, Depth.Ignore);
         sprites.Draw(List.Overlay, View);
-        sprites.Draw(List.Text, View, glyphs.Texture);
+        if (!List.Text.Vertices.IsEmpty)
+            sprites.Draw(List.Text, View, glyphs.Texture);
     }
 
     /// <summary>Releases the meshes and targets that have gone out of use.</summary>
@@ -79,7 +81,8 @@ sealed class Pipeline : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] all = [exactShader, quickShader, meshes, sprites, glyphs, targets, BakedShadows, SoftShadows, Finisher];
+        IDisposable[] all =
+            [exactShader, quickShader, meshes, sprites, glyphs, targets, SceneShadows, StillShadows, SoftShadows, Finisher];
         foreach (var owned in all)
             owned.Dispose();
     }
@@ -120,8 +123,8 @@ sealed class Pipeline : IDisposable
         if (queue.IsEmpty)
             return;
 
-        shader.Use();
-        shader.SetTexture("bakedShadows", 0, List.Shadowing == Shadowing.None ? 0 : BakedShadows.Texture);
+        SetUp(shader, lighting);
+        shader.SetTexture("bakedShadows", 0, List.BakedShadows?.Texture ?? 0);
         shader.SetTexture("softShadows", 1, List.Shadowing == Shadowing.Scene ? SoftShadows.Texture : 0);
         shader.Set("sun", Color.Lerp(lighting.Sun, Lighting.Daylight.Sun, daylight));
         shader.Set("sky", Color.Lerp(lighting.Sky, Lighting.Daylight.Sky, daylight));
@@ -131,17 +134,17 @@ sealed class Pipeline : IDisposable
         queue.Draw(device, meshes);
     }
 
-    void SetUp(ShaderProgram shader, Lighting lighting, Vector2 size)
+    void SetUp(ShaderProgram shader, Lighting lighting)
     {
         var toSun = -Vector3.Normalize(lighting.SunDirection);
         var sideAwayFromSun = Vector3.Dot(toSun, View.Right) > 0f ? -View.Right : View.Right;
-        var hasShadows = List.Shadowing != Shadowing.None;
+        var shadowed = List.BakedShadows?.Square;
         shader.Use();
         shader.Set("worldToClip", View.WorldToClip);
-        shader.Set("worldToShadow", hasShadows ? BakedShadows.WorldToMap : default);
-        shader.Set("shadowOffset", BakedShadows.Width * ShadowOffset);
+        shader.Set("worldToShadow", shadowed?.WorldToMap ?? default);
+        shader.Set("shadowOffset", shadowed?.Width * ShadowOffset ?? 0f);
         shader.Set("grounded", List.Shadowing == Shadowing.Scene ? 1f : 0f);
-        shader.Set("pixelSize", Vector2.One / size);
+        shader.Set("pixelSize", pixelSize);
         shader.Set("toSun", toSun);
         shader.Set("toEye", -View.Forward);
         shader.Set("toRim", Vector3.Normalize(View.Up + sideAwayFromSun * 0.8f));

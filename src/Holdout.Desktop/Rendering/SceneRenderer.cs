@@ -43,6 +43,14 @@ public sealed class SceneRenderer : IDisposable
         device.Reset();
         var lighting = SceneLighting.Current?.Lighting ?? Lighting.Daylight;
         Collect(camera, lighting, width / (float)height);
+        if (pipeline.List.IsEmpty)
+        {
+            device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            device.Confine(new(x, y, width, height));
+            device.Clear(lighting.Background);
+            device.Confine(null);
+            return;
+        }
 
         var fog = SceneLighting.Current is { ShowsFog: true } ? lighting.Fog : Color.Clear;
         var picture = pipeline.Draw(lighting, lighting.Background, fog, width, height, multisampled: !device.IsSoftware);
@@ -66,7 +74,7 @@ public sealed class SceneRenderer : IDisposable
         var sun = SunProjection.Of(lighting);
         var focus = camera.Position + camera.Object.Forward.Flat.Normalized * lighting.ShadowsAhead;
         pipeline.View.Set(camera.Eye, camera.Lens(aspect));
-        pipeline.BakedShadows.Begin(sun, new Vector2(focus.X, focus.Z), ShadowedWidth, ShadowSlack);
+        pipeline.SceneShadows.Begin(new(sun, new Vector2(focus.X, focus.Z), ShadowedWidth, device.FinestShadows), ShadowSlack);
         pipeline.SoftShadows.Begin(sun);
         pipeline.List.Begin(Shadowing.Scene);
         foreach (var root in World.Roots)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Holdout.Desktop.Hosting;
 
 namespace Holdout.Playtest;
 
@@ -20,8 +21,9 @@ sealed class BenchCommand : ICommand
 
     public void Run(Arguments arguments)
     {
+        HeadStart.Begin();
         using var view = new OffscreenView(arguments.Size);
-        Print("startup_ms", MeasureStartup(arguments.Setup, view));
+        MeasureStartup(arguments.Setup, view);
 
         var stage = arguments.Number("stage", HeaviestBattle.Stage);
         var update = MeasureBattle(new HeaviestBattle(arguments.Setup, stage: stage), view);
@@ -32,11 +34,18 @@ sealed class BenchCommand : ICommand
         Print("growth_10x", Measure(UpdateFrames / 2, crowded, () => game.Step()).Median / update.Median);
     }
 
-    static double MeasureStartup(TestSetup setup, OffscreenView view)
+    /// <summary>Of a new player, who has more to wait for than a returning one: the lobby is built before the first frame.</summary>
+    static void MeasureStartup(TestSetup setup, OffscreenView view)
     {
         using var game = TestGame.Start(setup);
+        view.DrawFirst();
+        var first = DateTime.UtcNow;
         view.Draw();
-        return Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        var second = DateTime.UtcNow;
+
+        var start = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        Print("startup_ms", Math.Round((first - start).TotalMilliseconds));
+        Print("startup_with_figures_ms", Math.Round((second - start).TotalMilliseconds));
     }
 
     static FrameSamples MeasureBattle(HeaviestBattle battle, OffscreenView view)

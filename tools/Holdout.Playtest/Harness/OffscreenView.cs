@@ -25,6 +25,13 @@ public sealed class OffscreenView : IDisposable
         window.Gl.Finish();
     }
 
+    /// <summary>Likewise, the frame with which the window opens.</summary>
+    public void DrawFirst()
+    {
+        composer.DrawFirst();
+        window.Gl.Finish();
+    }
+
     public SKBitmap Take()
     {
         Draw();

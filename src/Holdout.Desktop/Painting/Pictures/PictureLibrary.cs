@@ -38,6 +38,11 @@ public sealed class PictureLibrary
         return picture;
     }
 
+    /// <summary>
+    /// Whether a picture is a file with no model in it. This reads the files that it uses, after which any thread may draw it.
+    /// </summary>
+    public bool IsPlain(string name) => Find(name) is { } picture && picture.References.All(IsPlain);
+
     /// <summary>Draws a picture into a box: centred and as large as fits, unless it is one that stretches.</summary>
     public void Draw(SKCanvas canvas, SvgDocument picture, SKRect box) => new SvgArtist(canvas, this, fonts).Draw(picture, box);
 

@@ -8,9 +8,31 @@ namespace Holdout.Desktop.Painting;
 sealed class PictureSprites(PictureLibrary library) : SpriteCache<PictureSprites.Key>(megabytes: 32)
 {
     readonly HashSet<string> reported = [];
+    readonly HashSet<Key> ordered = [];
 
-    public Sprite? For(PictureWidget widget, float density) =>
-        widget.Picture is { } name ? Get(new Key(name, widget.Fit, widget.Size.OnPixels(density), density)) : null;
+    public Sprite? For(PictureWidget widget, float density) => KeyOf(widget, density) is { } key ? Get(key) : null;
+
+    /// <summary>Notes a picture for <see cref="MakeOrdered"/>, if it is new and any thread can draw it.</summary>
+    public void Order(PictureWidget widget, float density)
+    {
+        if (KeyOf(widget, density) is { } key && !Holds(key) && library.IsPlain(key.Name))
+        {
+            ordered.Add(key);
+        }
+    }
+
+    public void MakeOrdered()
+    {
+        if (ordered.Count > 0)
+        {
+            Key[] keys = [.. ordered];
+            ordered.Clear();
+            MakeAll(keys);
+        }
+    }
+
+    /// <summary>Only what has been made already.</summary>
+    public Sprite? Ready(PictureWidget widget, float density) => KeyOf(widget, density) is { } key && Holds(key) ? Get(key) : null;
 
     public void Draw(SKCanvas canvas, string name, SKRect box, PictureFit fit)
     {
@@ -29,6 +51,9 @@ sealed class PictureSprites(PictureLibrary library) : SpriteCache<PictureSprites
         var box = SKRect.Create(key.Box);
         return Sprite.Rasterise(box, key.Density, canvas => Draw(canvas, key.Name, box, key.Fit));
     }
+
+    static Key? KeyOf(PictureWidget widget, float density) =>
+        widget.Picture is { } name ? new Key(name, widget.Fit, widget.Size.OnPixels(density), density) : null;
 
     void DrawFile(SKCanvas canvas, SvgDocument picture, SKRect box, PictureFit fit)
     {

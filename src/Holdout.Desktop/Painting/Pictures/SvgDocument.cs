@@ -26,6 +26,11 @@ public sealed partial class SvgDocument
                 ids[id.Value] = element;
             }
 
+            if (element.Attribute("href")?.Value is [not '#', ..] reference)
+            {
+                References.Add(element.Name.LocalName == "image" ? reference : Path.GetFileNameWithoutExtension(reference));
+            }
+
             if (element.Name.LocalName == "style")
             {
                 ReadRules(element.Value);
@@ -35,6 +40,9 @@ public sealed partial class SvgDocument
 
     public XElement Root { get; }
     public SKSize Size { get; }
+
+    /// <summary>The names of the other pictures that it shows.</summary>
+    public HashSet<string> References { get; } = [];
 
     /// <summary>The element that "#id" or "url(#id)" names.</summary>
     public XElement Find(string reference)

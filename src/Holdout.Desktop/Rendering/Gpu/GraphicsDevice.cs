@@ -1,5 +1,6 @@
 using Holdout.Engine.Rendering;
 using Silk.NET.OpenGL;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace Holdout.Desktop.Rendering;
 
@@ -33,6 +34,9 @@ sealed unsafe class GraphicsDevice : IDisposable
 
     /// <summary>The processor does the drawing, so every pixel counts.</summary>
     public bool IsSoftware { get; }
+
+    /// <summary>The side of the largest map of shadows, in texels.</summary>
+    public int FinestShadows => IsSoftware ? 1024 : 2048;
 
     public int Samples { get; }
     public int DrawCalls { get; set; }
@@ -72,6 +76,14 @@ sealed unsafe class GraphicsDevice : IDisposable
         {
             Gl.Disable(capability);
         }
+    }
+
+    /// <summary>Keeps all drawing and clearing inside a rectangle of the target, until it is called with none.</summary>
+    public void Confine(Rectangle? pixels)
+    {
+        Switch(EnableCap.ScissorTest, pixels is not null);
+        if (pixels is { } inside)
+            Gl.Scissor(inside.X, inside.Y, (uint)inside.Width, (uint)inside.Height);
     }
 
     public void Clear(Color color)

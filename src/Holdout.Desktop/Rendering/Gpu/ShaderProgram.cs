@@ -4,26 +4,21 @@ using Silk.NET.OpenGL;
 
 namespace Holdout.Desktop.Rendering;
 
-sealed class ShaderProgram : IDisposable
+/// <summary>Compiled when it is first used, so that the start does not wait for those of the battle.</summary>
+sealed class ShaderProgram(GL gl, string vertexSource, string fragmentSource) : IDisposable
 {
     const string Header = "#version 330 core\n";
 
-    readonly GL gl;
-    readonly uint handle;
     readonly Dictionary<string, int> locations = [];
+    uint handle;
 
-    public ShaderProgram(GL gl, string vertexSource, string fragmentSource)
+    public void Use()
     {
-        this.gl = gl;
-        handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, vertexSource);
-        Attach(ShaderType.FragmentShader, fragmentSource);
-        gl.LinkProgram(handle);
-        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"A shader does not link: {gl.GetProgramInfoLog(handle)}");
-    }
+        if (handle == 0)
+            Link();
 
-    public void Use() => gl.UseProgram(handle);
+        gl.UseProgram(handle);
+    }
 
     public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
 
@@ -51,6 +46,16 @@ sealed class ShaderProgram : IDisposable
             locations[name] = location = gl.GetUniformLocation(handle, name);
 
         return location;
+    }
+
+    void Link()
+    {
+        handle = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, vertexSource);
+        Attach(ShaderType.FragmentShader, fragmentSource);
+        gl.LinkProgram(handle);
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"A shader does not link: {gl.GetProgramInfoLog(handle)}");
     }
 
     void Attach(ShaderType type, string source)

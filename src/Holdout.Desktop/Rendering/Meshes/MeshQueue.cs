@@ -39,11 +39,13 @@ sealed class MeshQueue
     /// </summary>
     public void SortHighestFirst() => batches.Sort(static (a, b) => (b.Top, a.First).CompareTo((a.Top, b.First)));
 
-    public void Draw(GraphicsDevice device, MeshStore store)
+    /// <summary>Draws all the meshes, or one of so many shares of them.</summary>
+    public void Draw(GraphicsDevice device, MeshStore store, int share = 0, int shares = 1)
     {
         var waiting = 0;
-        foreach (var batch in batches)
+        for (var index = share; index < batches.Count; index += shares)
         {
+            var batch = batches[index];
             gathered.Clear();
             for (var i = batch.Last; i != None; i = entries[i].Previous)
                 gathered.Add(entries[i].Instance);

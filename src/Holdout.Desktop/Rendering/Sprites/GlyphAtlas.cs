@@ -25,6 +25,7 @@ sealed class GlyphAtlas : IDisposable
     static readonly string[] FontFiles = ["LilitaOne-Regular.ttf", "NotoSansSC-Bold.ttf"];
 
     readonly GraphicsDevice device;
+    readonly Lazy<uint> texture;
     readonly Lazy<SKFont>[] fonts;
     readonly Dictionary<char, Glyph> glyphs = [];
     readonly SKBitmap bitmap = new(Cell, Cell, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -37,10 +38,10 @@ sealed class GlyphAtlas : IDisposable
     {
         this.device = device;
         fonts = [.. FontFiles.Select(file => new Lazy<SKFont>(() => LoadFont(Path.Combine(contentFolder, "fonts", file))))];
-        Texture = device.CreateTexture(Size, Size, new uint[Size * Size]);
+        texture = new(() => device.CreateTexture(Size, Size, new uint[Size * Size]));
     }
 
-    public uint Texture { get; }
+    public uint Texture => texture.Value;
 
     public Glyph Get(char character)
     {
@@ -55,7 +56,8 @@ sealed class GlyphAtlas : IDisposable
 
     public void Dispose()
     {
-        device.Gl.DeleteTexture(Texture);
+        if (texture.IsValueCreated)
+            device.Gl.DeleteTexture(Texture);
         bitmap.Dispose();
         paint.Dispose();
         foreach (var font in fonts.Where(font => font.IsValueCreated))

@@ -28,6 +28,13 @@ public sealed class UiLibrary
 
     internal StringTable DefaultLanguage => Languages[LanguageColumns[0]];
 
+    /// <summary>Does ahead of time what each component's first use would do. Other threads may use the library meanwhile.</summary>
+    public void ExpandDesigns()
+    {
+        foreach (var component in components.Values.Where(component => component.Parameters.Count == 0))
+            component.Expand(null);
+    }
+
     /// <summary>A style, colour, motion, picture alias or template.</summary>
     internal Node? Find(string tag, string name) => kit.GetValueOrDefault((tag, name));
 

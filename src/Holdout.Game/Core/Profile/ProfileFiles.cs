@@ -16,6 +16,15 @@ public static class ProfileFiles
         AchievementInfo.Instance.Save();
     }
 
+    /// <summary>Readies the cipher and the JSON layouts, which are slow at their first use. Any thread may call it.</summary>
+    public static void Prepare()
+    {
+        DataSecurityUtils.AESDecrypt(DataSecurityUtils.AESEncrypt(""));
+        ProfileJson.Prepare(
+            typeof(PlayerInfo), typeof(WeaponInfo), typeof(PartnerInfo), typeof(PlayerPropertyInfo), typeof(MissionInfo),
+            typeof(AchievementInfo));
+    }
+
     internal static string Read(string path) => DataSecurityUtils.AESDecrypt(File.ReadAllText(path));
 
     internal static void Write(string path, string json) => SafeFile.Write(path, DataSecurityUtils.AESEncrypt(json));

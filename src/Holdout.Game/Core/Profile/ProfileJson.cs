@@ -13,6 +13,8 @@ static class ProfileJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ApplyLayout } },
     };
 
+    public static void Prepare(params Type[] parts) => Array.ForEach(parts, part => Options.GetTypeInfo(part));
+
     public static string Write<T>(T part) => JsonSerializer.Serialize(part, Options);
 
     public static T Read<T>(string json) =>
