@@ -31,6 +31,17 @@ public sealed class TouchTests : WidgetTest
     }
 
     [Fact]
+    public void A_click_on_the_bars_beside_the_screen_reaches_nothing_that_sticks_out_there()
+    {
+        Show("<image name='wide' size='1000,100'/>").Clicked.Add(touch => Heard.Add($"{touch.Position.X:0}"));
+
+        Click(800, 640);
+        Click(700, 640);
+
+        AssertHeard("700");
+    }
+
+    [Fact]
     public void A_click_bubbles_on_a_copy_of_the_handlers_and_goes_on_after_a_disposal()
     {
         var main = Show("<image name='icon'/>");

@@ -35,8 +35,8 @@ public sealed class UiRoot : Container, IEngineSystem, IDisposable
 
     public Vector2 RootToScreen(Vector2 point) => new Vector2(point.X, Height - point.Y) / UnitsPerPixel;
 
-    /// <summary>The widget that a touch at a point of the root would land on.</summary>
-    public Widget? WidgetAt(Vector2 point) => HitTest(point);
+    /// <summary>The widget that a touch at a point of the root would land on. Beside the screen there is none.</summary>
+    public Widget? WidgetAt(Vector2 point) => BoxContains(point) ? HitTest(point) : null;
 
     /// <summary>The widgets of a kind that are on screen.</summary>
     public IEnumerable<T> OnScreen<T>() where T : Widget => Descendants().OfType<T>().Where(widget => widget.IsOnScreen);
@@ -48,7 +48,7 @@ public sealed class UiRoot : Container, IEngineSystem, IDisposable
             .Select(i => new Vector2(i % ProbesPerSide + 0.5f, i / ProbesPerSide + 0.5f) / ProbesPerSide)
             .OrderBy(fraction => Vector2.Distance(fraction, new(0.5f)));
         return probes.Select(fraction => widget.LocalToRoot(fraction * widget.Size))
-            .Where(point => BoxContains(point) && widget.Contains(WidgetAt(point)))
+            .Where(point => widget.Contains(WidgetAt(point)))
             .Select(point => (Vector2?)RootToScreen(point))
             .FirstOrDefault();
     }
