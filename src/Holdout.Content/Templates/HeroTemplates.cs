@@ -1,6 +1,7 @@
 using Holdout.Content.Effects;
 using Holdout.Content.Models;
 using Holdout.Engine.Audio;
+using Holdout.Engine.Navigation;
 using Holdout.Engine.Physics;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
@@ -34,6 +35,7 @@ static class HeroTemplates
         return hero.With(
             CapsuleCollider.Standing(Radius, Height),
             new Body { Constraints = Constraints.FreezeHeight },
+            new Bystander { Radius = Radius },
             new AudioSource(),
             new Player { gunParentTrans = hero.FindInTree(HeroModel.GunMount)! });
     }

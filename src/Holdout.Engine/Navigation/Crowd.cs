@@ -26,6 +26,7 @@ sealed class Crowd(Walls walls)
 
     readonly Lattice cells = new(walls.Min, walls.Max, CellSize);
     readonly List<Placed> placed = [];
+    readonly List<Placed> bystanders = [];
     readonly List<Placed> neighbours = [];
     float largestRadius;
 
@@ -36,6 +37,7 @@ sealed class Crowd(Walls walls)
     {
         Array.Clear(LastInCell);
         placed.Clear();
+        bystanders.Clear();
         largestRadius = 0;
     }
 
@@ -51,14 +53,37 @@ sealed class Crowd(Walls walls)
         if (OverlapAt(spot, radius) > TrappedOverlap && WayOut(from, radius, room) is { } way)
             spot = walls.Slide(from, way * (PartingSpeed * seconds), room);
 
+        foreach (var bystander in bystanders)
+            spot = KeepOff(bystander, from, spot, radius, room);
+
+        Occupy(spot, radius);
+        return spot;
+    }
+
+    /// <summary>Takes a place before all walkers, and gives way to none.</summary>
+    public void AddBystander(Vector2 spot, float radius)
+    {
+        Occupy(spot, radius);
+        bystanders.Add(placed[^1]);
+    }
+
+    static Vector2 Heading(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
+
+    /// <summary>However hard the others press, a walker gets no deeper into a bystander than it was.</summary>
+    Vector2 KeepOff(Placed bystander, Vector2 from, Vector2 to, float radius, float room)
+    {
+        var nearest = MathF.Min(radius + bystander.Radius, Vector2.Distance(from, bystander.Spot));
+        var offset = to - bystander.Spot;
+        return offset.Length() >= nearest ? to : walls.Slide(from, bystander.Spot + offset.Direction * nearest - from, room);
+    }
+
+    void Occupy(Vector2 spot, float radius)
+    {
         ref var last = ref LastInCell[cells.CellAt(spot)];
         placed.Add(new Placed(spot, radius, last));
         last = placed.Count;
         largestRadius = MathF.Max(largestRadius, radius);
-        return spot;
     }
-
-    static Vector2 Heading(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
 
     Vector2 Settle(Vector2 wanted, Vector2 move, float radius, float room, float longestDetour)
     {

@@ -12,6 +12,8 @@ sealed class NavigationSystem : IEngineSystem
 
     public WalkableArea? Area { get; set; }
 
+    public List<Bystander> Bystanders { get; } = [];
+
     public void Add(NavAgent agent) => agents.Add(agent);
 
     public void Remove(NavAgent agent) => agents.Remove(agent);
@@ -30,6 +32,8 @@ sealed class NavigationSystem : IEngineSystem
 
         order.Sort();
         Area.Crowd.Clear();
+        foreach (var bystander in Bystanders)
+            Area.Crowd.AddBystander(bystander.Position.OnPlan, bystander.Radius);
         foreach (var (_, number) in order)
             agents[number].Walk(Area, GameTime.Delta);
     }

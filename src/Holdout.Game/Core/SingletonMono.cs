@@ -21,4 +21,7 @@ public abstract class SingletonMono<T> : Component where T : SingletonMono<T>
         _instance = InstanceOrNull ?? (T)this;
         Object.KeepAcrossScenes();
     }
+
+    /// <summary>Becomes the instance, whichever was registered before.</summary>
+    protected void TakeOver() => _instance = (T)this;
 }

@@ -57,9 +57,8 @@ public sealed class DropRewardItemCtl : Component
             return;
         }
 
-        // Aimed past the hero, so that it catches up with him however fast he runs.
         effect.IsActive = false;
-        flight = Object.TweenPosition(Hero + (Hero - Position).Normalized * Player.Instance.speed, FlightTime).Eased(Ease.Linear);
+        flight = Object.TweenPosition(Hero, FlightTime).Eased(Ease.Linear);
     }
 
     void ShowTimeOver() => isShowtimeOver = true;

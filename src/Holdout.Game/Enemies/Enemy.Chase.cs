@@ -9,6 +9,7 @@ namespace Holdout.Game.Enemies;
 public partial class Enemy
 {
     const float MeleeReach = 2;
+    const float DegreesPerSecond = 540;
 
     /// <summary>Where the hero stands.</summary>
     protected Vector3 moveDesPos { get; set; }
@@ -94,9 +95,9 @@ public partial class Enemy
     /// <summary>Turns towards a point, as fast as the playback speed lets it.</summary>
     protected void Face(Vector3 point)
     {
-        const float DegreesPerSecond = 540;
         var way = (point - Position).Flat;
+        var degrees = DegreesPerSecond * animator.Speed * GameTime.Delta;
         if (way != Vector3.Zero)
-            Object.Rotation = Object.Rotation.TurnedTowards(Quaternion.Facing(way), DegreesPerSecond * animator.Speed * GameTime.Delta);
+            Object.Rotation = Object.Rotation.TurnedTowards(Quaternion.Facing(way), degrees);
     }
 }

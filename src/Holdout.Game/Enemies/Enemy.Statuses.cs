@@ -1,4 +1,5 @@
 using System.Numerics;
+using Holdout.Engine;
 using Holdout.Engine.Navigation;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
@@ -102,7 +103,7 @@ public partial class Enemy
         }
 
         knockBack.Kill();
-        knockBack = Object.TweenPosition(WalkableArea.Slide(Position, offset, nav?.Radius ?? 0), KnockBackTime)
+        knockBack = Object.TweenPosition(WalkableArea.Slide(Position.Flat, offset, nav?.Radius ?? 0), KnockBackTime)
             .Eased(Ease.Linear)
             .OnComplete(this, static enemy => enemy.EndStatus());
     }
@@ -129,7 +130,7 @@ public partial class Enemy
         statusEffect = null;
     }
 
-    /// <summary>Shows the effect for as long as the source's buff row says. False when the zombie cannot take the status.</summary>
+    /// <summary>Shows the effect for as long as the source's buff row says. False if the zombie cannot take it.</summary>
     bool BeginStatus(SceneObject? template, StatusSource source, Vector3 offset)
     {
         if (template is null || source.Row is null || isPlayBeDamageEffect || isDeath)

@@ -9,7 +9,7 @@ using Holdout.Game.Core;
 
 namespace Holdout.Game.Enemies;
 
-/// <summary>What a zombie shows and says that changes no fight: the dirt it rises from, its flash when hit, its voice, its end.</summary>
+/// <summary>What a zombie shows and says for effect: the dirt it rises from, its flash when hit, its voice, its end.</summary>
 public sealed class ZombieFlair : Component
 {
     public const string RisePath = "Prefabs/ZombieSkill/Rise";

@@ -21,7 +21,8 @@ public sealed class StatusTests : IDisposable
     public StatusTests()
     {
         var guns = WeaponInfo.Instance;
-        (guns.usedGunOrderItem, guns.usedGunWeaponItem) = (guns.GetChangeGunBuffOrder(StormMortar), guns.GetChangeGunBuff(StormMortar));
+        guns.usedGunOrderItem = guns.GetChangeGunBuffOrder(StormMortar);
+        guns.usedGunWeaponItem = guns.GetChangeGunBuff(StormMortar);
         foreach (var id in Enumerable.Range(1, 5))
         {
             PartnerInfo.Instance.usedPartnerStarItem[id] = PartnerStarDataTable.Instance.GetPartnerStarInfoByStarLv(id, 5);

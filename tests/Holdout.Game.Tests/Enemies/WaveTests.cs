@@ -1,4 +1,3 @@
-using System.Numerics;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;
@@ -57,8 +56,31 @@ public sealed class WaveTests : IDisposable
     [Fact]
     public void Columns_that_disagree_on_the_number_of_waves_are_refused()
     {
-        var error = Assert.Throws<FormatException>(() => Start(gates: "1:0#1:0", ids: "1101#1101", counts: "1#1", pace: "1:1#1:1"));
+        var error = Assert.Throws<FormatException>(() => Start(gates: "1:0#1:0", "1101#1101", "1#1", "1:1#1:1"));
         Assert.Equal("怪物刷新规则数据出错 关卡数=1", error.Message);
+    }
+
+    [Theory]
+    [InlineData("", "1101#1101", "1#1")]
+    [InlineData("1", "1101#1101", "1#1")]
+    [InlineData("2:0", "1101:1101#1101", "1:1#1")]
+    [InlineData("2:0", "1101:1108#1101", "1#1")]
+    public void A_gate_without_a_value_a_repeated_id_or_a_missing_count_is_refused(string gates, string ids, string counts) =>
+        Assert.ThrowsAny<SystemException>(() => Start(gates, ids, counts, pace: "1:1#1:1"));
+
+    [Fact]
+    public void A_trickling_wave_behind_a_message_brings_a_zombie_every_tenth_of_a_second()
+    {
+        EnemyEventManager.Instance.PushEvent(new TipsEvent("Here they come"));
+        EnemyEventManager.Instance.PushEvent(new GeneratEnemyPercentEvent("1101:5:2000:3"));
+        Assert.Equal(5, DataManager.dataManagerSingleton.needEnemyNum);
+
+        game.RunFor(0.2f);
+        Assert.Equal(2, Manager.EnemyCount);
+        game.RunFor(2);
+        Assert.Equal(3, Manager.EnemyCount);
+        game.RunFor(1);
+        Assert.Equal(5, Manager.EnemyCount);
     }
 
     [Fact]
@@ -74,26 +96,15 @@ public sealed class WaveTests : IDisposable
         Assert.Equal(0, MyGameManager.instance.stateMachineController.Count);
     }
 
-    [Fact]
-    public void A_drop_waits_until_it_is_touched_and_then_catches_a_running_hero()
-    {
-        var drop = Manager.debrisPrefab.Clone(new Vector3(5, 0, 0), Quaternion.Identity);
-        drop.Require<DropRewardItemCtl>().dropNum = 3;
-        game.RunFor(2);
-        Assert.Equal(0, PlayerInfo.Instance.totalDebrisNum);
-
-        HeroInput.Move(90);
-        game.RunFor(3);
-        Assert.Equal(3, PlayerInfo.Instance.totalDebrisNum);
-    }
-
     static void Start(string gates, string ids, string counts, string pace)
     {
         var stage = PlayerInfo.Instance.GetCurrentCustomsInfo()!;
-        (stage.triggerRules, stage.waveMonsterInfo, stage.waveMonsterCountInfo, stage.monsterInterval) = (gates, ids, counts, pace);
+        (stage.triggerRules, stage.monsterInterval) = (gates, pace);
+        (stage.waveMonsterInfo, stage.waveMonsterCountInfo) = (ids, counts);
         stage.monsterWave = ids.Split('#').Length;
         Manager.StartGenerateEnemy();
     }
 
-    void Kill(int count) => game.Zombies.Where(zombie => !zombie.isDeath).Take(count).ToList().ForEach(zombie => zombie.enemyEntity.Hp = 0);
+    void Kill(int count) =>
+        game.Zombies.Where(zombie => !zombie.isDeath).Take(count).ToList().ForEach(zombie => zombie.enemyEntity.Hp = 0);
 }

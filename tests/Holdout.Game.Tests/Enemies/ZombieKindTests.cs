@@ -1,3 +1,4 @@
+using System.Numerics;
 using Holdout.Engine;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Scheduling;
@@ -10,20 +11,32 @@ namespace Holdout.Game.Tests.Enemies;
 
 public sealed class ZombieKindTests : IDisposable
 {
+    /// <summary>Added to a kind's id, it gives its elite's.</summary>
+    const int Elite = 100;
+    const int FirstBoss = 1301;
+    const int FirstRisenBoss = 1311;
+
     readonly TestGame game = TestGame.InArena();
 
     public ZombieKindTests() => game.Hero.allGunGameObject.IsActive = false;
 
-    public static TheoryData<int, Enemy.NormalZombieType, float> Attackers
+    public static TheoryData<int, Enemy.NormalZombieType> Attackers
     {
         get
         {
-            TheoryData<int, Enemy.NormalZombieType, float> rows = new()
-            {
-                { 1311, General, 1.8f }, { 1312, Police, 1.8f }, { 1313, TouQiu, 4.5f }, { 1314, Gorilla, 1.8f }, { 1315, Bomb, 1.8f },
-            };
+            TheoryData<int, Enemy.NormalZombieType> rows = [];
             foreach (var kind in Enum.GetValues<Enemy.NormalZombieType>())
-                rows.Add(IdOf(kind), kind, kind switch { Army => 7.5f, TouQiu => 4.5f, Jump => 0, _ => 1.5f });
+            {
+                rows.Add(IdOf(kind), kind);
+                rows.Add(IdOf(kind) + Elite, kind);
+            }
+
+            foreach (var (index, kind) in new[] { General, Police, TouQiu, Gorilla, Bomb }.Index())
+            {
+                rows.Add(FirstBoss + index, kind);
+                rows.Add(FirstRisenBoss + index, kind);
+            }
+
             return rows;
         }
     }
@@ -34,9 +47,9 @@ public sealed class ZombieKindTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Attackers))]
-    public void It_comes_hurts_a_standing_hero_from_its_own_distance_and_goes_back_to_the_pool(
-        int id, Enemy.NormalZombieType kind, float keepsAway)
+    public void It_comes_hurts_a_standing_hero_from_its_own_distance_and_is_pooled(int id, Enemy.NormalZombieType kind)
     {
+        var keepsAway = kind switch { Army => 7.5f, TouQiu => 4.5f, Jump => 0, _ => 1.5f };
         var zombie = game.Spawn(id, 3, 12);
         Assert.Equal(kind, zombie.normalZombieType);
 
@@ -66,13 +79,17 @@ public sealed class ZombieKindTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Army, ArmyZombie.LinePath)]
-    [InlineData(Jump, JumpZombie.MarkerPath)]
-    [InlineData(TouQiu, TouQiuZombie.MarkerPath)]
-    public void A_ranged_attack_is_announced_and_misses_a_hero_who_steps_aside(Enemy.NormalZombieType kind, string warning)
+    [InlineData(1103, ArmyZombie.LinePath, "zombie_shot")]
+    [InlineData(1203, ArmyZombie.LinePath, "zombie_shot")]
+    [InlineData(1105, JumpZombie.MarkerPath, "zombie_slam")]
+    [InlineData(1205, JumpZombie.MarkerPath, "zombie_slam")]
+    [InlineData(1107, TouQiuZombie.MarkerPath, "zombie_slam")]
+    [InlineData(1207, TouQiuZombie.MarkerPath, "zombie_slam")]
+    [InlineData(1313, TouQiuZombie.MarkerPath, "zombie_slam")]
+    public void A_ranged_attack_is_announced_and_misses_a_hero_who_steps_aside(int id, string warning, string attackSound)
     {
-        game.Spawn(IdOf(kind), 0, 10);
-        game.RunUntil(() => World.Find(Path.GetFileName(warning)) is not null);
+        game.Spawn(id, 0, 10);
+        game.RunUntil(() => IsShown(warning));
         game.RunFor(0.4f);
 
         HeroInput.Move(90);
@@ -81,7 +98,7 @@ public sealed class ZombieKindTests : IDisposable
         game.RunFor(2);
 
         Assert.Equal(Hero.InitHp, Hero.Hp);
-        Assert.Contains(kind == Army ? "zombie_shot" : "zombie_slam", game.Sounds);
+        Assert.Contains(attackSound, game.Sounds);
     }
 
     [Fact]
@@ -93,6 +110,19 @@ public sealed class ZombieKindTests : IDisposable
             game.RunUntil(() => Hero.Hp < Hero.InitHp, within: 40);
             Hero.Hp = Hero.InitHp;
         }
+    }
+
+    [Fact]
+    public void A_soldier_finishes_his_shot_though_he_is_hit_and_the_hero_gets_out_of_range()
+    {
+        var soldier = game.Spawn(IdOf(Army), 0, 7);
+        game.RunUntil(() => IsShown(ArmyZombie.LinePath));
+        soldier.enemyEntity.Hp--;
+        Assert.False(IsShown(ArmyZombie.LinePath));
+
+        game.PlaceHero(new Vector3(0, 0, -10));
+        Assert.True(IsShown(ArmyZombie.LinePath));
+        game.RunUntil(() => game.Sounds.Contains("zombie_shot"), within: 1.1f);
     }
 
     [Theory]
@@ -146,6 +176,35 @@ public sealed class ZombieKindTests : IDisposable
         Assert.Same(jumper, game.Spawn(IdOf(Jump), 0, 7));
         game.RunUntil(() => Hero.Hp < Hero.InitHp);
     }
+
+    [Fact]
+    public void A_jumper_led_far_from_the_spot_it_marked_does_not_leap_back_there()
+    {
+        Hero.Invencible = true;
+        var jumper = game.Spawn(IdOf(Jump), 0, 7);
+        game.RunUntil(() => game.Sounds.Contains("zombie_slam"));
+        game.RunUntil(() => IsShown(JumpZombie.MarkerPath));
+
+        game.PlaceHero(new Vector3(30, 0, 0));
+        game.Sounds.Clear();
+        game.RunUntil(() => game.Sounds.Contains("zombie_slam"));
+        Assert.InRange(jumper.Position.X, 29, 31);
+    }
+
+    [Fact]
+    public void A_crowd_with_a_giant_behind_it_does_not_shove_the_hero_along()
+    {
+        Hero.Invencible = true;
+        var stand = game.Hero.Position;
+        for (var i = 0; i < 20; i++)
+            game.Spawn(IdOf(General), i % 5 - 2, 4 + i / 5);
+        game.Spawn(FirstRisenBoss, 0, 12);
+
+        game.RunFor(15);
+        Assert.InRange(Vector3.Distance(stand, game.Hero.Position), 0, 0.3f);
+    }
+
+    static bool IsShown(string template) => World.Find(Path.GetFileName(template)) is not null;
 
     static int IdOf(Enemy.NormalZombieType kind) => 1101 + (int)kind;
 }

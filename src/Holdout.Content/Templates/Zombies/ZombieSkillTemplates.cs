@@ -22,7 +22,7 @@ static class ZombieSkillTemplates
 
     public static void Register()
     {
-        Template.Register(ZombieFlair.RisePath, () => Burst(Pieces.Dust(Pieces.Earth.Darker(0.2f), 1, 5), Pieces.Debris(Leather, 4)));
+        Template.Register(ZombieFlair.RisePath, Rise);
         Template.Register(ZombieFlair.DefeatPath, Defeat);
         Template.Register(ArmyZombie.LinePath, () => Loose(AimLine(), Sound("zombie_warning")));
         Template.Register(ArmyZombie.SmokePath, () => Loose(Glows.Halo(Glows.Danger, 0.9, Sprite.Twinkle)));
@@ -42,6 +42,8 @@ static class ZombieSkillTemplates
     static SceneObject Burst(params IEnumerable<ParticleLayer> layers) => BulletKit.Pooled("", layers);
 
     static EffectSound Sound(string name) => new() { Clip = SoundLibrary.Clip(name) };
+
+    static SceneObject Rise() => Burst(Pieces.Dust(Pieces.Earth.Darker(0.2f), 1, 5), Pieces.Debris(Leather, 4));
 
     static SceneObject Defeat() => Burst(
         Pieces.Mark(Sprite.Splat, Lime.Darker(0.25).Color.WithAlpha(0.55f), 0.7),

@@ -78,7 +78,8 @@ static class ZombieTemplates
     {
         var muzzle = zombie.FindInTree("Muzzle")!;
         var flash = muzzle.AddChild(Effect.Once("Flash", Pieces.MuzzleFlash(Palette.Coral)).OnDemand());
-        return new ArmyZombie { muzzle = muzzle, gunTrans = zombie.FindInTree("Gun")!, bulletFire = flash.Require<ParticleSystem>() };
+        var gun = zombie.FindInTree("Gun")!;
+        return new ArmyZombie { muzzle = muzzle, gunTrans = gun, bulletFire = flash.Require<ParticleSystem>() };
     }
 
     static FreezeZombie Freezer(SceneObject zombie)

@@ -3,7 +3,7 @@ using Holdout.Game.Core;
 
 namespace Holdout.Game.Enemies;
 
-/// <summary>Trails the car and switches off for good the ground that it leaves. The road's tiles are not tagged as such.</summary>
+/// <summary>Trails the car and switches off for good the ground it leaves. The road's tiles are not tagged as ground.</summary>
 public sealed class CarEnd : GoldRunPart
 {
     public bool isHide;

@@ -76,6 +76,9 @@ public sealed class ArmyZombie : Enemy
             Face(moveDesPos);
     }
 
+    /// <summary>He has no blow: a strike would reach as far as his gun.</summary>
+    protected override void onAttackAni() { }
+
     protected override void StartBeDamaged(int damage)
     {
         base.StartBeDamaged(damage);
@@ -119,11 +122,13 @@ public sealed class ArmyZombie : Enemy
 
         // The muzzle sits to one side: it is the barrel, not the soldier, that has to point at the hero.
         Object.LookAt(moveDesPos with { Y = Position.Y });
-        Object.Forward = (moveDesPos - Position - Object.Right * Vector3.Dot(muzzle.Position - Position, Object.Right)).Flat;
+        var sideways = Object.Right * Vector3.Dot(muzzle.Position - Position, Object.Right);
+        Object.Forward = (moveDesPos - Position - sideways).Flat;
 
         var hitsHero = PhysicsWorld.RayCast(muzzle.Position, Object.Forward, AimLength, out var hit, Layers.PlayerMask);
+        var end = hitsHero ? hit.Point : muzzle.Position + Object.Forward * AimLength;
         line = Borrow(Manager.getRedLineFromPool(), LinePath, Manager.armyRedLinePool);
-        line.Require<LineRenderer>().SetEnds(muzzle.Position, hitsHero ? hit.Point : muzzle.Position + Object.Forward * AimLength);
+        line.Require<LineRenderer>().SetEnds(muzzle.Position, end);
         line.IsActive = true;
         if (!hitsHero)
             return;

@@ -19,6 +19,7 @@ public sealed class JumpZombie : Enemy
     public const float LandingRadius = 1.2f;
 
     const float jumpDis = 8;
+    const float LongestLeap = jumpDis + 2;
     const float RestTime = 3;
     const float JumpHeight = 3;
     const float FlightTime = 1;
@@ -58,6 +59,9 @@ public sealed class JumpZombie : Enemy
 
     protected override void myUpdate()
     {
+        if (!isReadyJump && !isJump && Vector3.Distance(Position, desPos) > LongestLeap)
+            GiveUpAim();
+
         DrawLane();
         if (DistanceToHero > jumpDis)
             return;
@@ -89,6 +93,13 @@ public sealed class JumpZombie : Enemy
         DrawLane();
     }
 
+    /// <summary>The chase has led it too far from the spot that it marked. It takes aim anew, with the full warning.</summary>
+    void GiveUpAim()
+    {
+        (preTime, isReadyJump) = (RestTime, true);
+        RemoveMarker();
+    }
+
     void DrawLane() => marker?.Require<LineRenderer>().SetEnds(Position with { Y = LaneHeight }, desPos with { Y = LaneHeight });
 
     void RemoveMarker()
@@ -114,6 +125,8 @@ public sealed class JumpZombie : Enemy
         if (isDeath)
             return;
 
+        // It has arrived, so it is the crowd that makes room for it.
+        nav?.SetDestination(Position);
         enemyStateMachine.ChangeState<EnemyMoveState>();
         if (DistanceToHero <= LandingRadius)
             Player.Instance.getDamage(damageValue);

@@ -63,6 +63,10 @@ public abstract class PartnerAI<T>(int id) : SingletonMono<T> where T : PartnerA
             return;
         }
 
+        // One left over from a trial must not speak for a partner that the player has bought since.
+        if (IsSingle)
+            TakeOver();
+
         (partnerSKillDataTableItem, starDataTableItem) = (skill, star);
         isOpenAI = true;
         if (SkillPeriod > 0)

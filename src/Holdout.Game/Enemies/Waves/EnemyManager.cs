@@ -39,6 +39,9 @@ public sealed class EnemyManager : SingletonMono<EnemyManager>
 
     public CustomsPassDataTableItem? customsPassInfo { get; private set; }
 
+    /// <summary>The wave that was built last.</summary>
+    public GenerateEnemyEvent? generateEnemyEvent { get; private set; }
+
     public SceneObject gennerateEnemyTrans => EnemyPool.Instance.GetGameobjectPoolNode();
 
     public SceneObject skillPointPrefab => Assets.Load<SceneObject>("Prefabs/虚拟道具/jiNengDian");
@@ -69,7 +72,10 @@ public sealed class EnemyManager : SingletonMono<EnemyManager>
         EnemyCount = 0;
         customsPassInfo = PlayerInfo.Instance.GetCurrentCustomsInfo()!;
         foreach (var enemyEvent in WaveRuleFormat.Events(customsPassInfo))
+        {
+            generateEnemyEvent = enemyEvent as GenerateEnemyEvent ?? generateEnemyEvent;
             EnemyEventManager.Instance.PushEvent(enemyEvent);
+        }
     }
 
     /// <summary>Ends the waves. The zombies themselves stay until the enemy pool is released.</summary>

@@ -4,7 +4,7 @@ using Holdout.Game.Core;
 
 namespace Holdout.Game.Enemies;
 
-/// <summary>Keeps a battle's zombies for reuse, by model. They all hang under one holder, which goes when the battle ends.</summary>
+/// <summary>Keeps a battle's zombies for reuse, by model, under one holder that goes when the battle ends.</summary>
 public sealed class EnemyPool : SingletonMono<EnemyPool>
 {
     readonly Dictionary<int, Queue<SceneObject>> poolDic = [];

@@ -2,7 +2,7 @@ using Holdout.Game.Core;
 
 namespace Holdout.Game.Enemies;
 
-/// <summary>Reads the wave columns of a stage row. '#' parts the waves and the gates between them; ':' parts their numbers.</summary>
+/// <summary>Reads the wave columns of a stage row. '#' separates waves and gates, ':' their numbers.</summary>
 public static class WaveRuleFormat
 {
     const int FewAliveGate = 1;
@@ -50,6 +50,7 @@ public static class WaveRuleFormat
     {
         [FewAliveGate, var alive, ..] => new ResidueEnemyCountEvent(alive),
         [TimedGate, var seconds, ..] => new WaitEvent(seconds),
+        [FewAliveGate or TimedGate] => throw new FormatException($"The gate '{text}' has no value."),
         _ => null,
     };
 

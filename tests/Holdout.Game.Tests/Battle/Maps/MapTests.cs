@@ -15,6 +15,7 @@ namespace Holdout.Game.Tests.Battle;
 public sealed class MapTests
 {
     const int Shambler = 1101;
+    const int LargestBoss = 1311;
     const float HeroRadius = 0.45f;
 
     /// <summary>The radius of the largest boss.</summary>
@@ -35,7 +36,8 @@ public sealed class MapTests
         foreach (var place in Corners.Append(game.Hero.Position))
         {
             game.PlaceHero(place);
-            var walkers = starts.Concat(RingPoints()).Select(start => Spawn(game, start)).ToList();
+            var walkers = starts.Concat(RingPoints()).Select(start => Spawn(game, Shambler, start)).ToList();
+            walkers.AddRange(starts.Select(start => Spawn(game, LargestBoss, start)));
             for (var second = 0; second < 90 && walkers.Count > 0; second++)
             {
                 game.Step(10, frameSeconds: 0.1f);
@@ -112,8 +114,8 @@ public sealed class MapTests
         RandomSkillManager.Instance.IsEnabled = false;
     });
 
-    static Enemy Spawn(TestGame game, Vector3 at) =>
-        game.Spawn(Shambler, at.X - game.Hero.Position.X, at.Z - game.Hero.Position.Z);
+    static Enemy Spawn(TestGame game, int id, Vector3 at) =>
+        game.Spawn(id, at.X - game.Hero.Position.X, at.Z - game.Hero.Position.Z);
 
     static List<Vector3> RingPoints() =>
     [

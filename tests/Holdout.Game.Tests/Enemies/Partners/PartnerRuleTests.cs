@@ -77,6 +77,23 @@ public sealed class PartnerRuleTests : IDisposable
     }
 
     [Fact]
+    public void A_partner_bought_after_its_trial_casts_by_its_own_rows()
+    {
+        game.CallPartners(onTrial: PartnerId.Lightning);
+        game.Hero.TryPartner!.IsActive = false;
+        TryManager.Instance.currentTryType = TryType.None;
+
+        TestGame.Enlist(PartnerId.Lightning);
+        game.Hero.HandlePartner(isBornTryPartner: false);
+        var bought = game.Partners.Single().Require<Partner4AI>();
+        Assert.Same(bought, Partner4AI.Instance);
+
+        bought.FireSkill();
+        game.RunFor(1.1f);
+        Assert.False(bought.Object.Child("shiFa").IsActive);
+    }
+
+    [Fact]
     public void The_whirlwind_grows_in_two_steps_and_shrinks_away()
     {
         var saucer = Call<UFOPartnerAI>(PartnerId.Saucer);
@@ -205,12 +222,13 @@ public sealed class PartnerRuleTests : IDisposable
         where T : Component =>
         ObjectPoolManager.Instance.GetGameobjectPoolNode().AllInTree<T>().FindAll(component => component.IsRunning);
 
-    /// <summary>The only partner, at the hero's feet.</summary>
+    /// <summary>The only partner, on the hero's very spot, so that distances count from both.</summary>
     T Call<T>(int id)
         where T : Component
     {
         TestGame.Enlist(id);
         game.Hero.HandlePartner(false);
+        game.Hero.Require<Bystander>().IsEnabled = false;
         game.Partners[0].Position = game.Hero.Position;
         return game.Partners[0].Require<T>();
     }
