@@ -45,12 +45,14 @@ public sealed class ReferenceTests : IDisposable
             .. ZombieDataTable.Instance.dic.Values.Select(zombie => $"Prefabs/Zombies/{zombie.model}"),
             .. Stages.Select(stage => $"Textures/{stage.skin}"),
         ];
-        string[] paths = [.. Assets.Paths<SceneObject>(), .. Assets.Paths<Skin>(), .. Assets.Paths<Container>(), .. Assets.Paths<Image>()];
+        string[] paths =
+            [.. Assets.Paths<SceneObject>(), .. Assets.Paths<Skin>(), .. Assets.Paths<Container>(), .. Assets.Paths<Image>()];
 
         Assert.Empty(named.Except(paths));
 
         // The code also names folders and stems, and completes them as it runs.
-        Assert.All(NamesInCode(@"""(?<name>(Prefabs|Textures)/[^""{]*)"), stem => Assert.Contains(paths, path => path.StartsWith(stem)));
+        var stems = NamesInCode(@"""(?<name>(Prefabs|Textures)/[^""{]*)");
+        Assert.All(stems, stem => Assert.Contains(paths, path => path.StartsWith(stem)));
     }
 
     [Fact]
@@ -77,7 +79,8 @@ public sealed class ReferenceTests : IDisposable
     [Fact]
     public void Every_sound_that_the_code_names_exists()
     {
-        var played = NamesInCode($@"\b(AudioManager\.Play|playSound\d?|PlayerBgAudio|StartChangeTextAudio|Say|Fly)\([^""\n;]*{Literal}");
+        const string Players = @"AudioManager\.Play|playSound\d?|PlayerBgAudio|StartChangeTextAudio|Say|Fly";
+        var played = NamesInCode($@"\b({Players})\([^""\n;]*{Literal}");
         var named = NamesInCode($@"(?i)string \w*(sound|music|fanfare) = {Literal}");
 
         Assert.Empty(played.Concat(named).Except(SoundLibrary.All.Select(clip => clip.Name)));

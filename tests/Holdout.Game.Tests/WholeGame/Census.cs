@@ -9,10 +9,11 @@ using Holdout.Engine.Widgets;
 
 namespace Holdout.Game.Tests.WholeGame;
 
-/// <summary>Counts what the run holds on to by following every reference from the statics, as the garbage collector does.</summary>
+/// <summary>Counts what the run holds on to by following every reference from the statics.</summary>
 sealed class Census
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
     readonly Stack<object> open = [];
@@ -37,6 +38,10 @@ sealed class Census
 
     static bool MayHoldReferences(Type type) => !type.IsPrimitive && !type.IsEnum && type != typeof(string);
 
+    /// <summary>Search buffers and drawing orders mention such things until they are next filled.</summary>
+    static bool IsGone(object item) =>
+        item is SceneObject { IsDestroyed: true } or Component { IsDestroyed: true } or Widget { IsDisposed: true };
+
     void Follow(FieldInfo field, object? owner)
     {
         var value = field.GetValue(owner);
@@ -48,7 +53,7 @@ sealed class Census
     void Reach(object? item)
     {
         // A template is built when it is first needed, which may be in any battle.
-        if (item is not (null or Assets or UiPackages) && seen.Add(item))
+        if (item is not (null or Assets or UiPackages) && !IsGone(item) && seen.Add(item))
             open.Push(item);
     }
 

@@ -40,7 +40,7 @@ public sealed class LeftoverTests
         var first = Census.Take();
         Play(18);
 
-        Assert.DoesNotContain(Census.Take(), kind => kind.Value > first.GetValueOrDefault(kind.Key));
+        Assert.All(Census.Take(), kind => Assert.InRange(kind.Value, 0, first.GetValueOrDefault(kind.Key)));
     }
 
     [Fact]
@@ -66,7 +66,8 @@ public sealed class LeftoverTests
         Assert.Empty(owners.Select(field => field.DeclaringType!.Name).Except(resetting).Except(resetByTheRuntime));
     }
 
-    static bool IsListOfResets(FieldInfo field) => field.FieldType == typeof(List<Action>) && field.DeclaringType!.Name == nameof(Runtime);
+    static bool IsListOfResets(FieldInfo field) =>
+        field.FieldType == typeof(List<Action>) && field.DeclaringType!.Name == nameof(Runtime);
 
     /// <summary>The list of resets and the cache of what reflection has found are meant to last.</summary>
     static List<string> States(IEnumerable<FieldInfo> fields) =>

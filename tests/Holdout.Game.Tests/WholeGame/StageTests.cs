@@ -14,10 +14,10 @@ public sealed class StageTests
     const int Overpowering = 1_000_000;
 
     /// <summary>A slow machine's frames, which make the test quicker.</summary>
-    const float FrameSeconds = 0.1f;
+    const float FrameSeconds = 0.2f;
 
-    const int LongestBattleInFrames = 6000;
-    const int FramesBetweenLeaps = 40;
+    const int LongestBattleInFrames = 3000;
+    const int FramesBetweenLeaps = 20;
 
     [Fact]
     public void An_overpowered_hero_wins_all_fifty_stages_in_a_row_and_nothing_goes_to_the_log()
@@ -34,8 +34,8 @@ public sealed class StageTests
             game.ReadDialogue();
             Assert.True(game.Shows<UI_Victory>(), $"Stage {stage} was not won.");
             game.ClaimResult();
-            while (game.Shows<UI_Panel_getReward>())
-                game.Ui.OnScreen<UI_Panel_getReward>().ToList().ForEach(tip => tip.Dispose());
+            while (game.Ui.OnScreen<UI_Panel_getReward>().FirstOrDefault(game.CanClick) is { } unlock)
+                game.ClickWhenReady(unlock.m_n6);
         }
 
         Assert.Equal(LastStage, PlayerInfo.Instance.choiceGameLv);

@@ -73,7 +73,7 @@ public sealed partial class Monkey
         AfterClick();
     }
 
-    /// <summary>Clicks in every frame, where buttons are or are about to be, and so finds any moment that is left unguarded.</summary>
+    /// <summary>Clicks in every frame, where buttons are or are about to be, to find any moment left unguarded.</summary>
     void Drum()
     {
         Vector2[] spots = [PickPoint(), .. Enumerable.Range(0, dice.Range(1, 4)).Select(_ => PickButtonSpot())];

@@ -93,7 +93,8 @@ public sealed partial class Monkey
             return null;
 
         var namesakes = targets.CountBy(widget => $"{widget}").ToDictionary();
-        var target = PickBy(targets, widget => 1f / (1 + visits.GetValueOrDefault($"{widget}")) / MathF.Sqrt(namesakes[$"{widget}"]));
+        float Appeal(string path) => 1f / (1 + visits.GetValueOrDefault(path)) / MathF.Sqrt(namesakes[path]);
+        var target = PickBy(targets, widget => Appeal($"{widget}"));
         visits[$"{target}"] = visits.GetValueOrDefault($"{target}") + 1;
         return target;
     }

@@ -1,6 +1,6 @@
 namespace Holdout.Playtest;
 
-/// <summary>Lets the monkey loose on one seed after another. An odd seed starts with a new profile, an even one far into the game.</summary>
+/// <summary>Lets the monkey loose on one seed after another. Odd seeds start new profiles, even ones advanced ones.</summary>
 sealed class MonkeyCommand : ICommand
 {
     public string Name => "monkey";

@@ -88,7 +88,8 @@ sealed class Watchdog(TestGame game, ShippedArt art)
         if (GameTime.Scale != 1 && !ExplainsSlowTime)
             throw new StuckException($"Time runs at {GameTime.Scale}, and nothing on screen says why.");
 
-        Require(!Manager.isGame || !game.Shows<UI_Panel_Setting>() || GameTime.Scale == 0, "The battle runs on behind its pause menu.");
+        var isPaused = Manager.isGame && game.Shows<UI_Panel_Setting>();
+        Require(!isPaused || GameTime.Scale == 0, "The battle runs on behind its pause menu.");
     }
 
     void InspectBattle()
