@@ -1,3 +1,8 @@
+using Holdout.Content.Effects;
+using Holdout.Content.Models;
+using Holdout.Content.Scenes;
+using Holdout.Content.Sounds;
+using Holdout.Content.Templates;
 using Holdout.Game.Core;
 
 namespace Holdout.Content;
@@ -16,37 +21,60 @@ public static class GameContent
     {
         Task.Run(UiContent.Prepare);
         Task.Run(ProfileFiles.Prepare);
-        Task.Run(() => Models.PartnerLook.All);
-        Task.Run(() => Models.HeroModel.Create("Rehearsal").Copy());
-        Task.Run(() => Models.GunModels.Ids.Select(Models.GunModels.LookOf).ToList());
-        Task.Run(Models.KeyArt.Prepare);
+        Task.Run(() => PartnerLook.All);
+        Task.Run(() => HeroModel.Create("Rehearsal").Copy());
+        Task.Run(() => GunModels.Ids.Select(GunModels.LookOf).ToList());
+        Task.Run(KeyArt.Prepare);
     }
 
     /// <summary>Registers the resources and scenes with the current run.</summary>
     public static void Install()
     {
-        SealedTables.Register();
-        Templates.ServiceTemplates.Register();
         Layers.Install();
-        Templates.GunTemplates.Register();
-        Scenes.StartScene.Register();
-        Scenes.BattleScenes.Register();
-        Scenes.GoldRunScene.Register();
-        Templates.GoldRunTemplates.Register();
-        Templates.HeroTemplates.Register();
-        Templates.LobbyTemplates.Register();
-        Templates.ZombieTemplates.Register();
-        Templates.PartnerShowcases.Register();
-        Templates.PartnerTemplates.Register();
-        Templates.PickupTemplates.Register();
-        Templates.TankTemplate.Register();
-        Effects.StatusEffects.Register();
+        SealedTables.Register();
         UiContent.Register();
-        Effects.UpgradeEffects.Register();
-        Sounds.SoundLibrary.Register();
-        Models.ZombieModels.RegisterSkins();
-        Models.Portraits.Register();
-        Models.KeyArt.Register();
-        Models.Illustrations.Register();
+        SoundLibrary.Register();
+        RegisterScenes();
+        RegisterTemplates();
+        RegisterPictures();
+    }
+
+    static void RegisterScenes()
+    {
+        StartScene.Register();
+        BattleScenes.Register();
+        GoldRunScene.Register();
+    }
+
+    static void RegisterTemplates()
+    {
+        ServiceTemplates.Register();
+        LobbyTemplates.Register();
+        PartnerShowcases.Register();
+        UpgradeEffects.Register();
+
+        HeroTemplates.Register();
+        GunTemplates.Register();
+        BulletTemplates.Register();
+        BeamTemplates.Register();
+        PartnerTemplates.Register();
+        PickupTemplates.Register();
+        TankTemplate.Register();
+
+        ZombieTemplates.Register();
+        ZombieModels.RegisterSkins();
+        ZombieSkillTemplates.Register();
+        StatusEffects.Register();
+        DropTemplates.Register();
+        GoldRunTemplates.Register();
+    }
+
+    /// <summary>Those that are rendered from models; the drawn ones are files.</summary>
+    static void RegisterPictures()
+    {
+        GunModels.RegisterPictures();
+        Portraits.Register();
+        KeyArt.Register();
+        Illustrations.Register();
     }
 }

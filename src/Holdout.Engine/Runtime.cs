@@ -24,8 +24,6 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No run has been started.");
 
-    public static bool IsRunning => current is not null;
-
     public IHost Host { get; }
 
     public bool HasFocus { get; private set; } = true;
@@ -38,7 +36,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Why the game cannot go on, in words for the player, if that is why it wants to end.</summary>
     public string? Failure { get; internal set; }
 
-    /// <summary>Has <paramref name="reset"/> run at the end of this and every later run. Call it from a static constructor.</summary>
+    /// <summary>For a static constructor: has <paramref name="reset"/> run at the end of every run from now on.</summary>
     public static void ResetAfterEachRun(Action reset) => StaticResets.Add(reset);
 
     /// <summary>Plays one frame that took <paramref name="realSeconds"/>. Time stands while the app has no focus.</summary>
@@ -62,7 +60,6 @@ public sealed class Runtime : IDisposable
         {
             world.Run(Hook.PhysicsStep);
             Run(FramePhase.Physics);
-            routines.Resume(WaitKind.PhysicsStep);
         }
 
         Run(FramePhase.AfterPhysics);
@@ -79,7 +76,7 @@ public sealed class Runtime : IDisposable
         Run(FramePhase.Effects);
         Run(FramePhase.Audio);
 
-        routines.Resume(WaitKind.EndOfFrame);
+        routines.ResumeAtEndOfFrame();
         world.DestroyDoomed();
     }
 

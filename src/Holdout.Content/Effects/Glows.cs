@@ -44,17 +44,17 @@ public static class Glows
         FillFade = (float)radius,
     };
 
-    /// <summary>A tail that narrows and fades.</summary>
-    public static TrailRenderer Trail(
-        Color color, double width, double seconds = 0.12, BeamPattern pattern = BeamPattern.Laser) => new()
-        {
-            Color = color,
-            EndColor = color.WithAlpha(0),
-            Width = (float)width,
-            EndWidth = (float)width / 3,
-            Duration = (float)seconds,
-            Pattern = pattern,
-        };
+    /// <summary>A tail that narrows and fades. It is flat colour, which unlike light keeps its hue over sand and snow.</summary>
+    public static TrailRenderer Streak(Color color, double width, double seconds) => new()
+    {
+        Color = color,
+        EndColor = color.WithAlpha(0),
+        Width = (float)width,
+        EndWidth = (float)width / 3,
+        Duration = (float)seconds,
+        Pattern = BeamPattern.Laser,
+        Blend = BlendMode.Normal,
+    };
 
     /// <summary>A light that faces the camera.</summary>
     public static SpriteRenderer Halo(Color color, double size, Sprite sprite = Sprite.Glow) =>

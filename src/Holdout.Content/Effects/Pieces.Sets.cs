@@ -47,13 +47,4 @@ public static partial class Pieces
         Dust(Earth, radius, 14),
         Debris(Earth.Darker(0.35f), 8),
     ];
-
-    /// <summary>Something good being taken or gained.</summary>
-    public static ParticleLayer[] Shine(Color color, double size = 1) => new[]
-    {
-        Light(Sprite.Rays, color).Sized(3.4).Living(0.45).Growing(0.3, 1, 1.1).Spinning(90),
-        Light(Sprite.Shockwave, color.WithAlpha(0.7f)).Sized(3).Living(0.22).Growing(0.2, 0.8, 1),
-        Sparkle(color, 9).Flying(3, 6),
-        Flash(color, 1.8),
-    }.Scaled(size);
 }

@@ -86,9 +86,4 @@ public static partial class Pieces
     /// <summary>A mark that stays on the ground for a while.</summary>
     public static ParticleLayer Mark(Sprite sprite, Color color, double radius) =>
         Matter(sprite, color).OnGround().Sized(radius * 2).Tumbling().Living(1.6).Fading(0.04, 0.6);
-
-    public static ParticleLayer Confetti(int count = 30) => Matter(Sprite.Square, Color.White)
-        .Times(count).Sized(0.1, 0.16).Upwards(50).Flying(6, 14).Slowing(3).Falling(7).Tumbling(600).Living(1, 1.6)
-        .Fading(0, 0.25) with
-    { Stretch = 1.8f, Tints = [Palette.Gold, Palette.Coral, Palette.Cyan, Palette.Lime, Palette.Violet] };
 }

@@ -103,7 +103,7 @@ static class StatusEffects
     {
         var status = Lasting(name, Endless, layers).With(new BodyTint { Color = tint, Rate = throbs });
         if (solid is not null)
-            status.AddChild("Solid").With(new MeshRenderer { Mesh = solid.Mesh, Shadow = ShadowKind.None }, new GrowIn());
+            status.AddChild("Solid").With(Shapes.Solid(solid, ShadowKind.None), new GrowIn());
         return status;
     }
 }

@@ -6,7 +6,7 @@ using static Holdout.Content.Effects.Effect;
 namespace Holdout.Content.Effects;
 
 /// <summary>The effects that the gun and talent pages host.</summary>
-public static class UpgradeEffects
+static class UpgradeEffects
 {
     static readonly Color Gold = Color.Hex(0xFFD54A);
 

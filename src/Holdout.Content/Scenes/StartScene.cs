@@ -26,8 +26,8 @@ static class StartScene
 
     public static void Register() => SceneLoader.Register(0, "Start", () => [Ui(), Managers(), BattleCamera(), Ring()]);
 
-    static SceneObject Ui() =>
-        new SceneObject("Ui").With(new FUIManager(), new FUIInit(), new FUIInitComponent(), new LobbyBuilder(), new OverlayManager());
+    static SceneObject Ui() => new SceneObject("Ui").With(
+        new FUIManager(), new FUIInit(), new FUIInitComponent(), new LobbyBuilder(), new OverlayManager());
 
     static SceneObject Managers()
     {

@@ -11,6 +11,7 @@ using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;
 using static Holdout.Content.Effects.Pieces;
+using static Holdout.Content.Models.Shapes;
 using static Holdout.Content.Templates.BulletKit;
 
 namespace Holdout.Content.Templates;
@@ -30,7 +31,7 @@ static class GoldRunTemplates
     /// <summary>From here the camera sees from 5.4 behind the car to 46.6 ahead, all of which the road always covers.</summary>
     static readonly Vector3 CameraPlace = new(0, 20, -11.5f);
 
-    public static void Register() => Template.Register(ZombieFlair.JackpotPath, () => Pooled("",
+    public static void Register() => Template.Register(ZombieFlair.JackpotPath, () => Effect.Pooled("",
         ShockRing(Palette.Gold, 1.6),
         Coins(5).At(0, 1, 0),
         Sparkle(Palette.Yellow, 4).At(0, 1.2, 0).Flying(3, 6),
@@ -113,15 +114,11 @@ static class GoldRunTemplates
     }
 
     /// <summary>The flash stays where it was fired while the car drives on, so it starts a little ahead.</summary>
-    static SceneObject Flash() => Pooled("gold run flash",
+    static SceneObject Flash() => Effect.Pooled("gold run flash",
         MuzzleFlash(Fire, 1.1).Skip(1).Select(layer => layer with { Offset = layer.Offset + Vector3.Forward * 0.3f }));
 
-    /// <summary>It falls well short of the truck, so that the zombies are seen coming. Its volley makes its sound.</summary>
-    static SceneObject Bullet()
-    {
-        var mover = new ProjectileMover { lifeTime = 0.75f };
-        var bullet = Shot(mover, radius: 0.25, ("shot_car", "pickup_coin")).With(Glows.Tracer(GunFire.Buckshot, 0.4, 2));
-        (bullet.Name, mover.fireClips) = ("GoldRunBullet", []);
-        return bullet;
-    }
+    /// <summary>It falls well short of the truck, so that the zombies are seen coming.</summary>
+    static SceneObject Bullet() =>
+        Shot(new ProjectileMover { lifeTime = 0.75f }, radius: 0.25, (Launch: null, "pickup_coin"), "GoldRunBullet")
+            .With(Glows.Tracer(GunFire.Buckshot, 0.4, 2));
 }

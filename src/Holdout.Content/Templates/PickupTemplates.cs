@@ -40,7 +40,7 @@ static class PickupTemplates
     }
 
     static void Register(string name, Color color, Func<Shape> toy) =>
-        Register(name, color, () => new SceneObject("Toy").With(new MeshRenderer { Mesh = toy().Mesh }));
+        Register(name, color, () => new SceneObject("Toy").With(Shapes.Solid(toy())));
 
     static void Register(string name, Color color, Func<SceneObject> toy) =>
         Template.Register($"{ObjectPoolManager.rankSkillPath}/{name}", () => Pickup(color, toy()));

@@ -64,13 +64,6 @@ public sealed class AudioSource : Component
         voice = Mixer.Current.Play(clip, playback, position);
     }
 
-    /// <summary>Plays a clip to its end on top of the source's own, at the source's pitch and a share of its volume.</summary>
-    public void PlayOneShot(AudioClip shot, float volumeShare = 1f)
-    {
-        if (CanPlay)
-            Mixer.Current.Play(shot, new Playback(Volume * volumeShare, Pitch));
-    }
-
     public void Pause()
     {
         if (IsPlaying)

@@ -12,7 +12,7 @@ public enum Key
     Left, Right, Up, Down,
 }
 
-/// <summary>The keyboard. All but the four directions are development keys, which the host passes on in a Debug build only.</summary>
+/// <summary>The keyboard. All but the four directions are development keys, which only a Debug build passes on.</summary>
 public sealed class Keys : IEngineSystem
 {
     readonly List<(Key Key, bool IsDown)> queued = [];

@@ -22,22 +22,11 @@ public sealed class Pointer : IEngineSystem
     readonly List<PointerEvent> queued = [];
     readonly List<PointerEvent> thisFrame = [];
     Vector2 position;
-    Vector2 movement;
-    bool isHeld;
 
     /// <summary>What the pointer did since the last frame, in order.</summary>
     public static ListView<PointerEvent> Events => new(Current.thisFrame);
 
     public static Vector2 Position => Current.position;
-
-    /// <summary>How far the pointer was dragged since the last frame.</summary>
-    public static Vector2 Movement => Current.movement;
-
-    public static bool IsHeld => Current.isHeld;
-
-    public static bool WasPressed => Current.thisFrame.Exists(each => each.Action == PointerAction.Press);
-
-    public static bool WasReleased => Current.thisFrame.Exists(each => each.Action is PointerAction.Release or PointerAction.Cancel);
 
     static Pointer Current => PerRun<Pointer>.Value;
 
@@ -52,13 +41,7 @@ public sealed class Pointer : IEngineSystem
         thisFrame.Clear();
         thisFrame.AddRange(queued);
         queued.Clear();
-
-        movement = Vector2.Zero;
-        foreach (var (action, at, _) in thisFrame)
-        {
-            movement += isHeld ? at - position : Vector2.Zero;
-            position = at;
-            isHeld = action == PointerAction.Press || (isHeld && action is PointerAction.Move or PointerAction.Scroll);
-        }
+        if (thisFrame.Count > 0)
+            position = thisFrame[^1].Position;
     }
 }

@@ -60,8 +60,6 @@ public sealed class NavAgent : Component
     /// <summary>From <see cref="SetDestination"/> until the agent arrives, is disabled or has its path reset.</summary>
     public bool HasPath { get; private set; }
 
-    public Vector3 Destination => HasPath ? goal.AtHeight(Position.Y) : Position;
-
     /// <summary>The point to head for now, at the agent's own height. It glides from corner to corner.</summary>
     public Vector3 SteeringTarget => HasPath ? steering.AtHeight(Position.Y) : Position;
 

@@ -9,9 +9,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color Black => new(0f, 0f, 0f);
     public static Color Gray => new(0.5f, 0.5f, 0.5f);
     public static Color Red => new(1f, 0f, 0f);
-    public static Color Green => new(0f, 1f, 0f);
     public static Color Blue => new(0f, 0f, 1f);
-    public static Color Yellow => new(1f, 0.92f, 0.016f);
     public static Color Clear => default;
 
     /// <summary>The four channels as bytes, red lowest: the order in which a graphics card reads them.</summary>
@@ -19,8 +17,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     /// <summary>The four channels as 0xAARRGGBB.</summary>
     public uint Argb => ToByte(B) | ToByte(G) << 8 | ToByte(R) << 16 | ToByte(A) << 24;
-
-    public float Luminance => 0.299f * R + 0.587f * G + 0.114f * B;
 
     /// <summary>An opaque colour from 0xRRGGBB.</summary>
     public static Color Hex(uint rgb) => FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);

@@ -38,8 +38,5 @@ public struct Material()
 
     public readonly bool IsOpaque => Blend == BlendMode.Normal && Color.A >= 1f;
 
-    /// <summary>Light that adds to the picture: shields, bolts, halos.</summary>
-    public static Material Glowing(Color color) => new() { Color = color, Blend = BlendMode.Additive, Unlit = true };
-
     public static Material Flat(Color color) => new() { Color = color, Unlit = true };
 }

@@ -36,7 +36,4 @@ public sealed record ModelPicture(Func<SceneObject> Build)
 
     /// <summary>Painted over the model by its alpha.</summary>
     public Color Cover { get; init; }
-
-    /// <summary>The same picture as a dark shape, for what the player does not own yet.</summary>
-    public ModelPicture AsSilhouette() => this with { Cover = Color.Hex(0x2E2858).WithAlpha(0.93f) };
 }

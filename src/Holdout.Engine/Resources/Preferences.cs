@@ -40,7 +40,8 @@ public sealed class Preferences
     {
         try
         {
-            return File.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(FilePath)) ?? [] : [];
+            var json = File.Exists(FilePath) ? File.ReadAllText(FilePath) : "{}";
+            return JsonSerializer.Deserialize<Dictionary<string, string?>>(json) ?? [];
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -55,7 +55,7 @@ public abstract partial class Component
     /// <summary>Takes this component off its object at the end of the frame.</summary>
     public void Remove() => World.Current.Doom(this);
 
-    /// <summary>Runs the first step at once. The routine ends when the object is deactivated, and never begins on an inactive one.</summary>
+    /// <summary>Runs the first step at once. The routine ends with the object's deactivation, and needs it active.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps, string? name = null)
     {
         hasRoutines = true;

@@ -7,7 +7,8 @@ namespace Holdout.Engine.Scenes;
 /// <summary>What the engine needs to know of a component class, looked up once.</summary>
 sealed class ComponentType
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, ComponentType> Known = [];
     static readonly string[] RepeatingHooks = ["OnPhysicsStep", "OnFrame", "OnLateFrame"];
@@ -58,6 +59,7 @@ sealed class ComponentType
     /// <summary>A get-only property counts when it is a list or an array, which a template can still fill.</summary>
     static bool BacksPublicProperty(FieldInfo field) =>
         field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal)
-        && field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared) is { GetMethod.IsPublic: true } property
+        && field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared) is { } property
+        && property.GetMethod is { IsPublic: true }
         && (property.SetMethod?.IsPublic ?? field.FieldType.IsAssignableTo(typeof(IList)));
 }

@@ -16,7 +16,8 @@ public sealed class SceneLoader
     static SceneLoader Current => PerRun<SceneLoader>.Value;
 
     /// <summary>Gives a build index its scene: a function that builds the scene's root objects, loose.</summary>
-    public static void Register(int index, string name, Func<IEnumerable<SceneObject>> build) => Current.scenes[index] = (name, build);
+    public static void Register(int index, string name, Func<IEnumerable<SceneObject>> build) =>
+        Current.scenes[index] = (name, build);
 
     public static void Load(int index) => Current.Activate(index, [.. Current.Builder(index)()]);
 

@@ -113,7 +113,8 @@ public sealed partial class SceneObject
     public void LookAt(Vector3 point) => Forward = point - Position;
 
     /// <summary>Turns the object about its own axes.</summary>
-    public void Turn(float x, float y, float z) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(x, y, z));
+    public void Turn(float x, float y, float z) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(x, y, z));
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 

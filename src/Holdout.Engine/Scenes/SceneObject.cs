@@ -14,6 +14,9 @@ public sealed partial class SceneObject(string name)
     readonly List<SceneObject> children = [];
     bool isActive = true;
 
+    /// <summary><see cref="IsActiveInScene"/> has changed, and the components have yet to hear of it.</summary>
+    bool owesHooks;
+
     public string Name { get; set; } = name;
 
     public string Tag { get; set; } = Untagged;
@@ -78,7 +81,7 @@ public sealed partial class SceneObject(string name)
     /// <summary>A loose copy, to build on or to set up before it is spawned.</summary>
     public SceneObject Copy() => TreeCopier.Copy(this);
 
-    /// <summary>A copy in the running scene, with this object's name and local place. If active, it is created and activated.</summary>
+    /// <summary>A copy in the running scene, under the same name. If active, it is created and activated at once.</summary>
     public SceneObject Clone(SceneObject? parent = null) => Copy().Spawn(parent);
 
     /// <summary>A copy in the running scene that stands at a world position before its hooks run.</summary>
@@ -90,7 +93,7 @@ public sealed partial class SceneObject(string name)
         return copy.Spawn(parent);
     }
 
-    /// <summary>Takes effect at the end of the frame in which <paramref name="delay"/> seconds of scaled time have passed.</summary>
+    /// <summary>Takes effect at the end of the frame in which the delay, in scaled time, is over.</summary>
     public void Destroy(float delay = 0) => World.Current.Doom(this, delay);
 
     /// <summary>Lets a root object outlive the scene it was made in. A child goes with its root.</summary>
@@ -152,14 +155,17 @@ public sealed partial class SceneObject(string name)
     /// <summary>Settles the flags of the whole tree without running a hook, so that every hook sees the final state.</summary>
     internal void Settle(bool isInScene)
     {
+        var wasActive = IsActiveInScene;
         IsInScene = isInScene && !IsDestroyed;
         IsActiveInScene = IsInScene && isActive && (Parent?.IsActiveInScene ?? true);
+        owesHooks |= IsActiveInScene != wasActive;
         foreach (var child in children)
             child.Settle(isInScene);
     }
 
     internal void RefreshComponents()
     {
+        owesHooks = false;
         for (var i = 0; i < components.Count; i++)
             components[i].Refresh();
 
@@ -168,9 +174,9 @@ public sealed partial class SceneObject(string name)
             var child = children[i];
             child.RefreshComponents();
 
-            // A hook may have moved the child away, into a pool for instance.
-            if (i < children.Count && children[i] != child)
-                i--;
+            // A hook may have moved children away, into a pool for instance. Visiting the others again does no harm.
+            if (i >= children.Count || children[i] != child)
+                i = -1;
         }
     }
 
@@ -199,9 +205,8 @@ public sealed partial class SceneObject(string name)
 
     void Refresh()
     {
-        var wasActive = IsActiveInScene;
         Settle(Parent?.IsInScene ?? IsInScene);
-        if (IsActiveInScene != wasActive)
+        if (owesHooks)
             RefreshComponents();
     }
 

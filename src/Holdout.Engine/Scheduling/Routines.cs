@@ -14,7 +14,7 @@ public sealed class Routines
     internal Routine Start(Component host, IEnumerable<Wait> steps, string? name)
     {
         var routine = new Routine(host, steps, name);
-        if (host.Object.IsActiveInScene)
+        if (host is { IsDestroyed: false, Object.IsActiveInScene: true })
         {
             all.Add(routine);
             routine.Step();
@@ -46,12 +46,12 @@ public sealed class Routines
         }
     }
 
-    internal void Resume(WaitKind kind)
+    internal void ResumeAtEndOfFrame()
     {
         for (int i = 0, count = all.Count; i < count; i++)
         {
-            if (all[i].IsRunning && all[i].WaitsFor == kind)
-                all[i].Step();
+            if (all[i] is { IsRunning: true, WaitsFor: WaitKind.EndOfFrame } routine)
+                routine.Step();
         }
     }
 }

@@ -4,7 +4,6 @@ enum WaitKind
 {
     Seconds,
     RealSeconds,
-    PhysicsStep,
     EndOfFrame,
 }
 
@@ -17,8 +16,6 @@ public readonly struct Wait
     public static Wait NextFrame => RealSeconds(0);
 
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
-
-    public static Wait PhysicsStep => new(WaitKind.PhysicsStep);
 
     internal WaitKind Kind { get; }
 

@@ -56,12 +56,6 @@ public readonly struct Tween
         return this;
     }
 
-    public Tween OnRealTime()
-    {
-        Node?.IsOnRealTime = true;
-        return this;
-    }
-
     /// <summary>Calls back at the end, but not when the tween is killed or its target goes first.</summary>
     public Tween OnComplete(Action call) => OnComplete(call, static action => action());
 
@@ -86,9 +80,6 @@ public readonly struct Tween
 
     /// <summary>Stops where it is.</summary>
     public void Kill() => Node?.Kill();
-
-    /// <summary>Jumps to the end and runs the completion.</summary>
-    public void Complete() => Node?.Complete();
 
     /// <summary>Goes back to the start and stops there.</summary>
     public void Rewind() => Node?.Rewind();

@@ -23,8 +23,6 @@ abstract class TweenNode
 
     public bool IsInSequence { get; set; }
 
-    public bool IsOnRealTime { get; set; }
-
     public Ease Ease { get; set; }
 
     public float Delay { get; set; }
@@ -47,7 +45,7 @@ abstract class TweenNode
         Ease = Ease.OutQuad;
         elapsed = Delay = 0;
         loops = 1;
-        IsOver = IsInSequence = IsOnRealTime = goesBackAndForth = hasBegun = isAtEnd = false;
+        IsOver = IsInSequence = goesBackAndForth = hasBegun = isAtEnd = false;
     }
 
     /// <summary>Lets go of everything the node refers to, on its way back to the pool.</summary>
@@ -61,13 +59,6 @@ abstract class TweenNode
     public void Loop(int times, bool backAndForth) => (loops, goesBackAndForth) = (times == 0 ? 1 : times, backAndForth);
 
     public void Kill() => IsOver = true;
-
-    public void Complete()
-    {
-        loops = Math.Abs(loops);
-        Seek(Length);
-        Kill();
-    }
 
     public void Rewind()
     {

@@ -48,7 +48,7 @@ sealed class TweenSystem : IEngineSystem
         for (int i = 0, count = playing.Count; i < count; i++)
         {
             if (playing[i] is { } node)
-                node.Advance(node.IsOnRealTime ? GameTime.RealDelta : GameTime.Delta);
+                node.Advance(GameTime.Delta);
         }
 
         foreach (var node in playing)

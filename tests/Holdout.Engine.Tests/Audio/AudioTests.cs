@@ -63,9 +63,10 @@ public sealed class AudioTests : EngineTest
     [Fact]
     public void More_effects_than_voices_never_displace_a_loop()
     {
-        var source = Playing(new AudioSource { Clip = Ramp(), Loop = true });
+        Playing(new AudioSource { Clip = Ramp(), Loop = true });
+        var effect = Ramp(isMusic: false);
         for (var i = 0; i < 200; i++)
-            source.PlayOneShot(Ramp(isMusic: false));
+            Playing(new AudioSource { Clip = effect });
 
         Assert.Equal(0.4f, Listen(2.4f), 0.01f);
     }

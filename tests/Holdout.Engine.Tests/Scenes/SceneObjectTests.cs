@@ -34,6 +34,37 @@ public sealed class SceneObjectTests : EngineTest
         Assert.Equal(["a created", "a activated", "a deactivated", "a activated"], Probe.Diary);
     }
 
+    [Theory]
+    [InlineData(true, "a activated, b activated, c activated")]
+    [InlineData(false, "a deactivated, b deactivated, c deactivated")]
+    public void Children_that_a_hook_moves_away_and_those_it_leaves_all_hear_of_the_change(bool isActive, string expected)
+    {
+        var pool = SceneObject.Create("pool");
+        var parent = SceneObject.Create("parent");
+        var (a, b) = (parent.AddChild(Probed("a")), parent.AddChild(Probed("b")));
+        var mover = parent.AddChild("mover");
+        var c = parent.AddChild(Probed("c"));
+        (pool.IsActive, parent.IsActive) = (isActive, !isActive);
+        mover.Add(new Switched()).Heard = () => Array.ForEach([a, b, mover], child => child.SetParent(pool));
+        a.Add(new Switched()).Heard = () => b.SetParent(pool);
+        Probe.Diary.Clear();
+
+        parent.IsActive = isActive;
+
+        Assert.Equal(expected, string.Join(", ", Probe.Diary));
+        Assert.Equal([c], parent.Children);
+    }
+
+    [Fact]
+    public void A_removed_component_starts_no_routine()
+    {
+        var probe = Probed("a").Spawn().Require<Probe>();
+        probe.Remove();
+        Step();
+
+        Assert.False(probe.StartRoutine([Wait.NextFrame]).IsRunning);
+    }
+
     [Fact]
     public void A_clone_of_a_live_object_points_into_itself_and_starts_its_private_state_afresh()
     {
@@ -130,4 +161,13 @@ public sealed class SceneObjectTests : EngineTest
     }
 
     static SceneObject Probed(string name) => new SceneObject(name).With(new Probe());
+
+    sealed class Switched : Component
+    {
+        public Action? Heard;
+
+        protected override void OnActivated() => Heard?.Invoke();
+
+        protected override void OnDeactivated() => Heard?.Invoke();
+    }
 }

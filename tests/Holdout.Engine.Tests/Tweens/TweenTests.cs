@@ -39,15 +39,14 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void Only_real_time_tweens_go_on_in_a_pause()
+    public void Tweens_stand_still_with_game_time()
     {
         GameTime.Scale = 0;
-        Fill(seconds: 0.5f).OnRealTime();
         thing.TweenPosition(Vector3.One, 0.5f);
 
         RunFor(1);
 
-        Assert.Equal((100, Vector3.Zero), (gauge.Value, thing.Position));
+        Assert.Equal(Vector3.Zero, thing.Position);
     }
 
     [Theory]
@@ -91,18 +90,16 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void Kill_stays_complete_ends_and_rewind_returns()
+    public void Kill_stays_and_rewind_returns_and_neither_completes()
     {
-        var completions = 0;
-        (Action<Tween> Stop, float Value, int Completions)[] cases =
-            [(tween => tween.Kill(), 75, 0), (tween => tween.Rewind(), 0, 0), (tween => tween.Complete(), 100, 1)];
-        foreach (var expected in cases)
+        (Action<Tween> Stop, float Value)[] cases = [(tween => tween.Kill(), 75), (tween => tween.Rewind(), 0)];
+        foreach (var (stop, expected) in cases)
         {
-            var tween = Fill(seconds: 1).OnComplete(() => completions++);
+            var tween = Fill(seconds: 1).OnComplete(() => Assert.Fail("It was stopped."));
             RunFor(0.5f);
-            expected.Stop(tween);
+            stop(tween);
             RunFor(1);
-            Assert.Equal((expected.Value, expected.Completions), (MathF.Round(gauge.Value), completions));
+            Assert.Equal(expected, gauge.Value, 0.01f);
         }
     }
 
@@ -114,7 +111,7 @@ public sealed class TweenTests : EngineTest
         var fresh = Fill(seconds: 1);
 
         old.Kill();
-        default(Tween).Complete();
+        default(Tween).Rewind();
 
         Assert.True(fresh.IsRunning);
     }

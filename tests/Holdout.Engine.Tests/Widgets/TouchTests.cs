@@ -105,7 +105,7 @@ public sealed class TouchTests : WidgetTest
         Point(PointerAction.Release, 150, 280);
         RunFor(1);
         Assert.Equal(new Vector2(0, 200), list.Scroll);
-        Assert.Null(Root.FindTouchPoint(list.Children[0]));
+        Assert.False(list.Children[0].Contains(Root.WidgetAt(list.Children[0].Center)));
 
         Click(150, 250);
         Point(PointerAction.Scroll, 150, 250, scroll: 5);

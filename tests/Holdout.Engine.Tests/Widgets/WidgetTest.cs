@@ -57,7 +57,7 @@ public abstract class WidgetTest : EngineTest
     }
 
     static void Push(PointerAction action, float x, float y, float scroll = 0) =>
-        Pointer.Push(new(action, Root.RootToScreen(new Vector2(x, y)), scroll));
+        Pointer.Push(new(action, new Vector2(x, Screen.DesignHeight - y) * Screen.Scale, scroll));
 }
 
 static class ContainerLookup

@@ -44,9 +44,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Where a finger reaches the widget.</summary>
-    public Vector2 PointOn(Widget widget) => Ui.FindTouchPoint(widget) is { } point
-        ? Ui.ScreenToRoot(point)
-        : throw new PlaytestException(widget.IsOnScreen
+    public Vector2 PointOn(Widget widget) => Ui.FindTouchPoint(widget)
+        ?? throw new PlaytestException(widget.IsOnScreen
             ? $"{widget} cannot be touched; its middle belongs to {Ui.WidgetAt(widget.Center)?.ToString() ?? "nothing"}."
             : $"{widget} is not on screen.");
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
 
 namespace Holdout.Content.Models;
@@ -27,7 +26,7 @@ public sealed record Bone(string Name, Xyz At = default, Shape? Shape = null, pa
         var part = new SceneObject(Name) { LocalPosition = At, LocalEulerAngles = Turn, LocalScale = new((float)Scale) };
         if (Shape is not null)
         {
-            part.Add(new MeshRenderer { Mesh = Shape.Mesh });
+            part.Add(Shapes.Solid(Shape));
         }
 
         foreach (var child in Children)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Holdout.Engine.Rendering;
 
 namespace Holdout.Content.Models;
 
@@ -13,6 +14,10 @@ public static partial class Shapes
 
     static readonly Vector3[] Axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
     static readonly (int U, int V)[] Quadrants = [(-1, -1), (1, -1), (1, 1), (-1, 1)];
+
+    /// <summary>The component that shows a shape.</summary>
+    public static MeshRenderer Solid(Shape shape, ShadowKind shadow = ShadowKind.Soft) =>
+        new() { Mesh = shape.Mesh, Shadow = shadow };
 
     public static Shape Group(params IEnumerable<Shape> shapes) => Shape.Merge(shapes);
 

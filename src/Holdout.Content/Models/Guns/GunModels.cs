@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Holdout.Engine;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Resources;
 using Holdout.Engine.Scenes;
@@ -37,7 +36,7 @@ public static class GunModels
 
     /// <summary>A loose model, named after its id.</summary>
     public static SceneObject Create(int id) =>
-        new SceneObject(id.ToString(CultureInfo.InvariantCulture)).With(new MeshRenderer { Mesh = LookOf(id).Shape.Mesh });
+        new SceneObject(id.ToString(CultureInfo.InvariantCulture)).With(Shapes.Solid(LookOf(id).Shape));
 
     /// <summary>A loose model with its middle at the origin, one unit long: for showcases and pickups.</summary>
     public static SceneObject Centred(int id)

@@ -1,4 +1,3 @@
-using Holdout.Content.Effects;
 using Holdout.Engine.Rendering;
 using static Holdout.Content.Models.Palette;
 using static Holdout.Content.Models.PropParts;
@@ -118,7 +117,8 @@ public static class GraveyardProps
         Decal(Lamplight, Arch(0.36, 1.6)).Row(3, (2, 0, 0)).Turned(y: 90).At(3.22, 1.2, 0).Mirrored()))
         .Blocking(6.4, 8, z: 0.45).Massive().WithPool(Witchlight.Color.WithAlpha(0.3f), 3.2, z: 5.4);
 
-    public static Prop MossyRocks => field ??= new(Lump(0.8, 0.32, 0.7, DarkStone) + Lump(0.6, 0.25, 0.6, Moss, 2).At(0.5, 0, 0.3));
+    public static Prop MossyRocks =>
+        field ??= new(Lump(0.8, 0.32, 0.7, DarkStone) + Lump(0.6, 0.25, 0.6, Moss, 2).At(0.5, 0, 0.3));
 
     static Prop Grave(Shape marker) =>
         new Prop(marker + Mass(1.15, 0.22, 0.5, DarkStone) + Mound()).BlockingRound(0.45);

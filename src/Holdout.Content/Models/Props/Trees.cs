@@ -16,7 +16,8 @@ public static class Trees
 
     public static Prop RoseBush => field ??= new(Shrub(0x4E9460) + Lump(0.24, 0.2, 0.24, Pink).At(0.3, 0.62, 0).Around(3));
 
-    public static Prop Bramble => field ??= new(Litter.Tuft(0x74629A).Scaled(2.2, 1.3, 2.2) + Litter.Tuft(0x5A7E88).Turned(y: 36).Scaled(1.6));
+    public static Prop Bramble =>
+        field ??= new(Litter.Tuft(0x74629A).Scaled(2.2, 1.3, 2.2) + Litter.Tuft(0x5A7E88).Turned(y: 36).Scaled(1.6));
 
     public static Prop DeadTree => field ??= new Prop(Group(
         Tube(

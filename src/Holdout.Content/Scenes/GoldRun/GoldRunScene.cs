@@ -69,7 +69,7 @@ static class GoldRunScene
             .At((i % Columns + 0.5) * Square - CoastStretch.RoadEdge, 0.04, i / Columns * Square));
         var line = new SceneObject("StartLine") { Tag = Tags.Ground, Layer = Layers.Ground, LocalPosition = Vector3.UnitZ * 5 };
         return line.With(
-            new MeshRenderer { Mesh = chequers.Mesh, Shadow = ShadowKind.None },
+            Solid(chequers, ShadowKind.None),
             new BoxCollider { Size = new Vector3(8, 1, 4), Center = -Vector3.Up });
     }
 }

@@ -31,7 +31,8 @@ static class GunSounds
         // The Gatling gun plays this burst over and over while it fires.
         Loop("shot_gatling", 0.7f, 0.6f,
         [
-            .. Repeat(6, 0.1f, Crack(4600f, 0.07f), Thump(230f, 0.06f), Crack(3800f, 0.06f).At(0.05f), Thump(200f, 0.05f).At(0.05f)),
+            .. Repeat(6, 0.1f,
+                Crack(4600f, 0.07f), Thump(230f, 0.06f), Crack(3800f, 0.06f).At(0.05f), Thump(200f, 0.05f).At(0.05f)),
         ]),
         Effect("hit_gatling", 0.33f, Click(1900f), Thump(440f, 0.04f).Gain(0.7f)),
 

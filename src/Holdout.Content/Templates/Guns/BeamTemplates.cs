@@ -1,11 +1,10 @@
-using Holdout.Content.Clips;
 using Holdout.Content.Effects;
 using Holdout.Content.Sounds;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
-using static Holdout.Content.Templates.BulletKit;
+using static Holdout.Content.Effects.Effect;
 
 namespace Holdout.Content.Templates;
 
@@ -40,7 +39,7 @@ static class BeamTemplates
     {
         var beam = new LightningBeam { DamageInterval = StrikeInterval, audioClose = SoundLibrary.Clip("beam_off") };
         var bolt = Bolt(beam, width: 1.5, "shot_lightning");
-        beam.rayMuzzle = bolt.AddChild(Effect.Looping("Muzzle", GunImpacts.Arcing(GunFire.Volt).Scaled(0.7)));
+        beam.rayMuzzle = bolt.AddChild(Looping("Muzzle", GunImpacts.Arcing(GunFire.Volt).Scaled(0.7)));
         beam.rayImpact!.Add(Sound("hit_lightning", every: StrikeInterval));
         bolt.IsActive = false;
         return bolt;
@@ -48,7 +47,7 @@ static class BeamTemplates
 
     public static SceneObject Flame()
     {
-        var flame = Effect.Looping("Flame", GunFire.FlameJet);
+        var flame = Looping("Flame", GunFire.FlameJet);
         flame.IsActive = false;
         return flame.With(
             new FireWeaponDamage { audioOpen = SoundLibrary.Clip("shot_flame"), audioClose = SoundLibrary.Clip("beam_off") },
@@ -59,11 +58,11 @@ static class BeamTemplates
     /// <summary>Only one layer hurts; the other makes the hail look thicker.</summary>
     public static SceneObject BulletStream()
     {
-        var bullets = Effect.Matter(Sprite.Spark, GunFire.Buckshot).Flowing(GatlingRate).Forwards(2).Flying(GatlingSpeed)
+        var bullets = Matter(Sprite.Spark, GunFire.Buckshot).Flowing(GatlingRate).Forwards(2).Flying(GatlingSpeed)
             .Living(GatlingReach / GatlingSpeed).Sized(0.5).Streaking(3.4).Fading(0, 0.1);
         var stray = bullets.Colored(GunFire.Brass).Flowing(30).Forwards(6).At(0, 0, 1.4).Sized(0.32).Living(0.1, 0.18);
         var hit = Pooled("gatling hit", GunImpacts.Gatling).With(Sound("hit_gatling", volume: 0.4));
-        return Effect.Looping("Stream", stray, bullets with { CollidesWith = Layers.EnemyMask | 1 << Layers.Obstacle })
+        return Looping("Stream", stray, bullets with { CollidesWith = Layers.EnemyMask | 1 << Layers.Obstacle })
             .With(new GatlingBulletCollision { CollisionFx = hit });
     }
 
@@ -78,7 +77,7 @@ static class BeamTemplates
             beamScale = 6,
             audioOpen = SoundLibrary.Clip("shot_prism"),
             rayImpact =
-                ray.AddChild(Effect.Looping("Impact", GunImpacts.Scorch(color)).With(Sound("hit_prism", 0.25, StrikeInterval))),
+                ray.AddChild(Looping("Impact", GunImpacts.Scorch(color)).With(Sound("hit_prism", 0.25, StrikeInterval))),
         });
     }
 
@@ -91,14 +90,14 @@ static class BeamTemplates
         beam.UVTime = -2;
         beam.beamScale = 2.5f;
         beam.audioOpen = SoundLibrary.Clip(sound);
-        beam.rayImpact = bolt.AddChild(Effect.Looping("Impact", GunImpacts.Arcing(GunFire.Volt)));
+        beam.rayImpact = bolt.AddChild(Looping("Impact", GunImpacts.Arcing(GunFire.Volt)));
         return bolt.With(Line(GunFire.Volt, width, LightningFrames[0]), beam);
     }
 
     static SceneObject Laser()
     {
         var laser = new SceneObject("");
-        var explosion = laser.AddChild(Effect.Looping("Impact", GunImpacts.Scorch(GunFire.Edge)).OnDemand());
+        var explosion = laser.AddChild(Looping("Impact", GunImpacts.Scorch(GunFire.Edge)).OnDemand());
         return laser.With(
             Line(GunFire.Edge, 0.3, BeamPattern.Laser),
             new LaserBullet { explosion = explosion, audioClips = [SoundLibrary.Clip("hit_prism")] });

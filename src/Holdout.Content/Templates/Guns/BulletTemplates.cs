@@ -1,5 +1,4 @@
 using System.Numerics;
-using Holdout.Content.Clips;
 using Holdout.Content.Effects;
 using Holdout.Content.Models;
 using Holdout.Engine.Particles;
@@ -54,20 +53,20 @@ static class BulletTemplates
     }
 
     static SceneObject PistolBullet() => Straight("pistol", 0.3, 0.6, GunImpacts.Pistol)
-        .With(Solid(Slug), Streak(Brass, 0.55, 0.09), Glows.Halo(Brass, 0.9));
+        .With(Shapes.Solid(Slug), Glows.Streak(Brass, 0.55, 0.09), Glows.Halo(Brass, 0.9));
 
     static SceneObject RifleBullet() => Straight("rifle", 0.3, 0.55, GunImpacts.Rifle)
-        .With(Solid(Dart), Streak(Tracer, 0.42, 0.1));
+        .With(Shapes.Solid(Dart), Glows.Streak(Tracer, 0.42, 0.1));
 
     static SceneObject ShotgunPellet() => Straight("shotgun", 0.22, 0.36, GunImpacts.Pellet)
-        .With(Solid(Pellet), Streak(Buckshot, 0.3, 0.08));
+        .With(Shapes.Solid(Pellet), Glows.Streak(Buckshot, 0.3, 0.08));
 
     static SceneObject FrostBullet() => Straight("frost", 0.3, 0.6, GunImpacts.Ice, WeaponSkillType.Freeze)
-        .With(Solid(Icicle), Streak(Frost, 0.55, 0.12))
+        .With(Shapes.Solid(Icicle), Glows.Streak(Frost, 0.55, 0.12))
         .Carrying(Matter(Sprite.Snowflake, Color.White).Trailing(0.9).InBall(0.2).Sized(0.25, 0.4).Living(0.3).Tumbling(200));
 
     static SceneObject SeedBullet() => Straight("seed", 0.32, 0.6, GunImpacts.Seed, WeaponSkillType.TengMan)
-        .With(Solid(BigSeed), Streak(Sap, 0.5, 0.11))
+        .With(Shapes.Solid(BigSeed), Glows.Streak(Sap, 0.5, 0.11))
         .Carrying(Matter(Sprite.Leaf, Palette.Green).Trailing(1.2).Flying(1).Sized(0.35, 0.5).Living(0.35).Tumbling(300));
 
     static SceneObject WhirlwindBullet() => Straight("whirlwind", 0.6, 1, GunImpacts.Gust, WeaponSkillType.Xuanfeng).Carrying(
@@ -85,8 +84,9 @@ static class BulletTemplates
 
     static SceneObject BladeBullet()
     {
-        var blade = Straight("blade", 0.42, 0.75, GunImpacts.Cut, WeaponSkillType.FeiDao).With(Streak(Edge, 0.55, 0.11));
-        blade.AddChild("Disc").With(Solid(BigBlade), new Body { AngularVelocity = Vector3.UnitY * 22, AngularDamping = 0 });
+        var blade = Straight("blade", 0.42, 0.75, GunImpacts.Cut, WeaponSkillType.FeiDao).With(Glows.Streak(Edge, 0.55, 0.11));
+        blade.AddChild("Disc")
+            .With(Shapes.Solid(BigBlade), new Body { AngularVelocity = Vector3.UnitY * 22, AngularDamping = 0 });
         return blade;
     }
 
@@ -95,13 +95,13 @@ static class BulletTemplates
     {
         var mover = new BouncinessBulletMove { hit = HitEffect("ricochet hit", GunImpacts.Ricochet), lifeTime = 1.3f };
         return Shot(mover, 0.35, SoundsOf("ricochet"))
-            .With(Streak(Bounce, 0.42, 0.24))
+            .With(Glows.Streak(Bounce, 0.42, 0.24))
             .Carrying(Matter(Sprite.Orb, Bounce).Trailing(6).Sized(0.85).Living(0.045).Growing(1, 0.8, 0.4));
     }
 
     static SceneObject HomingMissile() =>
         Shot(new PhysicsHomingMissile { explodePrefab = HitEffect("missile hit", GunImpacts.Sting) }, 0.5, SoundsOf("missile"))
-            .With(Solid(BigHornet), Streak(Color.White, 0.45, 0.35))
+            .With(Shapes.Solid(BigHornet), Glows.Streak(Color.White, 0.45, 0.35))
             .Carrying(Flash(Fire, 0.8).Flowing(30).At(0, 0, -0.5).Living(0.08).Attached());
 
     static SceneObject Rocket()
@@ -109,7 +109,7 @@ static class BulletTemplates
         var fireball = Pooled("rocket hit", GunImpacts.Rocket).With(new SphereCollider { IsTrigger = true });
         fireball.Layer = Layers.Zone;
         return Shot(new PlayerDaoDanBullet { hit = fireball, lifeTime = 0.9f }, 0.45, SoundsOf("rocket"))
-            .With(Solid(Launchers.Rocket))
+            .With(Shapes.Solid(Launchers.Rocket))
             .Carrying(
                 Smoke(Color.White.WithAlpha(0.85f)).Trailing(3.5).InBall(0.1).At(0, 0, -0.7).Flying(0.5).Sized(0.55, 0.85)
                     .Living(0.4, 0.5),
@@ -121,16 +121,16 @@ static class BulletTemplates
     {
         var thunder = HitEffect("mortar hit", GunImpacts.Thunder);
         return Shot(new ARCMove { explodePrefab = thunder, skillType = WeaponSkillType.ShanDian }, 0.42, SoundsOf("mortar"))
-            .With(Solid(StormBall), Streak(Storm, 0.5, 0.25), Glows.Halo(Storm, 1.3))
+            .With(Shapes.Solid(StormBall), Glows.Streak(Storm, 0.5, 0.25), Glows.Halo(Storm, 1.3))
             .Carrying(Crackle(Palette.Violet).Flowing(26).Scaled(0.7).Attached());
     }
 
     static SceneObject Grenade() => new SceneObject("") { Layer = Layers.Bullet }
         .With(
-            Solid(Launchers.Grenade),
+            Shapes.Solid(Launchers.Grenade),
             new Body { UsesGravity = true, Mass = 1.1f },
             new SphereCollider { Radius = 0.25f, IsTrigger = true },
-            Streak(Color.White.WithAlpha(0.6f), 0.22, 0.3),
+            Glows.Streak(Color.White.WithAlpha(0.6f), 0.22, 0.3),
             Sound("grenade_throw"),
             new ShouLei())
         .Carrying(Sparks(FireHeart).Flowing(24).At(0, 0.35, 0).Flying(1, 4));

@@ -15,13 +15,7 @@ static class GunTemplates
     /// <summary>Shots start inside the gun, or they would miss a zombie that stands nearer than its muzzle.</summary>
     static readonly Vector3 Breech = new(0, 0.15f, 0.25f);
 
-    public static void Register()
-    {
-        Template.Register("Prefabs/Gun/NewGun", () => GunModels.Rack(Gun));
-        BulletTemplates.Register();
-        BeamTemplates.Register();
-        GunModels.RegisterPictures();
-    }
+    public static void Register() => Template.Register("Prefabs/Gun/NewGun", () => GunModels.Rack(Gun));
 
     static SceneObject Gun(int id) => id switch
     {
@@ -46,7 +40,7 @@ static class GunTemplates
     static SceneObject Armed(int id, GunWeapon weapon, ParticleLayer[] flash, SceneObject? stream = null)
     {
         var (gun, firePoint) = Frame(id, weapon);
-        AtMuzzle(id, firePoint, BulletKit.Pooled($"gun {id} flash", flash)).IsActive = false;
+        AtMuzzle(id, firePoint, Effect.Pooled($"gun {id} flash", flash)).IsActive = false;
         if (stream is not null)
             AtMuzzle(id, firePoint, stream);
         return gun;

@@ -30,20 +30,20 @@ static class FlurryTemplate
         var look = Flurry.Look;
         var flurry = look.Create().With(new NavAgent { Radius = 0.4f, Speed = 4.5f });
         var firePoint = flurry.Child("Bone009").AddChild("firePoint", new Vector3(0, 0.95f, 0.6f));
-        var flash = firePoint.AddChild(BulletKit.Pooled("FrostBreath", MuzzleFlash(Cyan, 0.9)));
+        var flash = firePoint.AddChild(Pooled("FrostBreath", MuzzleFlash(Cyan, 0.9)));
         flash.IsActive = false;
 
-        var hit = BulletKit.Pooled("SnowballHit", Pop(Cyan, 1.3), Smoke(White, 4).Scaled(0.6), Flakes(4));
+        var hit = Pooled("SnowballHit", Pop(Cyan, 1.3), Smoke(White, 4).Scaled(0.6), Flakes(4));
         return flurry.With(new Partner5AI
         {
             followDis = 2.8f,
             firePoint = firePoint,
             fireEffect = flash,
-            bulletPrefab = Bullet("Snowball", look, hit).With(BulletKit.Solid(Snowball), BulletKit.Streak(Sky, 0.36, 0.1)),
+            bulletPrefab = Bullet("Snowball", look, hit).With(Shapes.Solid(Snowball), Glows.Streak(Sky, 0.36, 0.1)),
             skillPrefab = Bullet("Icicle", look, Frost())
-                .With(BulletKit.Solid(Icicle), BulletKit.Streak(Blue, 0.6, 0.2))
+                .With(Shapes.Solid(Icicle), Glows.Streak(Blue, 0.6, 0.2))
                 .Carrying(Flakes(0).Trailing(0.8).Flying(0.3, 1)),
-            skillSound = Sound("skill", look),
+            skillSound = ClipOf("skill", look),
         });
     }
 
@@ -53,7 +53,7 @@ static class FlurryTemplate
     /// <summary>It freezes whoever it touches for as long as its particles last.</summary>
     static SceneObject Frost()
     {
-        var frost = BulletKit.Pooled("Frost",
+        var frost = Pooled("Frost",
             Mark(Sprite.Snowflake, Ice, FrostRadius + 0.3).Living(0.7).Growing(0.3, 1, 1),
             Shards(Cyan, 7),
             Pop(Cyan, 1.6));

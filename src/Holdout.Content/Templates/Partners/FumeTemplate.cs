@@ -33,16 +33,16 @@ static class FumeTemplate
         var fume = Walker(look);
         var fizz = Looping("Fizz", Bubbles(Violet, 3).OnDisc(0.05).Scaled(0.6).At(0, 0.55, 0));
         fume.FindInTree(PartnerClips.Crest)!.AddChild(fizz);
-        var hit = BulletKit.Pooled("GlobHit", Pop(Violet, 1.3), Drops(Toxin, 7), Smoke(Violet.Color.WithAlpha(0.7f), 2));
+        var hit = Pooled("GlobHit", Pop(Violet, 1.3), Drops(Toxin, 7), Smoke(Violet.Color.WithAlpha(0.7f), 2));
         return fume.With(new Partner3AI
         {
             followDis = 3.1f,
             firePoint = fume.AddChild(Muzzle("FirePoint", (0, MuzzleHeight, 0.7), Violet)),
-            bulletPrefab = Bullet("Glob", look, hit).With(BulletKit.Solid(Glob), BulletKit.Streak(Toxin, 0.36, 0.12)),
+            bulletPrefab = Bullet("Glob", look, hit).With(Solid(Glob), Glows.Streak(Toxin, 0.36, 0.12)),
             skillPrefab = Shot("PoisonFlask", look, new ProjectileMoverSkill { hit = Cloud() })
-                .With(BulletKit.Solid(Flask))
+                .With(Solid(Flask))
                 .Carrying(Smoke(Toxin).Trailing(2).Scaled(0.6)),
-            skillSound = Sound("skill", look),
+            skillSound = ClipOf("skill", look),
         });
     }
 

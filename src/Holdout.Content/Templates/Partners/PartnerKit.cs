@@ -19,7 +19,7 @@ static class PartnerKit
     /// <summary>A shot flies a little farther than any partner looks.</summary>
     const float ShotLifeTime = 0.6f;
 
-    public static AudioClip Sound(string use, PartnerLook look) => Sounds.SoundLibrary.Clip($"partner_{use}_{look.Kind}");
+    public static AudioClip ClipOf(string use, PartnerLook look) => Sounds.SoundLibrary.Clip($"partner_{use}_{look.Kind}");
 
     public static SceneObject Status(string name) => Assets.Load<SceneObject>($"{ObjectPoolManager.effect}/{name}");
 
@@ -27,12 +27,8 @@ static class PartnerKit
     public static SceneObject Bullet(string name, PartnerLook look, SceneObject hit) =>
         Shot(name, look, new ProjectileMover { hit = hit, lifeTime = ShotLifeTime });
 
-    public static SceneObject Shot(string name, PartnerLook look, Projectile mover)
-    {
-        var shot = BulletKit.Shot(mover, radius: 0.3, ($"partner_shot_{look.Kind}", $"partner_hit_{look.Kind}"));
-        shot.Name = name;
-        return shot;
-    }
+    public static SceneObject Shot(string name, PartnerLook look, Projectile mover) =>
+        BulletKit.Shot(mover, radius: 0.3, ($"partner_shot_{look.Kind}", $"partner_hit_{look.Kind}"), name);
 
     /// <summary>A fire point, with its flash as its first child.</summary>
     public static SceneObject Muzzle(string name, Xyz at, Color color)
@@ -47,7 +43,7 @@ static class PartnerKit
     {
         var flier = look.Create();
         flier.Children[0].LocalPosition = new Vector3(0, height, 0);
-        flier.Children[0].Add(new Drift());
+        flier.Children[0].Add(new Lagging());
         return flier.With(agent);
     }
 

@@ -39,14 +39,14 @@ static class SparkyTemplate
         var look = Sparky.Look;
         var sparky = Flier(look, FlyingHeight, new NavAgent { Radius = 0.6f, Speed = 5.4f, StoppingDistance = 1.8f });
         sparky.AddChild(Casting());
-        var hit = BulletKit.Pooled("SparkHit", [.. Impact(Yellow, 0.9), Crackle(Cyan)]);
+        var hit = Pooled("SparkHit", [.. Impact(Yellow, 0.9), Crackle(Cyan)]);
         return sparky.With(new Partner4AI
         {
             followDis = 3.2f,
             firePoint = sparky.AddChild(Muzzle("FirePoint", (0, 1.2, 0.55), Cyan)),
-            bulletPrefab = Bullet("Spark", look, hit).With(BulletKit.Solid(Dart), BulletKit.Streak(Sky, 0.4, 0.1)),
+            bulletPrefab = Bullet("Spark", look, hit).With(Shapes.Solid(Dart), Glows.Streak(Sky, 0.4, 0.1)),
             skillPrefab = Storm(),
-            skillSound = Sound("shot", look),
+            skillSound = ClipOf("shot", look),
         });
     }
 
@@ -84,7 +84,7 @@ static class SparkyTemplate
         {
             statusEffect = Status("eff_dian_BUFF"),
             strikeEffect = Strike(),
-            strikeSound = Sound("skill", Sparky.Look),
+            strikeSound = ClipOf("skill", Sparky.Look),
         };
         return Area("Thunderstorm", zone, StormRadius, storm);
     }
@@ -93,14 +93,14 @@ static class SparkyTemplate
     static SceneObject Strike()
     {
         const double Ground = 0.2 - CloudHeight;
-        var strike = BulletKit.Pooled("Thunderbolt",
+        var strike = Pooled("Thunderbolt",
             Mark(Sprite.Cracks, Navy.Color.WithAlpha(0.7f), 1.2).At(0, Ground, 0).Living(1),
             ShockRing(Cyan, 1.9).At(0, Ground, 0),
             Pop(Yellow, 2.2).At(0, Ground + 0.6, 0),
             Sparks(Yellow, 10).Upwards(80).At(0, Ground + 0.4, 0),
             Smoke(Denim.Lighter(0.15), 6).OnDisc(0.6).At(0, 0.6, 0.2).Flying(0.5, 1.5).Falling(0)
                 .Sized(0.9, 1.2).Growing(0.8, 1, 0.6).Living(0.55));
-        strike.AddChild(BoltName).Add(new MeshRenderer { Mesh = Thunderbolt.Mesh, Shadow = ShadowKind.None });
+        strike.AddChild(BoltName).Add(Shapes.Solid(Thunderbolt, ShadowKind.None));
         return strike.With(new Animator { Controller = Striking });
     }
 }

@@ -42,16 +42,16 @@ static class SproutTemplate
     {
         var look = Sprout.Look;
         var sprout = Walker(look);
-        var hit = BulletKit.Pooled("PeaHit", [.. Impact(Lime, 0.8), Leaves(4)]);
+        var hit = Pooled("PeaHit", [.. Impact(Lime, 0.8), Leaves(4)]);
         return sprout.With(new Partner2AI
         {
             followDis = 2.6f,
             firePoint = sprout.Child("Droid/Body/HeadCtrl").AddChild(Muzzle("FirePoint", (0, -0.1, 0.5), Lime)),
-            bulletPrefab = Bullet("Pea", look, hit).With(BulletKit.Solid(Pea), BulletKit.Streak(Green, 0.3, 0.12)),
+            bulletPrefab = Bullet("Pea", look, hit).With(Solid(Pea), Glows.Streak(Green, 0.3, 0.12)),
             skillPrefab = Shot("VineSeed", look, new ProjectileMoverSkill { hit = VinePatch() })
-                .With(BulletKit.Solid(Seed), BulletKit.Streak(Lime, 0.55, 0.2))
+                .With(Solid(Seed), Glows.Streak(Lime, 0.55, 0.2))
                 .Carrying(Leaves(0).Trailing(2).Flying(1, 2)),
-            skillSound = Sound("skill", look),
+            skillSound = ClipOf("skill", look),
         });
     }
 

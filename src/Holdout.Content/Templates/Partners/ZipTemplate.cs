@@ -35,18 +35,18 @@ static class ZipTemplate
         zip.FindInTree(PartnerClips.Rotor)!.AddChild(Tooth());
         zip.Children[0].AddChild(Looping("Exhaust", Embers(Fire).Flowing(7).Falling(5).Flying(0.3, 1).Living(0.3, 0.5)));
         zip.AddChild(Finale());
-        return zip.With(new UFOPartnerAI { whirlwindPrefab = Whirlwind(), skillSound = Sound("skill", Zip.Look) });
+        return zip.With(new UFOPartnerAI { whirlwindPrefab = Whirlwind(), skillSound = ClipOf("skill", Zip.Look) });
     }
 
     /// <summary>A zombie catching fire.</summary>
-    public static SceneObject Ignition() => BulletKit.Pooled("Ignition", [.. Impact(Fire, 1.2), Embers(FireHeart, 5)]);
+    public static SceneObject Ignition() => Pooled("Ignition", [.. Impact(Fire, 1.2), Embers(FireHeart, 5)]);
 
     static SceneObject Tooth() => new SceneObject("Tooth") { Layer = Layers.Zone, LocalPosition = new(0, 0, 0.85f) }.With(
         new SphereCollider { Radius = 0.4f, IsTrigger = true },
         new UFORotateAtack
         {
-            hitSound = Sound("hit", Zip.Look),
-            hitEffect = BulletKit.Pooled("SawHit",
+            hitSound = ClipOf("hit", Zip.Look),
+            hitEffect = Pooled("SawHit",
                 [.. Impact(Palette.Gold), Light(Sprite.Slash, Palette.Cream).Sized(2).Tumbling().Spinning(900).Living(0.2)]),
         });
 

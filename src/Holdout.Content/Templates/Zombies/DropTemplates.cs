@@ -32,7 +32,7 @@ static class DropTemplates
     {
         var drop = new SceneObject("") { Layer = Layers.Pickup };
         var hovering = drop.AddChild("Lift", new Vector3(0, 0.7f, 0)).AddChild("Hover");
-        hovering.Add(new Hover { Twirling = hovering.AddChild("Model").With(BulletKit.Solid(shape)) });
+        hovering.Add(new Hover { Twirling = hovering.AddChild("Model").With(Solid(shape)) });
         drop.AddChild(Effect.Looping("effect", Pieces.Rising(Sprite.Twinkle, color, perSecond: 3).Scaled(0.7)))
             .Add(Glows.LightPool(color, 0.9));
         return drop.With(new SphereCollider { Radius = Reach, IsTrigger = true }, new DropRewardItemCtl { DropItemType = type });

@@ -1,12 +1,10 @@
 using System.Numerics;
 using Holdout.Content.Effects;
-using Holdout.Content.Models;
 using Holdout.Content.Sounds;
 using Holdout.Engine.Particles;
 using Holdout.Engine.Physics;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
-using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;
 using static Holdout.Content.Effects.Effect;
@@ -39,9 +37,7 @@ static class ZombieSkillTemplates
 
     static SceneObject Loose(params ReadOnlySpan<Component> components) => new SceneObject("").With(components);
 
-    static SceneObject Burst(params IEnumerable<ParticleLayer> layers) => BulletKit.Pooled("", layers);
-
-    static EffectSound Sound(string name) => new() { Clip = SoundLibrary.Clip(name) };
+    static SceneObject Burst(params IEnumerable<ParticleLayer> layers) => Pooled("", layers);
 
     static SceneObject Rise() => Burst(Pieces.Dust(Pieces.Earth.Darker(0.2f), 1, 5), Pieces.Debris(Leather, 4));
 
@@ -57,9 +53,9 @@ static class ZombieSkillTemplates
     {
         var bullet = Loose(
             new SphereCollider { Radius = 0.2f, IsTrigger = true },
-            BulletKit.Solid(Egg(0.34, 0.34, 0.6, Red.Glowing)),
+            Solid(Egg(0.34, 0.34, 0.6, Red.Glowing)),
             Glows.Halo(Glows.Danger, 1.3),
-            BulletKit.Streak(Glows.Danger, 0.34, 0.3),
+            Glows.Streak(Glows.Danger, 0.34, 0.3),
             Sound("zombie_shot"),
             new ArmyBullet());
         bullet.Layer = Layers.EnemyShot;
@@ -83,8 +79,8 @@ static class ZombieSkillTemplates
         var ball = Loose(new EnemyBall(), Sound("zombie_throw"));
         ball.AddChild(new SceneObject("ShouLei") { Layer = Layers.EnemyShot }).With(
             new SphereCollider { Radius = BallRadius, IsTrigger = true },
-            BulletKit.Solid(Ball(BallRadius, White) + Torus(BallRadius, 0.04, Red).Turned(z: 50).Mirrored()),
-            BulletKit.Streak(Coral, 0.5, 0.22),
+            Solid(Ball(BallRadius, White) + Torus(BallRadius, 0.04, Red).Turned(z: 50).Mirrored()),
+            Glows.Streak(Coral, 0.5, 0.22),
             new ZombieBallHurtPlayer());
         return ball;
     }
@@ -97,7 +93,7 @@ static class ZombieSkillTemplates
         bomb.AddChild(new SceneObject("Sphere") { LocalScale = Vector3.Zero })
             .Add(new GroundRing { Radius = (float)Reach / 3, Color = Glows.Danger, Fill = Glows.Danger.WithAlpha(0.3f) });
 
-        var body = bomb.AddChild("Body").With(BulletKit.Solid(Group(
+        var body = bomb.AddChild("Body").With(Solid(Group(
             Ball(0.55, Charcoal, sides: 10).At(0, 0.55, 0),
             Cylinder(0.57, 0.16, Yellow).At(0, 0.55, 0),
             Cylinder(0.16, 0.2, Steel, sides: 8).At(0, 1.12, 0),

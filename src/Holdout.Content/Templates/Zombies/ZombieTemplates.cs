@@ -35,9 +35,6 @@ static class ZombieTemplates
 
         foreach (var (model, kind) in ZombieModels.Bosses.Zip(BossKinds))
             Register(model, kind, "boss");
-
-        ZombieSkillTemplates.Register();
-        DropTemplates.Register();
     }
 
     static void Register(string model, Kind kind, string voice) =>

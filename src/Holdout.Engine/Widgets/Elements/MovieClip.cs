@@ -38,8 +38,6 @@ public sealed class MovieClip : PictureWidget, IAnimation
         UiRoot.Current.Animate(this);
     }
 
-    public void Stop() => playsLeft = 0;
-
     bool IAnimation.Advance(float seconds)
     {
         for (elapsed += seconds * FramesPerSecond; elapsed >= 1f && IsPlaying; elapsed--)

@@ -12,9 +12,6 @@ public static class WidgetTweens
     public static Tween TweenScale(this Widget widget, Vector2 to, float seconds) =>
         Tween.Value(widget, widget.Scale, to, seconds, static (target, value) => target.Scale = value);
 
-    public static Tween TweenRotation(this Widget widget, float to, float seconds) =>
-        Tween.Value(widget, widget.Rotation, to, seconds, static (target, value) => target.Rotation = value);
-
     public static Tween TweenAlpha(this Widget widget, float to, float seconds) =>
         Tween.Value(widget, widget.Alpha, to, seconds, static (target, value) => target.Alpha = value);
 }

@@ -28,7 +28,7 @@ public sealed class UiLibrary
 
     internal StringTable DefaultLanguage => Languages[LanguageColumns[0]];
 
-    /// <summary>Does ahead of time what each component's first use would do. Other threads may use the library meanwhile.</summary>
+    /// <summary>Does ahead of time what each component's first use would do. Other threads may use it meanwhile.</summary>
     public void ExpandDesigns()
     {
         foreach (var component in components.Values.Where(component => component.Parameters.Count == 0))
@@ -37,8 +37,6 @@ public sealed class UiLibrary
 
     /// <summary>A style, colour, motion, picture alias or template.</summary>
     internal Node? Find(string tag, string name) => kit.GetValueOrDefault((tag, name));
-
-    internal IEnumerable<Node> All(string tag) => kit.Values.Where(node => node.Tag == tag);
 
     internal ComponentDefinition? FindComponent(string name) => components.GetValueOrDefault(name);
 

@@ -6,9 +6,6 @@ namespace Holdout.Engine.Widgets;
 /// <summary>The top of the widget tree. It answers the pointer and advances every widget animation.</summary>
 public sealed class UiRoot : Container, IEngineSystem, IDisposable
 {
-    /// <summary>How many points across and down are tried when a widget's middle is covered.</summary>
-    const int ProbesPerSide = 7;
-
     readonly List<IAnimation> animations = [];
     readonly TouchDispatcher dispatcher;
 
@@ -33,25 +30,8 @@ public sealed class UiRoot : Container, IEngineSystem, IDisposable
 
     public Vector2 ScreenToRoot(Vector2 pixel) => new Vector2(pixel.X, Screen.Height - pixel.Y) * UnitsPerPixel;
 
-    public Vector2 RootToScreen(Vector2 point) => new Vector2(point.X, Height - point.Y) / UnitsPerPixel;
-
     /// <summary>The widget that a touch at a point of the root would land on. Beside the screen there is none.</summary>
     public Widget? WidgetAt(Vector2 point) => BoxContains(point) ? HitTest(point) : null;
-
-    /// <summary>The widgets of a kind that are on screen.</summary>
-    public IEnumerable<T> OnScreen<T>() where T : Widget => Descendants().OfType<T>().Where(widget => widget.IsOnScreen);
-
-    /// <summary>A screen point at which a touch reaches the widget, its middle if possible; null if there is none.</summary>
-    public Vector2? FindTouchPoint(Widget widget)
-    {
-        var probes = Enumerable.Range(0, ProbesPerSide * ProbesPerSide)
-            .Select(i => new Vector2(i % ProbesPerSide + 0.5f, i / ProbesPerSide + 0.5f) / ProbesPerSide)
-            .OrderBy(fraction => Vector2.Distance(fraction, new(0.5f)));
-        return probes.Select(fraction => widget.LocalToRoot(fraction * widget.Size))
-            .Where(point => widget.Contains(WidgetAt(point)))
-            .Select(point => (Vector2?)RootToScreen(point))
-            .FirstOrDefault();
-    }
 
     internal void Animate(IAnimation animation)
     {

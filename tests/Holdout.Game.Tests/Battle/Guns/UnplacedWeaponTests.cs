@@ -171,7 +171,8 @@ public sealed class UnplacedWeaponTests : IDisposable
     {
         var missile = new SceneObject("Missile") { Layer = Layers.Bullet };
         mover.explosionPrefab = Effect.Once("Boom", Pieces.Explosion());
-        mover.particleEffect = missile.AddChild(Effect.Looping("Trail", Pieces.Flames()).Ending(EffectEnding.Deactivate));
+        mover.particleEffect = missile.AddChild(Effect.Looping("Trail", Pieces.Flames()));
+        mover.particleEffect.Require<ParticleSystem>().Ending = EffectEnding.Deactivate;
         return missile.With(new MeshRenderer(), new SphereCollider { Radius = 0.2f, IsTrigger = true }, mover);
     }
 }

@@ -68,7 +68,7 @@ public sealed record Prop(Shape Shape)
     /// <param name="isSolid">False where nobody can get to it, which spares the footings.</param>
     public SceneObject Create(bool isSolid = true)
     {
-        var prop = new SceneObject("Prop").With(new MeshRenderer { Mesh = Shape.Mesh, Shadow = ShadowKind.Baked });
+        var prop = new SceneObject("Prop").With(Shapes.Solid(Shape, ShadowKind.Baked));
         if (Fades)
         {
             prop.Tag = Tags.Building;

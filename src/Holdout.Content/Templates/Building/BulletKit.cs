@@ -1,10 +1,8 @@
 using System.Numerics;
 using Holdout.Content.Effects;
-using Holdout.Content.Models;
 using Holdout.Content.Sounds;
 using Holdout.Engine.Particles;
 using Holdout.Engine.Physics;
-using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
@@ -18,37 +16,18 @@ public static class BulletKit
     static readonly Vector3 InFrontOfTheChest = new(0, 0.75f, 0.55f);
 
     /// <summary>A loose shot with its body and trigger; add its looks with <c>With</c> and <see cref="Carrying"/>.</summary>
-    /// <param name="sounds">The names of its launch and impact sounds.</param>
-    public static SceneObject Shot(Projectile mover, double radius, (string Launch, string Impact) sounds)
+    /// <param name="sounds">The names of its sounds. One that leaves in a volley has no launch sound of its own.</param>
+    public static SceneObject Shot(Projectile mover, double radius, (string? Launch, string Impact) sounds, string name = "Shot")
     {
-        mover.fireClips = [SoundLibrary.Clip(sounds.Launch)];
+        mover.fireClips = sounds.Launch is null ? [] : [SoundLibrary.Clip(sounds.Launch)];
         mover.audioClips = [SoundLibrary.Clip(sounds.Impact)];
-        return new SceneObject("Shot") { Layer = Layers.Bullet }
+        return new SceneObject(name) { Layer = Layers.Bullet }
             .With(new Body(), new SphereCollider { Radius = (float)radius, IsTrigger = true }, mover);
     }
 
-    /// <summary>
-    /// An effect that goes back to the pool when it is over. Its name is its pool key, so no other may have it.
-    /// </summary>
-    public static SceneObject Pooled(string name, params IEnumerable<ParticleLayer> layers) =>
-        Effect.Once(name, layers).With(new BulletExpl());
-
     /// <summary>A pooled hit effect, moved up and towards the camera so that the zombie's big head does not hide it.</summary>
     public static SceneObject HitEffect(string name, params IEnumerable<ParticleLayer> layers) =>
-        Pooled(name, layers.Select(layer => layer with { Offset = layer.Offset + InFrontOfTheChest }));
-
-    public static EffectSound Sound(string name, double volume = 0.5, double every = 0) =>
-        new() { Clip = SoundLibrary.Clip(name), Volume = (float)volume, Interval = (float)every };
-
-    public static MeshRenderer Solid(Shape shape) => new() { Mesh = shape.Mesh };
-
-    /// <summary>A tail in flat colour: unlike light, it keeps its hue over sand and snow.</summary>
-    public static TrailRenderer Streak(Color color, double width, double seconds)
-    {
-        var trail = Glows.Trail(color, width, seconds);
-        trail.Blend = BlendMode.Normal;
-        return trail;
-    }
+        Effect.Pooled(name, layers.Select(layer => layer with { Offset = layer.Offset + InFrontOfTheChest }));
 
     /// <summary>Gives a shot particles that flow for as long as it flies.</summary>
     public static SceneObject Carrying(this SceneObject shot, params IEnumerable<ParticleLayer> layers)

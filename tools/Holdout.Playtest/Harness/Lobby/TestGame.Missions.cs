@@ -48,13 +48,12 @@ public sealed partial class TestGame
 
     public void OpenMissionsSubTab(Button subTab)
     {
-        if (FUILobbyCtrl.CurrentTab != LobbyTab.Missions)
-            OpenTab(LobbyTab.Missions);
+        GoToTab(LobbyTab.Missions);
         if (subTab.IsSelected)
             return;
 
         ClickWhenReady(subTab);
-        RunFor(0.7f);
+        RunFor(TabSettles);
     }
 
     Button? NextAchievementClaim()

@@ -6,7 +6,7 @@ using Holdout.Game.Enemies;
 namespace Holdout.Content.Effects;
 
 /// <summary>Washes the zombie that its object hangs on with a throbbing colour, for as long as it is active.</summary>
-public sealed class BodyTint : Component
+sealed class BodyTint : Component
 {
     public Color Color;
 

@@ -105,7 +105,7 @@ public sealed partial class TestGame
     /// <summary>Takes the result's gold, once or for a video three times, and waits for the lobby.</summary>
     public void ClaimResult(bool withVideo = false)
     {
-        RunUntil(() => ResultButtons.m_Draw.Clicked.HasHandlers);
+        WaitForResultButtons();
         Click(withVideo ? ResultButtons.m_Triple : ResultButtons.m_Draw);
         WaitForLobby();
     }
@@ -117,11 +117,13 @@ public sealed partial class TestGame
         WaitForLobby();
     }
 
+    void WaitForResultButtons() => RunUntil(() => ResultButtons.m_Draw.Clicked.HasHandlers);
+
     T WaitForResult<T>()
         where T : Widget
     {
         var panel = WaitFor<T>();
-        RunUntil(() => ResultButtons.m_Draw.Clicked.HasHandlers);
+        WaitForResultButtons();
         return panel;
     }
 }

@@ -5,7 +5,7 @@ using Holdout.Engine.Tweens;
 namespace Holdout.Content.Effects;
 
 /// <summary>Its object shoots up from the ground whenever it is activated.</summary>
-public sealed class GrowIn : Component
+sealed class GrowIn : Component
 {
     const float Seconds = 0.22f;
 

@@ -1,6 +1,8 @@
+using Holdout.Content.Sounds;
 using Holdout.Engine.Particles;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
+using Holdout.Game.Battle;
 
 namespace Holdout.Content.Effects;
 
@@ -10,6 +12,10 @@ public static class Effect
     /// <summary>Bursts that happen once.</summary>
     public static SceneObject Once(string name, params IEnumerable<ParticleLayer> layers) =>
         new SceneObject(name).With(new ParticleSystem { Layers = [.. layers] });
+
+    /// <summary>Bursts that go back to the pool when they are over. The name is the pool key, so no other may have it.</summary>
+    public static SceneObject Pooled(string name, params IEnumerable<ParticleLayer> layers) =>
+        Once(name, layers).With(new BulletExpl());
 
     /// <summary>Bursts, and streams that flow for a while.</summary>
     public static SceneObject Lasting(string name, double seconds, params IEnumerable<ParticleLayer> layers) =>
@@ -30,18 +36,16 @@ public static class Effect
     public static ParticleLayer Matter(Sprite sprite, params Color[] colors) =>
         Light(sprite, colors) with { Blend = BlendMode.Normal };
 
+    /// <summary>A sound for an effect to carry: heard at its start, or else <paramref name="every"/> so many seconds.</summary>
+    public static EffectSound Sound(string name, double volume = 0.5, double every = 0) =>
+        new() { Clip = SoundLibrary.Clip(name), Volume = (float)volume, Interval = (float)every };
+
     extension(SceneObject effect)
     {
         /// <summary>The effect waits for <see cref="ParticleSystem.Play"/> instead of playing when it is activated.</summary>
         public SceneObject OnDemand()
         {
             effect.Require<ParticleSystem>().PlaysOnActivation = false;
-            return effect;
-        }
-
-        public SceneObject Ending(EffectEnding ending)
-        {
-            effect.Require<ParticleSystem>().Ending = ending;
             return effect;
         }
     }

@@ -1,4 +1,3 @@
-using Holdout.Content.Models;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;

@@ -94,8 +94,7 @@ public sealed partial class TestGame
     /// <summary>Opens the talent page if need be, buys a level, sits through the roulette and closes its result.</summary>
     public void UpgradeTalent()
     {
-        if (FUILobbyCtrl.CurrentTab != LobbyTab.Talents)
-            OpenTab(LobbyTab.Talents);
+        GoToTab(LobbyTab.Talents);
 
         Click(TalentPage.UpgradeButton);
         if (TalentPage.IsSpinning)
@@ -104,8 +103,7 @@ public sealed partial class TestGame
 
     void OpenArsenal(Widget half, Button itsSwitch)
     {
-        if (FUILobbyCtrl.CurrentTab != LobbyTab.Arsenal)
-            OpenTab(LobbyTab.Arsenal);
+        GoToTab(LobbyTab.Arsenal);
         if (half.IsOnScreen)
             return;
 

@@ -5,7 +5,7 @@ using Holdout.Engine.Scenes;
 namespace Holdout.Content.Effects;
 
 /// <summary>Rocks a vehicle's body on its springs as it drives north.</summary>
-public sealed class Jolting : Component
+sealed class Jolting : Component
 {
     public float Strength = 1;
 

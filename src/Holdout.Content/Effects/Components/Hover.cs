@@ -8,7 +8,7 @@ using Holdout.Game.Battle;
 namespace Holdout.Content.Effects;
 
 /// <summary>Pops its object into view and keeps it bobbing, while a child twirls in it and lingers face on.</summary>
-public sealed class Hover : Component
+sealed class Hover : Component
 {
     const float PopTime = 0.35f;
     const float BobHeight = 0.16f;

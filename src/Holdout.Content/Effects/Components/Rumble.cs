@@ -5,7 +5,7 @@ using Holdout.Engine.Scheduling;
 namespace Holdout.Content.Effects;
 
 /// <summary>Shakes a turret to and fro with the beat of its gun.</summary>
-public sealed class Rumble : Component
+sealed class Rumble : Component
 {
     const float Kick = 0.09f;
     const double Beat = 0.117;

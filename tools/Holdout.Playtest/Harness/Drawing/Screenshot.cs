@@ -1,7 +1,8 @@
+using Holdout.Desktop.Hosting;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
-namespace Holdout.Desktop.Hosting;
+namespace Holdout.Playtest;
 
 public static class Screenshot
 {

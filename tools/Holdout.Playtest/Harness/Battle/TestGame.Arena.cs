@@ -25,9 +25,7 @@ public sealed partial class TestGame
     public static TestGame InArena(int stage = 1, Action? prepare = null, bool onRealMap = false, TestSetup? setup = null) =>
         Empty(setup).Then(game =>
         {
-            SceneLoader.Load(0);
-            BattleLinks.LobbyBuilder = null;
-            game.Step();
+            game.StartWithoutLobby();
 
             PlayerInfo.Instance.choiceGameLv = PlayerInfo.Instance.customsPass = stage;
             prepare?.Invoke();

@@ -5,7 +5,7 @@ using Holdout.Engine.Scenes;
 namespace Holdout.Content.Effects;
 
 /// <summary>Turns an axle as its vehicle drives north.</summary>
-public sealed class Rolling : Component
+sealed class Rolling : Component
 {
     /// <summary>Far slower than true, or the treads would seem to stand still from one frame to the next.</summary>
     const float DegreesPerUnit = 60;

@@ -2,10 +2,10 @@ using System.Numerics;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Scheduling;
 
-namespace Holdout.Content.Templates;
+namespace Holdout.Content.Effects;
 
 /// <summary>Lets a flier's figure trail softly behind its parent, which starts and stops within a frame.</summary>
-sealed class Drift : Component
+sealed class Lagging : Component
 {
     const float Sharpness = 9;
 

@@ -9,6 +9,9 @@ namespace Holdout.Playtest;
 
 public sealed partial class TestGame
 {
+    /// <summary>The seconds in which a page slides into view.</summary>
+    const float TabSettles = 0.7f;
+
     public FUILobbyCtrl Lobby => FUILobbyCtrl.Instance;
 
     /// <summary>
@@ -19,10 +22,7 @@ public sealed partial class TestGame
     public static TestGame InLobby(int stage = 1, Action? prepare = null, TestSetup? setup = null) => Empty(setup).Then(game =>
     {
         game.loadsStartScene = true;
-        SceneLoader.Load(0);
-        var builder = BattleLinks.LobbyBuilder;
-        BattleLinks.LobbyBuilder = null;
-        game.Step();
+        var builder = game.StartWithoutLobby();
 
         BecomeReturningPlayer(stage);
         prepare?.Invoke();
@@ -51,7 +51,7 @@ public sealed partial class TestGame
     public void OpenTab(LobbyTab tab)
     {
         ClickWhenReady(FUILobbyCtrl.TabButton(tab));
-        RunFor(0.7f);
+        RunFor(TabSettles);
     }
 
     /// <summary>Goes through the settings and the language picker, and waits for the lobby to be back.</summary>
@@ -69,6 +69,23 @@ public sealed partial class TestGame
         ClickWhenReady(Find<UI_Panel_Game>().m_n21);
         RunUntil(() => !Find<UI_Panel_Setting>().m_t0.IsPlaying);
         return Find<UI_Component40_settingPopup>();
+    }
+
+    /// <summary>Opens a tab, unless it is the current one.</summary>
+    void GoToTab(LobbyTab tab)
+    {
+        if (FUILobbyCtrl.CurrentTab != tab)
+            OpenTab(tab);
+    }
+
+    /// <summary>Starts the managers and loads the profile, and hands over what would have built the lobby.</summary>
+    ILobbyBuilder? StartWithoutLobby()
+    {
+        SceneLoader.Load(0);
+        var builder = BattleLinks.LobbyBuilder;
+        BattleLinks.LobbyBuilder = null;
+        Step();
+        return builder;
     }
 
     static void BecomeReturningPlayer(int stage)

@@ -51,7 +51,7 @@ public sealed partial class TestGame
 
     bool Exchange(Button offer, Button close)
     {
-        RunFor(0.3f);
+        RunFor(PageSettles);
         var isOffered = offer.Touchable;
         if (isOffered)
             WatchVideo(offer);
