@@ -42,12 +42,14 @@ static class GameLoop
     {
         using var audio = OpenAudio();
         var pacer = new FramePacer();
+        var preloader = new Preloader();
         while (!runtime.WantsToEnd && !events.WasClosed && !quit.IsRaised)
         {
             var seconds = pacer.NextFrame(runtime.TargetFrameRate);
             var anyEvent = events.Pump();
             audio?.IsPlaying = runtime.HasFocus;
             Step(runtime, seconds);
+            preloader.Advance();
             if (runtime.HasFocus || anyEvent)
             {
                 Log.Guard(draw);

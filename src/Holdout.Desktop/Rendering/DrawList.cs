@@ -117,6 +117,21 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows sceneShadows, B
             softShadows.Add(view, mesh, world, box, material.Alpha);
     }
 
+    /// <summary>
+    /// Adds something without a size to every pass. A driver compiles a pass's shaders when it is first used, and that had
+    /// better not be in mid-battle.
+    /// </summary>
+    public void Rehearse()
+    {
+        var speck = new Mesh([default, default, default]);
+        foreach (var queue in (MeshQueue[])[Scenery, Figures, Blended, Faded])
+            queue.Add(speck, Matrix4x4.Identity, default);
+        foreach (var quads in AllQuads)
+            quads.Add(default(SpriteVertex), default, default, default);
+        foreach (var digit in "0123456789")
+            glyphs.Get(digit);
+    }
+
     /// <summary>The ground below a point. A model in a widget has none.</summary>
     public Vector3 OnGround(Vector3 point) => Shadowing == Shadowing.None ? point : point with { Y = DecalHeight };
 

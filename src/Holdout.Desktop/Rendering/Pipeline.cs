@@ -50,7 +50,7 @@ sealed class Pipeline : IDisposable
         if (List.Shadowing == Shadowing.Scene)
             SoftShadows.Upload();
 
-        var target = targets.Get((width, height, multisampled ? device.Samples : 0));
+        var target = TargetFor(width, height, multisampled ? device.Samples : 0);
         target.Bind(width, height);
         device.Clear(background);
         pixelSize = Vector2.One / new Vector2(width, height);
@@ -58,7 +58,7 @@ sealed class Pipeline : IDisposable
         if (!multisampled)
             return target;
 
-        var resolved = targets.Get((width, height, 0));
+        var resolved = TargetFor(width, height, samples: 0);
         target.ResolveInto(resolved);
         return resolved;
     }
@@ -86,6 +86,10 @@ sealed class Pipeline : IDisposable
         foreach (var owned in all)
             owned.Dispose();
     }
+
+    /// <summary>Stills come in every size and are drawn once, so they share their targets whatever their size.</summary>
+    RenderTarget TargetFor(int width, int height, int samples) =>
+        targets.Get(List.Shadowing == Shadowing.Still ? (0, 0, samples) : (width, height, samples));
 
     void DrawPasses(Lighting lighting, Color fog)
     {

@@ -18,6 +18,7 @@ public sealed class SceneRenderer : IDisposable
     readonly GraphicsDevice device;
     readonly Pipeline pipeline;
     readonly Sweeper sweeper;
+    bool hasRehearsed;
 
     public SceneRenderer(GL gl, string contentFolder)
     {
@@ -51,6 +52,10 @@ public sealed class SceneRenderer : IDisposable
             device.Confine(null);
             return;
         }
+
+        if (!hasRehearsed)
+            pipeline.List.Rehearse();
+        hasRehearsed = true;
 
         var fog = SceneLighting.Current is { ShowsFog: true } ? lighting.Fog : Color.Clear;
         var picture = pipeline.Draw(lighting, lighting.Background, fog, width, height, multisampled: !device.IsSoftware);

@@ -19,14 +19,12 @@ sealed class SoftShadows(GraphicsDevice device) : IDisposable
     /// <summary>The share of an oval's radius within which its shadow is at its deepest.</summary>
     const float Core = 0.55f;
 
-    const int FalloffSteps = 256;
+    static readonly int Lanes = Vector<float>.Count;
 
-    /// <summary>The depth of a shadow, by the square of the way from its middle to its rim.</summary>
-    static readonly float[] Falloff = Enumerable.Range(0, FalloffSteps)
-        .Select(step => Texel.Ramp(1f, Core, MathF.Sqrt(step / (float)FalloffSteps)) * byte.MaxValue)
-        .ToArray();
+    /// <summary>With room for the last pixel's lanes.</summary>
+    readonly float[] mask = new float[Width * Height + Lanes];
 
-    readonly byte[] mask = new byte[Width * Height];
+    readonly byte[] pixels = new byte[Width * Height];
     SunProjection sun;
 
     /// <summary>How deep the shadow is at each point of the screen, in the red channel.</summary>
@@ -61,9 +59,12 @@ sealed class SoftShadows(GraphicsDevice device) : IDisposable
 
     public void Upload()
     {
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = float.ConvertToIntegerNative<byte>(mask[i] * byte.MaxValue);
+
         device.Gl.BindTexture(TextureTarget.Texture2D, Texture);
         device.Gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, InternalFormat.R8, Width, Height, 0, PixelFormat.Red, PixelType.UnsignedByte, mask);
+            TextureTarget.Texture2D, 0, InternalFormat.R8, Width, Height, 0, PixelFormat.Red, PixelType.UnsignedByte, pixels);
     }
 
     public void Dispose() => device.Gl.DeleteTexture(Texture);
@@ -87,13 +88,22 @@ sealed class SoftShadows(GraphicsDevice device) : IDisposable
         var last = Vector2.Clamp(Vector2.Round(oval.Translation + reach), Vector2.Zero, new(Width, Height));
         for (var y = (int)first.Y; y < last.Y; y++)
         {
-            var point = Vector2.Transform(new(first.X + 0.5f, y + 0.5f), toCircle);
-            foreach (ref var depth in mask.AsSpan(y * Width + (int)first.X, (int)(last.X - first.X)))
+            for (var x = (int)first.X; x < last.X; x += Lanes)
             {
-                if (point.LengthSquared() is < 1f and var way)
-                    depth = Math.Max(depth, (byte)(Falloff[(int)(way * FalloffSteps)] * strength));
-                point += toCircle.X;
+                var point = Vector2.Transform(new(x + 0.5f, y + 0.5f), toCircle);
+                var (u, v) = (Vector.CreateSequence(point.X, toCircle.M11), Vector.CreateSequence(point.Y, toCircle.M12));
+                var depth = Falloff(Vector.SquareRoot(u * u + v * v)) * strength;
+                var inRow = Vector.LessThan(Vector.CreateSequence<float>(x, 1f), new Vector<float>(Width));
+                var run = mask.AsSpan(y * Width + x);
+                Vector.MaxNative(new Vector<float>(run), depth & inRow.As<int, float>()).CopyTo(run);
             }
         }
+    }
+
+    /// <summary>Eases from 1 in an oval's core to 0 at its rim.</summary>
+    static Vector<float> Falloff(Vector<float> radius)
+    {
+        var inside = Vector.ClampNative((Vector<float>.One - radius) * (1f / (1f - Core)), Vector<float>.Zero, Vector<float>.One);
+        return inside * inside * (new Vector<float>(3f) - inside * 2f);
     }
 }
