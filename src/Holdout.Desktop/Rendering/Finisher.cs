@@ -16,29 +16,22 @@ sealed class Finisher(GraphicsDevice device) : IDisposable
 
     const string Copy = Inputs + "void main() { result = texture(picture, uv); }";
 
-    // Finds the direction of an edge from four samples round the pixel, and blurs along it. Most pixels lie on no edge, which
-    // two plain look-ups can tell: the pixel's block of four, and the pixel beyond its corner of that block, are all alike.
+    // Finds the direction of an edge from the four pixels diagonally round this one, and blurs along it.
     const string Smooth = Inputs + """
-        const vec4 brightness = vec4(0.35, 0.5, 0.15, 0.5);
-
-        vec4 at(vec2 point) { return textureLod(picture, point, 0.0); }
+        float slope(ivec2 towards)
+        {
+            ivec2 pixel = clamp(ivec2(uv / pixelSize), ivec2(1), textureSize(picture, 0) - 2);
+            vec4 change = texelFetch(picture, pixel + towards, 0) - texelFetch(picture, pixel - towards, 0);
+            return dot(change, vec4(0.175, 0.25, 0.075, 0.25));
+        }
 
         void main()
         {
-            ivec2 pixel = ivec2(uv / pixelSize);
-            ivec2 beyond = clamp(pixel + (ivec2(gl_FragCoord.xy) & 1) * 2 - 1, ivec2(0), textureSize(picture, 0) - 1);
-            result = texelFetch(picture, pixel, 0);
-            float own = dot(result, brightness);
-            if (fwidth(own) + abs(own - dot(texelFetch(picture, beyond, 0), brightness)) > 0.025)
-            {
-                vec2 corner = pixelSize * 0.5;
-                float rising = dot(at(uv + corner) - at(uv - corner), brightness);
-                corner.x = -corner.x;
-                float falling = dot(at(uv + corner) - at(uv - corner), brightness);
-                vec2 edge = vec2(rising + falling, falling - rising);
-                vec2 reach = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.02), -4.0, 4.0) * pixelSize * 0.32;
-                result = 0.5 * (at(uv + reach) + at(uv - reach));
-            }
+            float rising = slope(ivec2(1, 1));
+            float falling = slope(ivec2(-1, 1));
+            vec2 edge = vec2(rising + falling, falling - rising);
+            vec2 reach = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.02), -4.0, 4.0) * pixelSize * 0.32;
+            result = 0.5 * (texture(picture, uv + reach) + texture(picture, uv - reach));
         }
         """;
 

@@ -61,10 +61,33 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void While_frames_run_the_old_shadows_serve_until_the_new_ones_are_baked()
+    {
+        var spot = new Vector3(1.5f, 0, 0.5f);
+        var farSpot = spot with { Z = 4.5f };
+        var sunlit = ColorAt(farSpot).Red;
+        Place(Vector3.Zero).Shadow = ShadowKind.Baked;
+        var shaded = ColorAt(spot).Red;
+
+        Place(new(0, 0, 4)).Shadow = ShadowKind.Baked;
+        game.Step();
+        Assert.Equal(sunlit, ColorAt(farSpot).Red);
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Step();
+            Assert.Equal(shaded, ColorAt(spot).Red);
+        }
+
+        game.Step();
+        Assert.InRange(ColorAt(farSpot).Red, 0, sunlit * 0.8);
+    }
+
+    [Fact]
     public void More_copies_of_a_mesh_take_no_more_draws_whatever_their_materials()
     {
-        Draw(); // the first picture also bakes the shadows
         Place(Vector3.Zero);
+        Draw(); // the first picture also bakes the shadows
         Draw();
         var forOne = renderer.DrawCalls;
 
