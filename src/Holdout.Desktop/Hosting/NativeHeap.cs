@@ -8,7 +8,7 @@ static class NativeHeap
     const int TrimThreshold = -1;
     const int MapThreshold = -3;
 
-    const int KeptBytes = 32 << 20;
+    const int KeptBytes = 20 << 20;
     const int LargestKeptBlock = 4 << 20;
 
     /// <summary>

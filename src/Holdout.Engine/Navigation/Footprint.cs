@@ -21,17 +21,26 @@ readonly record struct Footprint(Vector2 Center, Vector2 Along, Vector2 HalfSize
         float Extent(Vector2 direction) => edges.Sum(edge => MathF.Abs(Vector2.Dot(edge, direction)));
     }
 
-    /// <summary>How far a point is from the outline, negative inside, and the way that leads out.</summary>
-    public float DistanceTo(Vector2 point, out Vector2 away)
+    /// <summary>How far a point is from the outline, negative inside.</summary>
+    public float DistanceTo(Vector2 point)
     {
-        var local = new Vector2(Vector2.Dot(point - Center, Along), Vector2.Dot(point - Center, Across));
+        var beyond = Vector2.Abs(ToLocal(point)) - HalfSize;
+        var inside = float.MinNative(float.MaxNative(beyond.X, beyond.Y), 0);
+        return Vector2.MaxNative(beyond, Vector2.Zero).Length() + inside - Radius;
+    }
+
+    /// <summary>The direction that leads out of the obstacle, or further from it.</summary>
+    public Vector2 AwayAt(Vector2 point)
+    {
+        var local = ToLocal(point);
         var beyond = Vector2.Abs(local) - HalfSize;
         var outside = Vector2.Max(beyond, Vector2.Zero);
         var distance = outside.Length();
         var way = distance > 0 ? outside / distance : beyond.X > beyond.Y ? Vector2.UnitX : Vector2.UnitY;
 
         way = Vector2.CopySign(way, local);
-        away = Along * way.X + Across * way.Y;
-        return distance + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0) - Radius;
+        return Along * way.X + Across * way.Y;
     }
+
+    Vector2 ToLocal(Vector2 point) => new(Vector2.Dot(point - Center, Along), Vector2.Dot(point - Center, Across));
 }

@@ -29,7 +29,7 @@ sealed class Walls
         nearTile = [.. Enumerable.Range(0, tiles.Count).Select(tiles.CenterOf).Select(ObstaclesNear)];
 
         Footprint[] ObstaclesNear(Vector2 center) =>
-            Array.FindAll(obstacles, obstacle => obstacle.DistanceTo(center, out _) < Range + TileSize / MathF.Sqrt(2));
+            Array.FindAll(obstacles, obstacle => obstacle.DistanceTo(center) < Range + TileSize / MathF.Sqrt(2));
     }
 
     public Vector2 Min { get; }
@@ -37,7 +37,14 @@ sealed class Walls
     public Vector2 Max { get; }
 
     /// <summary>The distance to the nearest wall, negative inside one.</summary>
-    public float RoomAt(Vector2 point) => RoomAt(point, out _);
+    public float RoomAt(Vector2 point)
+    {
+        var room = float.MinNative(-edge.DistanceTo(point), Range);
+        foreach (ref readonly var obstacle in nearTile[tiles.CellAt(point)].AsSpan())
+            room = float.MinNative(room, obstacle.DistanceTo(point));
+
+        return room;
+    }
 
     /// <summary>Whether a walker of that radius can go straight from one point to the other.</summary>
     public bool IsClear(Vector2 from, Vector2 to, float radius)
@@ -80,14 +87,14 @@ sealed class Walls
     /// <summary>In a corner or a narrow place, a push that leads into another wall is tried again at half its length.</summary>
     Vector2 PushedOff(Vector2 point, float radius, out float room)
     {
-        room = RoomAt(point, out var away);
+        room = RoomAt(point);
         var share = 1f;
         for (var i = 0; i < PushAttempts && room < radius - Plan.Tiny; i++)
         {
-            var pushed = point + away * ((radius - room) * share);
-            var roomThere = RoomAt(pushed, out var awayThere);
+            var pushed = point + AwayAt(point) * ((radius - room) * share);
+            var roomThere = RoomAt(pushed);
             if (roomThere >= room - Plan.Tiny)
-                (point, room, away) = (pushed, roomThere, awayThere);
+                (point, room) = (pushed, roomThere);
             else
                 share /= 2;
         }
@@ -95,17 +102,17 @@ sealed class Walls
         return point;
     }
 
-    float RoomAt(Vector2 point, out Vector2 away)
+    /// <summary>The direction away from the nearest wall.</summary>
+    Vector2 AwayAt(Vector2 point)
     {
-        var room = -edge.DistanceTo(point, out var outward);
-        away = -outward;
+        var (room, away) = (-edge.DistanceTo(point), -edge.AwayAt(point));
         foreach (var obstacle in nearTile[tiles.CellAt(point)])
         {
-            var distance = obstacle.DistanceTo(point, out outward);
+            var distance = obstacle.DistanceTo(point);
             if (distance < room)
-                (room, away) = (distance, outward);
+                (room, away) = (distance, obstacle.AwayAt(point));
         }
 
-        return MathF.Min(room, Range);
+        return away;
     }
 }
