@@ -46,8 +46,6 @@ public sealed class AudioSource : Component
         set => Change(playback with { Loop = value });
     }
 
-    public bool PlaysWhenActivated { get; set; }
-
     public bool IsPlaying { get; private set; }
 
     bool CanPlay => IsEnabled && Object is { IsActiveInScene: true };
@@ -75,12 +73,6 @@ public sealed class AudioSource : Component
     {
         Pause();
         position = 0f;
-    }
-
-    protected override void OnActivated()
-    {
-        if (PlaysWhenActivated)
-            Play();
     }
 
     protected override void OnLateFrame()

@@ -104,7 +104,6 @@ public sealed class Emitter(ParticleLayer layer, SceneObject source)
             Life = layer.Life.Draw(dice),
             Angle = layer.Angle.Draw(dice),
             Spin = layer.Spin.Draw(dice),
-            Tint = layer.Tints.Count > 0 ? dice.Pick(layer.Tints) : Color.White,
         };
     }
 

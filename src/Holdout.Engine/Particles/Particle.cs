@@ -12,7 +12,6 @@ public struct Particle
     /// <summary>The way it was sent, of length 1.</summary>
     public Vector3 Heading;
 
-    public Color Tint;
     public float Size;
     public float Angle;
     public float Spin;

@@ -100,9 +100,6 @@ public sealed record ParticleLayer
     /// <summary>The colours that a particle goes through, evenly spread over its life.</summary>
     public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
 
-    /// <summary>Tints of which each particle draws one, when there are any: confetti.</summary>
-    public IReadOnlyList<Color> Tints { get; init; } = [];
-
     /// <summary>The share of its life in which a particle appears.</summary>
     public float FadeIn { get; init; }
 

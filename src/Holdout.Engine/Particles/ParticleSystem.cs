@@ -14,7 +14,7 @@ public enum EffectEnding : byte
 }
 
 /// <summary>
-/// An effect made of layers of particles. Playing, stopping and clearing it does the same to the effects below its object.
+/// An effect made of layers of particles. Playing or stopping it does the same to the effects below its object.
 /// It runs on scaled time, and on real time when a widget hosts it.
 /// </summary>
 public sealed class ParticleSystem : Renderer
@@ -81,9 +81,6 @@ public sealed class ParticleSystem : Renderer
 
     /// <summary>Emits no more. Living particles live on.</summary>
     public void Stop() => ForEachInTree(Object, static system => system.IsEmitting = false);
-
-    /// <summary>Removes the living particles.</summary>
-    public void Clear() => ForEachInTree(Object, static system => system.RemoveParticles());
 
     protected override void OnActivated()
     {

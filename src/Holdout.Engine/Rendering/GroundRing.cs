@@ -16,8 +16,5 @@ public sealed class GroundRing : Renderer
     /// <summary>How far in from the line the fill reaches before it has faded out; 0 fills the whole circle evenly.</summary>
     public float FillFade { get; set; }
 
-    /// <summary>The number of dashes; 0 is an unbroken line.</summary>
-    public int Dashes { get; set; }
-
     public BlendMode Blend { get; set; }
 }

@@ -27,8 +27,6 @@ public sealed class World
 
     public static SceneObject? FindWithTag(string tag) => ActiveObjects.FirstOrDefault(each => each.Tag == tag);
 
-    public static List<SceneObject> FindAllWithTag(string tag) => [.. ActiveObjects.Where(each => each.Tag == tag)];
-
     public static T? Find<T>()
         where T : class => ActiveObjects.SelectMany(each => each.Components).OfType<T>().FirstOrDefault();
 

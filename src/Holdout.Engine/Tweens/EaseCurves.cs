@@ -3,7 +3,6 @@ namespace Holdout.Engine.Tweens;
 public static class EaseCurves
 {
     const float Overshoot = 1.70158f;
-    const float ElasticPeriod = 0.3f;
 
     /// <summary>The share of the change made after a share of the time: exactly 0 at the start and 1 at the end.</summary>
     public static float Apply(this Ease ease, float time) => time switch
@@ -16,17 +15,14 @@ public static class EaseCurves
     static float Curve(Ease ease, float t) => ease switch
     {
         Ease.InSine => 1f - MathF.Cos(t * MathF.PI / 2f),
-        Ease.OutSine => Mirrored(Ease.InSine, t),
         Ease.InOutSine => BothEnds(Ease.InSine, t),
         Ease.InQuad => t * t,
         Ease.OutQuad => Mirrored(Ease.InQuad, t),
-        Ease.InOutQuad => BothEnds(Ease.InQuad, t),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => Mirrored(Ease.InCubic, t),
         Ease.InOutCubic => BothEnds(Ease.InCubic, t),
         Ease.InBack => t * t * ((Overshoot + 1f) * t - Overshoot),
         Ease.OutBack => Mirrored(Ease.InBack, t),
-        Ease.OutElastic => 1f - MathF.Pow(2f, -10f * t) * MathF.Cos(t * MathF.Tau / ElasticPeriod),
         Ease.OutBounce => Bounce(t),
         _ => t,
     };

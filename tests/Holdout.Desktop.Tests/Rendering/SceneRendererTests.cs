@@ -15,7 +15,7 @@ public sealed class SceneRendererTests : IDisposable
     const int Width = 180;
     const int Height = 320;
 
-    static readonly Mesh Crate = Shapes.Block(2, 2, 2, Color.Red).Grounded().Mesh;
+    static readonly Mesh Crate = Shapes.Block(2, 2, 2, Color.Red).At(0, 1, 0).Mesh;
 
     readonly TestGame game = TestGame.Empty();
     readonly GlWindow window = GlWindow.Offscreen(Width, Height);

@@ -51,8 +51,9 @@ public sealed class AudioTests : EngineTest
     [Fact]
     public void A_clone_keeps_the_settings_and_sounds_only_while_it_is_active()
     {
-        var template = new SceneObject("hum").With(new AudioSource { Clip = Ramp(), Volume = 0.5f, PlaysWhenActivated = true });
+        var template = new SceneObject("hum").With(new AudioSource { Clip = Ramp(), Volume = 0.5f });
         var clone = template.Clone();
+        clone.Require<AudioSource>().Play();
         Assert.Equal(0.5f * 0.2f, Listen(0.2f), 0.01f);
 
         clone.IsActive = false;

@@ -41,7 +41,7 @@ public sealed class ParticleTests : EngineTest
     }
 
     [Fact]
-    public void Playing_stopping_and_clearing_reach_the_effects_below()
+    public void Playing_and_stopping_reach_the_effects_below()
     {
         var parent = Spawn(new() { PlaysOnActivation = false });
         var child = parent.Object.AddChild("Child")
@@ -59,9 +59,6 @@ public sealed class ParticleTests : EngineTest
         parent.Stop();
         RunFor(1);
         Assert.Equal(20, child.ParticleCount);
-
-        parent.Clear();
-        Assert.Equal(0, child.ParticleCount);
     }
 
     [Fact]

@@ -30,9 +30,6 @@ public sealed class Shape
 
     public Shape At(Xyz offset) => Transformed(Matrix4x4.CreateTranslation(offset));
 
-    /// <summary>Lifted or lowered until it stands on y = 0.</summary>
-    public Shape Grounded() => At(0, -vertices.Min(vertex => vertex.Position.Y), 0);
-
     /// <summary>Turned about the origin, in degrees: x tips the top forwards, y turns right, z tips the top left.</summary>
     public Shape Turned(double x = 0, double y = 0, double z = 0) =>
         Transformed(Matrix4x4.CreateFromQuaternion(new Xyz(Xyz.Of(x, y, z)).AsRotation()));

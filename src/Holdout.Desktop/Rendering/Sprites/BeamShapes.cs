@@ -8,7 +8,7 @@ namespace Holdout.Desktop.Rendering;
 static class BeamShapes
 {
     /// <summary>The dashes or arrows in one length of their pattern.</summary>
-    public const int Repeats = 4;
+    const int Repeats = 4;
 
     public static Texel At(BeamPattern pattern, float along, float across)
     {

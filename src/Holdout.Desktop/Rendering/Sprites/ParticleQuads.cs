@@ -16,11 +16,11 @@ static class ParticleQuads
             {
                 var particle = layer.IsLocal ? InWorld(living, effect.Object.WorldMatrix) : living;
                 particle.Size *= layer.GrowthAt(particle.Progress);
-                particle.Tint *= layer.ColorAt(particle.Progress) * effect.Tint;
+                var color = layer.ColorAt(particle.Progress) * effect.Tint;
                 if (layer.Mesh is { } mesh)
-                    AddDebris(list, mesh, particle);
-                else if (particle.Size > 0f && particle.Tint.A > 0f)
-                    AddSprite(list, layer, particle);
+                    AddDebris(list, mesh, particle, color);
+                else if (particle.Size > 0f && color.A > 0f)
+                    AddSprite(list, layer, particle, color);
             }
         }
     }
@@ -34,16 +34,16 @@ static class ParticleQuads
     };
 
     /// <summary>Debris stays solid, and shrinks away where a sprite would fade.</summary>
-    static void AddDebris(DrawList list, Mesh mesh, in Particle particle)
+    static void AddDebris(DrawList list, Mesh mesh, in Particle particle, Color color)
     {
         var axis = Vector3.Normalize(new Vector3(particle.Heading.Z, 0.4f, -particle.Heading.X));
         var world = Matrix4x4.CreateFromAxisAngle(axis, float.DegreesToRadians(particle.Angle))
-            * Matrix4x4.CreateScale(particle.Size * particle.Tint.A);
+            * Matrix4x4.CreateScale(particle.Size * color.A);
         world.Translation = particle.Position;
-        list.AddMesh(mesh, world, new Material { Color = particle.Tint.WithAlpha(1f) }, ShadowKind.Soft);
+        list.AddMesh(mesh, world, new Material { Color = color.WithAlpha(1f) }, ShadowKind.Soft);
     }
 
-    static void AddSprite(DrawList list, ParticleLayer layer, in Particle particle)
+    static void AddSprite(DrawList list, ParticleLayer layer, in Particle particle, Color color)
     {
         var view = list.View;
         var (right, up) = layer.Facing switch
@@ -68,7 +68,7 @@ static class ParticleQuads
             half *= view.Approach(ref center, half * Math.Min(layer.Stretch, 2f));
 
         var quads = layer.Facing == ParticleFacing.Ground ? list.Decals : list.Effects;
-        var tint = new SpriteTint(particle.Tint, layer.Blend);
+        var tint = new SpriteTint(color, layer.Blend);
         quads.Add(center, right * half, up * half * layer.Stretch, SpriteAtlas.Region(layer.Sprite), tint);
     }
 

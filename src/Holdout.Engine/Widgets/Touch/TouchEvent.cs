@@ -18,9 +18,7 @@ public sealed class TouchEvent
     /// <inheritdoc cref="Set(Action)"/>
     public void Set(Action<Touch> handler) => handlers = [handler];
 
-    public void Remove(Action handler) => Exclude(handler);
-
-    public void Remove(Action<Touch> handler) => Exclude(handler);
+    public void Remove(Action handler) => handlers = Array.FindAll(handlers, other => !other.Equals(handler));
 
     public void Clear() => handlers = [];
 
@@ -34,6 +32,4 @@ public sealed class TouchEvent
     }
 
     void Include(Delegate handler) => handlers = handlers.Contains(handler) ? handlers : [.. handlers, handler];
-
-    void Exclude(Delegate handler) => handlers = Array.FindAll(handlers, other => !other.Equals(handler));
 }

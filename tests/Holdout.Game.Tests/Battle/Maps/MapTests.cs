@@ -92,7 +92,7 @@ public sealed class MapTests
     public void A_building_fades_only_while_it_hides_the_hero()
     {
         using var game = Peaceful(map: 2);
-        var buildings = World.FindAllWithTag(Tags.Building);
+        var buildings = World.Objects.Where(each => each.Tag == Tags.Building).ToList();
         var house = buildings.MinBy(building => Vector3.Distance(building.Position, new Vector3(-8, 0, -17)))!;
 
         List<SceneObject> FadedWithHeroAt(float ahead)
