@@ -5,7 +5,7 @@ using Holdout.Engine.Scenes;
 
 namespace Holdout.Desktop.Hosting;
 
-/// <summary>Builds every template during a run's first frames, behind the loading screen, so that no battle waits for one.</summary>
+/// <summary>Builds every template behind a run's first loading screen, so that no battle waits for one.</summary>
 sealed class Preloader
 {
     static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(6);

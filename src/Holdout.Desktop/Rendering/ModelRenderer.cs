@@ -39,7 +39,7 @@ public sealed class ModelRenderer : IDisposable
     }
 
     /// <summary>Draws a live object as it is now, seen along z, between two corners in its parent's space.</summary>
-    /// <returns>Null if nothing of it shows. Else the texture, of which only the used pixels, counted from its bottom, are good.</returns>
+    /// <returns>Null if nothing shows; else the texture, good only in the used pixels, counted from its bottom.</returns>
     public (ModelTexture Texture, Rectangle Used)? Render(SceneObject root, Vector2 min, Vector2 max, int width, int height)
     {
         sweeper.SweepIfDue();

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Holdout.Engine.Physics;
-using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
 
 namespace Holdout.Engine.Particles;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Holdout.Engine.Rendering;
 
 namespace Holdout.Engine.Particles;
 

@@ -27,7 +27,8 @@ sealed class BuffPictures : IPictureSubject
     static Picture Show(string name, Action<TestGame> pose, int stage = 1) =>
         new($"buffs-{name}", setup => TestGame.InArena(stage, setup: setup).Then(pose));
 
-    static void LayOutPickups(TestGame game) => LayOut(game, RandomSkillDataTable.Instance.randSkillIdList.Where(id => id < 62000));
+    static void LayOutPickups(TestGame game) =>
+        LayOut(game, RandomSkillDataTable.Instance.randSkillIdList.Where(id => id < 62000));
 
     static void LayOutGunPickups(TestGame game) => LayOut(game, Enumerable.Range(0, 12).Select(i => 62001 + i % 5));
 

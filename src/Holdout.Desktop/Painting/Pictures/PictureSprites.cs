@@ -32,7 +32,8 @@ sealed class PictureSprites(PictureLibrary library) : SpriteCache<PictureSprites
     }
 
     /// <summary>Only what has been made already.</summary>
-    public Sprite? Ready(PictureWidget widget, float density) => KeyOf(widget, density) is { } key && Holds(key) ? Get(key) : null;
+    public Sprite? Ready(PictureWidget widget, float density) =>
+        KeyOf(widget, density) is { } key && Holds(key) ? Get(key) : null;
 
     public void Draw(SKCanvas canvas, string name, SKRect box, PictureFit fit)
     {

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 
 namespace Holdout.Desktop.Rendering;
 
-/// <summary>Draws a map of shadows in steps of like cost: first the casters' heights, then their softening strip by strip.</summary>
+/// <summary>Draws a map of shadows in steps of like cost: the casters' heights, then their softening by strips.</summary>
 /// <param name="hasGrain">The map also holds the mottling of the ground.</param>
 sealed class ShadowBaker(GraphicsDevice device, MeshStore meshes, bool hasGrain) : IDisposable
 {

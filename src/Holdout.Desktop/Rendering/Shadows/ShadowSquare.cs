@@ -17,7 +17,7 @@ readonly record struct ShadowSquare(SunProjection Sun, Vector2 Middle, float Wid
         0f, 1f, 0f, 0f,
         -Corner.X, -Corner.Y, 0f, Width) * (1f / Width);
 
-    /// <summary>Moved by less than a texel onto whole ones, or every shadow's edge would shift a little between two maps.</summary>
+    /// <summary>Snapped to whole texels, or every shadow's edge would shift a little between two maps.</summary>
     public ShadowSquare OnTexels()
     {
         var texel = Width / Resolution;

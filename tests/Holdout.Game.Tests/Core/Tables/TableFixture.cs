@@ -3,7 +3,7 @@ using Holdout.Playtest;
 
 namespace Holdout.Game.Tests.Core;
 
-/// <summary>A new profile over the shipped tables, any of which a test can replace with <see cref="SmallTables.Table"/>.</summary>
+/// <summary>A new profile over the shipped tables, which a test can replace with <see cref="SmallTables.Table"/>.</summary>
 public abstract class TableFixture : IDisposable
 {
     readonly TestGame game = TestGame.Empty().Then(_ =>
