@@ -11,13 +11,13 @@ sealed class CampaignCommand : ICommand
 
     public string Name => "campaign";
 
-    public string Usage =>
-        $"[{string.Join('|', Habits.All.Select(habits => habits.Name))}] [--stages N] [--collect DAYS]";
+    public string Usage => $"[{string.Join('|', Habits.All.Select(habits => habits.Name))}] [--stages N] [--collect DAYS]";
 
     public void Run(Arguments arguments)
     {
         var name = arguments.Word(0) ?? Habits.All[0].Name;
-        var habits = Array.Find(Habits.All, each => each.Name == name) ?? throw new PlaytestException($"No player is called {name}.");
+        var habits = Array.Find(Habits.All, each => each.Name == name)
+            ?? throw new PlaytestException($"No player is called {name}.");
         var lastStage = arguments.Number("stages", AllStages);
 
         using var game = TestGame.Start(arguments.Setup);

@@ -8,6 +8,7 @@ namespace Holdout.Playtest;
 sealed class Career
 {
     const int BattlesPerDay = 10;
+    const int VisitsPerIdleDay = 5;
     const int TriesBeforeGivingUp = 6;
     const float TripleGoldChance = 0.5f;
 
@@ -46,13 +47,9 @@ sealed class Career
     /// <summary>Drops in for a day's rewards, without a battle.</summary>
     public void CollectForADay()
     {
-        const int Visits = 5;
         BeginNextDay();
-        for (var visit = 1; visit < Visits; visit++)
-        {
-            errands.ComeBack(TimeSpan.FromHours(1));
-            VisitLobby();
-        }
+        for (var visit = 1; visit < VisitsPerIdleDay; visit++)
+            ComeBack(TimeSpan.FromHours(1));
     }
 
     BattleRecord PlayBattle()
@@ -79,8 +76,16 @@ sealed class Career
     void BeginNextDay()
     {
         var tomorrowMorning = App.LocalNow.Date.AddDays(1).AddHours(10);
-        errands.ComeBack(tomorrowMorning - App.LocalNow);
+        ComeBack(tomorrowMorning - App.LocalNow);
         (Day, battlesToday) = (Day + 1, 0);
+    }
+
+    /// <summary>Every run has a seed of its own, as on a real machine, or each day would bring the same prizes.</summary>
+    void ComeBack(TimeSpan away)
+    {
+        game.Host.Seed = dice.Range(0, int.MaxValue);
+        game.Restart(away);
+        game.WaitForLobby();
         VisitLobby();
     }
 

@@ -46,12 +46,10 @@ sealed class Fighter(TestGame game, Habits habits, Dice dice)
 
         game.StopSteering();
         record.IsWon = IsWon;
-        if (IsWon || game.ShowsResult)
+        if (IsWon || game.ShowsResult || game.Hero.playerEntity.Hp == 0)
             Close(triplesGold && IsWon);
-        else if (game.Hero.playerEntity.Hp > 0)
-            game.QuitBattle();
         else
-            Close(withVideo: false);
+            game.QuitBattle();
         return record;
     }
 

@@ -14,12 +14,6 @@ sealed class Errands(TestGame game)
 
     static bool HasEnergy => Profile.energy >= GlobalDataManager.Instance.expendEnergy;
 
-    public void ComeBack(TimeSpan away)
-    {
-        game.Restart(away);
-        game.WaitForLobby();
-    }
-
     public void ClosePopups()
     {
         do

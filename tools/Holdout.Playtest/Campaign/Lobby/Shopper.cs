@@ -24,6 +24,9 @@ sealed class Shopper(TestGame game, Action closePopups)
     static IEnumerable<GunStanding> UsableGuns => GunStanding.All.Where(gun => gun.EquipRefusal is null);
     static IEnumerable<PartnerStanding> Team => PartnerStanding.All.Where(partner => partner.IsFighting);
 
+    static IEnumerable<PartnerStanding> PartnersOnSale => PartnerStanding.All.Where(partner =>
+        partner is { IsOwned: false, Pathway: WeaponPathwayType.Syntheize } && Profile.level >= partner.Base.openLv);
+
     static bool CanBuyTalent => Profile.level >= PlayerPropertyDataTable.Instance.OpenLevel
         && !Talents.IsComplete
         && Profile.gold >= Talents.GetUpgradeCoinCost();
@@ -62,15 +65,16 @@ sealed class Shopper(TestGame game, Action closePopups)
         foreach (var gun in GunStanding.All.Where(gun => gun is { IsOwned: false, Pathway: WeaponPathwayType.Syntheize }))
             BuyIf(gun.Shards >= gun.Base.debris, () => game.UnlockGun(gun.Id));
 
-        foreach (var partner in PartnerStanding.All.Where(each => each is { IsOwned: false, Pathway: WeaponPathwayType.Syntheize }))
-            BuyIf(Profile.level >= partner.Base.openLv && Profile.debris >= partner.Base.debris, () => game.UnlockPartner(partner.Id));
+        foreach (var partner in PartnersOnSale)
+            BuyIf(Profile.debris >= partner.Base.debris, () => game.UnlockPartner(partner.Id));
     }
 
     void RaiseGunsAndTalents()
     {
         var inHand = GunInHand;
         var favourite = UsableGuns.MaxBy(gun => (gun.Base.quality, gun.Level.level));
-        BuyWhile(() => CanBuyTalent && Talents.GetUpgradeCoinCost() <= CheapTalentShare * inHand.Level.upgradeGold, game.UpgradeTalent);
+        var cheap = CheapTalentShare * inHand.Level.upgradeGold;
+        BuyWhile(() => CanBuyTalent && Talents.GetUpgradeCoinCost() <= cheap, game.UpgradeTalent);
         BuyWhile(() => inHand.CanStepUp && inHand.Level.level + ToleratedLag < Profile.level, () => game.UpgradeGun(inHand.Id));
         BuyWhile(() => favourite.CanStepUp, () => game.UpgradeGun(favourite.Id));
         if (favourite.IsAtTop || favourite.Level.level >= Profile.level)
@@ -79,8 +83,7 @@ sealed class Shopper(TestGame game, Action closePopups)
 
     void RaisePartners()
     {
-        var isSavingUp = PartnerStanding.All.Any(partner =>
-            partner is { IsOwned: false, Pathway: WeaponPathwayType.Syntheize } && Profile.level >= partner.Base.openLv);
+        var isSavingUp = PartnersOnSale.Any();
         foreach (var partner in Team.OrderBy(partner => partner.Record.lv).ToList())
         {
             // The gun's next star has the first claim on the diamonds.
