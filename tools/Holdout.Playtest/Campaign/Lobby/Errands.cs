@@ -5,7 +5,7 @@ using Package1;
 
 namespace Holdout.Playtest;
 
-/// <summary>What the bot does in the lobby besides shopping: it reads the news, follows the guide and claims what is due.</summary>
+/// <summary>What the bot does in the lobby besides shopping: it follows the guide and claims what is due.</summary>
 sealed class Errands(TestGame game)
 {
     const float GlanceSeconds = 0.6f;
