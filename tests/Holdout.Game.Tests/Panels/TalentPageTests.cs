@@ -25,7 +25,7 @@ public sealed class TalentPageTests
         game.AssertRefused(null, game.UpgradeTalent);
 
         game.RestartIntoBattle();
-        Assert.Equal(100 + 80, game.Hero.playerEntity.Hp);
+        Assert.Equal(100 + 60, game.Hero.playerEntity.Hp);
     }
 
     [Theory]
