@@ -48,13 +48,14 @@ static class HeroTemplates
         return new SceneObject("Touch") { Layer = Layers.Zone }.With(reach, new PlayerCollisionDamage());
     }
 
+    /// <summary>A light line with a dark lining, so that it shows on snow as well as by night.</summary>
     static SceneObject RangeRing() => new SceneObject("AtackRange").With(new GroundRing
     {
         Radius = 0.5f,
         Thickness = 0.06f,
-        Color = Color.White.WithAlpha(0.55f),
-        Fill = Color.White.WithAlpha(0.12f),
-        FillFade = 1.2f,
+        Color = Color.White.WithAlpha(0.65f),
+        Fill = Palette.Ink.WithAlpha(0.2f),
+        FillFade = 0.7f,
     });
 
     static SceneObject InvincibleGlow()

@@ -15,7 +15,10 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("Gold\n+120", 400, "Gold|+120")]
     [InlineData("坚守到最后一刻", 125, "坚守到最|后一刻")]
     [InlineData("钻石不足！快去", 125, "钻石不|足！快去")]
-    public void Lines_break_between_words_and_ideographs_but_not_before_punctuation(string text, float width, string expected)
+    [InlineData("子弹翻倍，持续八秒", 185, "子弹翻倍，|持续八秒")]
+    [InlineData("One delivery. Many recipients.", 290, "One delivery.|Many recipients.")]
+    [InlineData("坚守到最后一刻", 185, "坚守到最|后一刻")]
+    public void Lines_are_even_and_break_between_clauses_words_or_ideographs_but_not_before_punctuation(string text, float width, string expected)
     {
         var layout = Lay(text, wraps: true, new SKSize(width, 200));
 

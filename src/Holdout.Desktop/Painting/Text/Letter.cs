@@ -12,9 +12,11 @@ public readonly record struct Letter(string Value, SKFont? Font, float Width, Co
     const char FirstIdeograph = '\u2E80';
     const string NeverStartsLine = "，。、；：！？）》」』】”’…,.;:!?)%";
     const string NeverEndsLine = "（《「『【“‘(";
+    const string ClauseEnds = "，。；：！？,.;:!?";
 
     public bool IsBreak => Value == "\n";
     public bool IsSpace => Value == " ";
+    public bool EndsClause => ClauseEnds.Contains(Value);
 
     bool StandsAlone => Font is null || Value[0] >= FirstIdeograph;
 

@@ -63,7 +63,7 @@ public sealed partial class FUILobbyCtrl
         BeginEntrance();
         UpdateDiamondText();
         UpdateEnergyText();
-        lvCom.Visible = HeroHolder.Visible = false;
+        lvCom.Visible = StripPlate.Visible = HeroHolder.Visible = false;
         ShowHero();
 
         SceneryEntrance.Play(() =>

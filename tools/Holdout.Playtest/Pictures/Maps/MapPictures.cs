@@ -1,13 +1,14 @@
 using System.Numerics;
 using Holdout.Engine.Rendering;
 using Holdout.Game.Battle;
+using Holdout.Game.Core;
 
 namespace Holdout.Playtest;
 
 /// <summary>Each map in a fight, at some of its sights, in a corner and from high above.</summary>
 sealed class MapPictures : IPictureSubject
 {
-    const int Shambler = 1101;
+    const int StagesToLastHorde = 8;
 
     static readonly (float Right, float Ahead)[] Horde =
         [(-1, 7), (2, 6), (3.5f, 9), (0.5f, 11), (-3, 12), (4, 2), (-3, -4), (2, 15)];
@@ -21,11 +22,17 @@ sealed class MapPictures : IPictureSubject
         new($"map{map}-overview", setup => TestGame.OnMap(map, setup).Then(Overview)),
     }).Append(new("map2-faded-house", setup => TestGame.OnMap(2, setup).Then(game => Visit(game, -7, -13))));
 
+    /// <summary>Against the kinds of the map's last stage before the boss, in the skin of that level.</summary>
     static void Fight(TestGame game)
     {
+        var player = PlayerInfo.Instance;
+        player.level = player.choiceGameLv + StagesToLastHorde;
+        var waves = CustomsPassDataTable.Instance.GetDataById(player.level)!.waveMonsterInfo;
+        var kinds = waves.Split(['(', ')', ':', '#'], StringSplitOptions.RemoveEmptyEntries).Distinct().Select(int.Parse).ToList();
+
         game.RunFor(3);
-        foreach (var (right, ahead) in Horde)
-            game.Spawn(Shambler, right, ahead);
+        foreach (var (index, (right, ahead)) in Horde.Index())
+            game.Spawn(kinds[index % kinds.Count], right, ahead);
         game.RunFor(1.4f);
     }
 
