@@ -54,7 +54,7 @@ static class HeroTemplates
         Radius = 0.5f,
         Thickness = 0.06f,
         Color = Color.White.WithAlpha(0.65f),
-        Fill = Palette.Ink.WithAlpha(0.2f),
+        Fill = Palette.Ink.Color.WithAlpha(0.2f),
         FillFade = 0.7f,
     });
 

@@ -75,7 +75,7 @@ sealed class ZingFactory : BattleMap
             Tile(1.8, 0.2, 0xB4B2D0).Row(21, (3.6, 0, 0)).At(Lane.Middle),
             Arrow(0x8FA8C0).Row(3, (0, 0, 13)).At(0, 0, 11.5),
             Frame(3.6, 7, 0.14, LineYellow).Row(3, (3.6, 0, 0)).At(14, 0, -28),
-            Word("DOCK 9", 0.9, 0xB4B2D0).At(-11, 0, -14.4),
+            Word("DEPOT 9", 0.9, 0xB4B2D0).At(-11, 0, -14.4),
             Word("DANGER", 0.8, LineYellow).At(-12, 0, 0.6),
             Word("NO SLEEP", 0.8, 0xB4B2D0).At(12, 0, -3.6));
         Ground.Coat(
