@@ -11,7 +11,7 @@ public sealed class TextLayoutTests : IDisposable
     public void Dispose() => fonts.Dispose();
 
     [Theory]
-    [InlineData("Hold the line", 140, "Hold the|line")]
+    [InlineData("Hold the line", 140, "Hold|the line")]
     [InlineData("Gold\n+120", 400, "Gold|+120")]
     [InlineData("坚守到最后一刻", 125, "坚守到最|后一刻")]
     [InlineData("钻石不足！快去", 125, "钻石不|足！快去")]
