@@ -92,7 +92,7 @@ public sealed partial class FUIWeaponPanelCtl
         return GameLanguage.Pick("Next level:  ", "下一级：", "下一級：") + UpgradeLook.Good(attack) + Lacking(playerLevel);
     }
 
-    static string HowToGetHeading(GunStanding gun) => GameLanguage.Pick("How to get it", "获取方式", "獲取方式")
+    static string HowToGetHeading(GunStanding gun) => GameLanguage.Pick("How to get it", "获取方式", "取得方式")
         + (gun.Pathway == WeaponPathwayType.LevelUnluck ? "" : Lacking(gun.Base.equipLimit));
 
     static string Lacking(int playerLevel) =>
