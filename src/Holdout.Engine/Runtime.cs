@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Scheduling;
 
@@ -6,7 +7,7 @@ namespace Holdout.Engine;
 /// <summary>One run of the game, stepped frame by frame by its host. A process holds one run at a time.</summary>
 public sealed class Runtime : IDisposable
 {
-    static readonly List<Action> StaticResets = [];
+    static readonly ConcurrentQueue<Action> StaticResets = [];
     static Runtime? current;
 
     readonly List<IEngineSystem> systems = [];
@@ -37,7 +38,7 @@ public sealed class Runtime : IDisposable
     public string? Failure { get; internal set; }
 
     /// <summary>For a static constructor: has <paramref name="reset"/> run at the end of every run from now on.</summary>
-    public static void ResetAfterEachRun(Action reset) => StaticResets.Add(reset);
+    public static void ResetAfterEachRun(Action reset) => StaticResets.Enqueue(reset);
 
     /// <summary>Plays one frame that took <paramref name="realSeconds"/>. Time stands while the app has no focus.</summary>
     public void Step(float realSeconds)
