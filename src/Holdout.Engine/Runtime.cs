@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Scheduling;
 
@@ -7,7 +6,7 @@ namespace Holdout.Engine;
 /// <summary>One run of the game, stepped frame by frame by its host. A process holds one run at a time.</summary>
 public sealed class Runtime : IDisposable
 {
-    static readonly ConcurrentQueue<Action> StaticResets = [];
+    static readonly List<Action> StaticResets = [];
     static Runtime? current;
 
     readonly List<IEngineSystem> systems = [];
@@ -38,7 +37,12 @@ public sealed class Runtime : IDisposable
     public string? Failure { get; internal set; }
 
     /// <summary>For a static constructor: has <paramref name="reset"/> run at the end of every run from now on.</summary>
-    public static void ResetAfterEachRun(Action reset) => StaticResets.Enqueue(reset);
+    public static void ResetAfterEachRun(Action reset)
+    {
+        // Content is prepared on other threads during start-up, and a static constructor runs on whichever needs it first.
+        lock (StaticResets)
+            StaticResets.Add(reset);
+    }
 
     /// <summary>Plays one frame that took <paramref name="realSeconds"/>. Time stands while the app has no focus.</summary>
     public void Step(float realSeconds)

@@ -34,7 +34,7 @@ sealed class BenchCommand : ICommand
         Print("growth_10x", Measure(UpdateFrames / 2, crowded, () => game.Step()).Median / update.Median);
     }
 
-    /// <summary>Of a new player, who waits longer than a returning one: the lobby is built before the first frame.</summary>
+    /// <summary>Of a new player: to the loading screen, and to its next frame, in which the figures join it.</summary>
     static void MeasureStartup(TestSetup setup, OffscreenView view)
     {
         using var game = TestGame.Start(setup);
