@@ -55,6 +55,8 @@ sealed class BenchCommand : ICommand
         Print("update_ms_median", update.Median);
         Print("update_ms_p99", update.Percentile(99));
 
+        // A battle's first picture bakes all its shadows at once, which in play happens before any zombie has come.
+        view.Draw();
         var mostDrawCalls = 0;
         var drawn = Measure(DrawnFrames, battle, () =>
         {
