@@ -17,8 +17,8 @@ sealed class HeaviestBattle
     /// <summary>More than the waves ever let in at once.</summary>
     public const int Zombies = 60;
 
-    /// <summary>On the map that takes longest to draw.</summary>
-    public const int Stage = 45;
+    /// <summary>On the desert highway, which of the five maps takes longest to draw.</summary>
+    public const int Stage = 5;
 
     const int GatlingGun = 13;
     const int GunLevel = 45;
