@@ -54,6 +54,7 @@ sealed class BenchCommand : ICommand
         var update = Measure(UpdateFrames, battle, () => game.Step());
         Print("update_ms_median", update.Median);
         Print("update_ms_p99", update.Percentile(99));
+        Print("update_alloc_bytes_per_frame", update.BytesPerFrame);
 
         // A battle's first picture bakes all its shadows at once, which in play happens before any zombie has come.
         view.Draw();
