@@ -6,17 +6,18 @@ namespace Holdout.Game.Tests.Core;
 public sealed class OnlineRewardTests : CoreTest
 {
     [Theory]
-    [InlineData(299, 0, 28, 8, 0)]
-    [InlineData(300, 0, 30, 10, 90)]
-    [InlineData(3 * 3600, 0, 50, 50, 2160)]
-    [InlineData(3 * 3600, 45, 25, 50, 2160)]
-    [InlineData(3 * 3600, 60, 20, 60, 2160)]
-    [InlineData(24 * 3600, 60, 50, 50, 2160)]
-    [InlineData(-3600, 10, 20, 10, 0)]
-    [InlineData(-48 * 3600, 10, 20, 10, 0)]
-    public void Time_away_pays_and_never_takes(int seconds, int budgetUsed, int energy, int usedAfter, int gold)
+    [InlineData(299, 0, 20, 28, 8, 0)]
+    [InlineData(300, 0, 20, 30, 10, 90)]
+    [InlineData(3 * 3600, 0, 20, 50, 50, 2160)]
+    [InlineData(3 * 3600, 45, 20, 25, 50, 2160)]
+    [InlineData(3 * 3600, 60, 20, 20, 60, 2160)]
+    [InlineData(3 * 3600, 0, 65, 65, 50, 2160)]
+    [InlineData(24 * 3600, 60, 20, 50, 50, 2160)]
+    [InlineData(-3600, 10, 20, 20, 10, 0)]
+    [InlineData(-48 * 3600, 10, 20, 20, 10, 0)]
+    public void Time_away_pays_and_never_takes(int seconds, int budgetUsed, int energyBefore, int energy, int usedAfter, int gold)
     {
-        Profile.AreadyRecoveryEnergy = budgetUsed;
+        (Profile.AreadyRecoveryEnergy, Profile.energy) = (budgetUsed, energyBefore);
 
         SaveAndRestart(TimeSpan.FromSeconds(seconds));
 
