@@ -2,6 +2,7 @@ using System.Numerics;
 using Holdout.Content.Effects;
 using Holdout.Content.Models;
 using Holdout.Engine;
+using Holdout.Engine.Animation;
 using Holdout.Engine.Audio;
 using Holdout.Engine.Particles;
 using Holdout.Engine.Physics;
@@ -150,6 +151,61 @@ public sealed class UnplacedWeaponTests : IDisposable
         Assert.False(ring.isRotate);
         DataManager.dataManagerSingleton.updateData(DataEventType.recoverGame);
         Assert.True(ring.isRotate);
+    }
+
+    [Fact]
+    public void A_blade_added_to_the_ring_is_placed_in_the_next_frame_by_the_rings_first_step()
+    {
+        var ring = BladeRing(blades: 4);
+        ring.rotateSpeed = 0;
+        game.Step();
+        var list = ring.Object.Children[0];
+        list.AddChild(list.Children[0].Clone()).Position = list.Position;
+
+        game.Step();
+
+        var (first, added) = (list.Children[0], list.Children[^1]);
+        Assert.Equal(0, Vector3.Distance(first.Position, added.Position), tolerance: 0.01f);
+        Assert.Equal(ring.radius, Vector3.Distance(list.Position, added.Position), tolerance: 0.01f);
+    }
+
+    [Theory]
+    [InlineData(-0.5f, 1, "forward turnleft")]
+    [InlineData(0.5f, 0, "forward turnright")]
+    [InlineData(0.05f, -1, "forward")]
+    public void A_second_weapon_walks_with_the_stick_turns_only_when_it_leans_and_rests_when_let_go(
+        float x, float y, string expected)
+    {
+        string[] moves = ["idle", "forward", "turnleft", "turnright"];
+        var rest = new AnimatorState("Rest")
+        {
+            Transitions = [.. moves.Select(move => new StateTransition(move, Condition.On(move)))],
+        };
+        var controller = new AnimatorController(new AnimatorLayer([rest, .. moves.Select(move => new AnimatorState(move))]));
+        var animator = new Animator { Controller = controller };
+        var weapon = new SceneObject("Second").With(animator, new SecondWeaponMove()).Spawn().Require<SecondWeaponMove>();
+        string Moving() => string.Join(' ', moves.Where(animator.GetBool));
+
+        weapon.OnJoystickMove(x, y);
+        Assert.Equal((expected, 2f), (Moving(), animator.Speed));
+
+        weapon.OnJoystickMoveEnd();
+        Assert.Equal(("idle", 1f), (Moving(), animator.Speed));
+    }
+
+    [Fact]
+    public void A_floating_weapon_hovers_over_what_it_follows_and_a_gun_skill_starts_only_once_cooled_down()
+    {
+        var floating = new SceneObject("Floating").With(new Weapon { weponHight = 2 }).Spawn().Require<Weapon>();
+        floating.setPos(game.Hero.Object);
+        Assert.Equal(game.Hero.Position + 2 * Vector3.UnitY, floating.Position);
+
+        var skill = new SceneObject("Skill").With(new GunWeaponSkill()).Spawn().Require<GunWeaponSkill>();
+        skill.StartSkill();
+        Assert.False(skill.isStartEffect);
+        skill.isSkillCd = true;
+        skill.StartSkill();
+        Assert.True(skill.isStartEffect);
     }
 
     static WeaponCtl BladeRing(int blades)
