@@ -16,12 +16,12 @@ public sealed class PartnerBattleTests
     const int Shambler = 1101;
 
     [Theory]
-    [InlineData(PartnerId.Saucer)]
-    [InlineData(PartnerId.Vine)]
-    [InlineData(PartnerId.Poison)]
-    [InlineData(PartnerId.Lightning)]
-    [InlineData(PartnerId.Ice)]
-    public void A_partner_follows_round_obstacles_kills_and_casts_in_one_battle_after_another(int id)
+    [InlineData(PartnerId.Saucer, "saucer")]
+    [InlineData(PartnerId.Vine, "vine")]
+    [InlineData(PartnerId.Poison, "poison")]
+    [InlineData(PartnerId.Lightning, "lightning")]
+    [InlineData(PartnerId.Ice, "ice")]
+    public void A_partner_follows_round_obstacles_kills_and_casts_in_one_battle_after_another(int id, string kind)
     {
         using var game = TestGame.InLobby(Stage, () => TestGame.Enlist(id));
         for (var battle = 0; battle < 2; battle++)
@@ -33,7 +33,7 @@ public sealed class PartnerBattleTests
 
             KillsWithItsAttack(game);
             FollowsRoundAnObstacle(game, partner);
-            PutsItsStatusOnAZombie(game);
+            CastsItsSkillAndPutsItsStatusOnAZombie(game, kind);
 
             game.Lose();
             game.ClaimResult();
@@ -106,10 +106,12 @@ public sealed class PartnerBattleTests
         game.PlaceHero(home);
     }
 
-    static void PutsItsStatusOnAZombie(TestGame game)
+    static void CastsItsSkillAndPutsItsStatusOnAZombie(TestGame game, string kind)
     {
+        game.Sounds.Clear();
         Surround(game);
         game.RunUntil(() => game.Zombies.Exists(zombie => zombie.isPlayBeDamageEffect));
+        game.RunUntil(() => game.Sounds.Contains($"partner_skill_{kind}"));
     }
 
     static void Surround(TestGame game)
