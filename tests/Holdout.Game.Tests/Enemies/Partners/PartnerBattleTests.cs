@@ -54,6 +54,7 @@ public sealed class PartnerBattleTests
             game.WaitFor<UI_JoyStick>();
             LeaveItToThePartners(game);
             game.RunUntil(() => game.Partners.Count == 4, within: 2);
+            FollowsRoundAnObstacle(game, game.Partners[^1]);
             game.Sounds.Clear();
 
             Surround(game);
