@@ -39,6 +39,12 @@ public sealed class ChoiceTests
         if (choice == "all, closed early")
             CalveroMobile.Receiver.onRewardedVideoClosed();
         game.Click(second);
+        if (choice.Length == 1)
+        {
+            Image[] marks = [panel.m_buff1.m_select, panel.m_buff2.m_select, panel.m_buff3.m_select];
+            Assert.Equal(["1" == choice, "2" == choice, "3" == choice], marks.Select(mark => mark.Visible));
+        }
+
         game.Click(skip);
         game.WaitFor<UI_JoyStick>();
         game.RunFor(2);
