@@ -19,6 +19,9 @@ public sealed class ArsenalTests
         Beside = 1,
         Behind = 2,
         Status = 4,
+
+        /// <summary>Others are hurt in the very frame of the first hit on the target, as by a blast or a chain.</summary>
+        WithTheTarget = 8,
     }
 
     public static TheoryData<int> Guns => [.. GunModels.Ids];
@@ -26,18 +29,18 @@ public sealed class ArsenalTests
     [Theory]
     [InlineData(1, "pistol", Reach.TargetOnly)]
     [InlineData(2, "rifle", Reach.TargetOnly)]
-    [InlineData(3, "prism", Reach.Beside)]
+    [InlineData(3, "prism", Reach.Beside | Reach.WithTheTarget)]
     [InlineData(4, "frost", Reach.Beside | Reach.Status)]
     [InlineData(5, "shotgun", Reach.Beside)]
     [InlineData(6, "missile", Reach.TargetOnly)]
     [InlineData(7, "seed", Reach.Status)]
     [InlineData(8, "whirlwind", Reach.Behind | Reach.Status)]
-    [InlineData(9, "rocket", Reach.Beside | Reach.Behind)]
+    [InlineData(9, "rocket", Reach.Beside | Reach.Behind | Reach.WithTheTarget)]
     [InlineData(10, "flame", Reach.Status)]
     [InlineData(11, "ricochet", Reach.Beside)]
     [InlineData(12, "mortar", Reach.Status)]
     [InlineData(13, "gatling", Reach.TargetOnly)]
-    [InlineData(14, "lightning", Reach.Beside | Reach.Behind)]
+    [InlineData(14, "lightning", Reach.Beside | Reach.Behind | Reach.WithTheTarget)]
     [InlineData(15, "blade", Reach.Beside | Reach.Behind)]
     public void Each_gun_hurts_a_group_in_its_own_way(int gunId, string sound, Reach expected)
     {
@@ -53,7 +56,10 @@ public sealed class ArsenalTests
         // A status changes who is hit next, so the watch ends with it.
         for (var frame = 0; frame < 600 && !(seen == expected && seen.HasFlag(Reach.Status)); frame++)
         {
+            var isFirstHit = !target.IsHurt();
             game.Step();
+            isFirstHit &= target.IsHurt();
+            seen |= isFirstHit && (beside.IsHurt() || behind.IsHurt()) ? Reach.WithTheTarget : 0;
             seen |= (beside.IsHurt() ? Reach.Beside : 0) | (behind.IsHurt() ? Reach.Behind : 0);
             seen |= target.isPlayBeDamageEffect ? Reach.Status : 0;
         }
