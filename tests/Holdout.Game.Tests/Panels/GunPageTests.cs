@@ -16,7 +16,7 @@ public sealed class GunPageTests
     static WeaponInfo Guns => WeaponInfo.Instance;
 
     [Fact]
-    public void A_gun_goes_from_shards_to_its_top_at_the_prices_shown_and_fights_so_after_a_restart()
+    public void A_gun_goes_from_shards_to_its_top_at_the_prices_shown_and_fights_so_before_and_after_a_restart()
     {
         using var game = Rich(prepare: () => Guns.GunDebrisDic[SeedGun] = 30);
         var (gun, page) = (new GunStanding(SeedGun), game.GunPage);
@@ -34,14 +34,25 @@ public sealed class GunPageTests
         }
 
         Assert.False(game.GunCell(SeedGun).m_shengjiTips.Visible);
+        Assert.Contains(TipText.Get(TipText.HighestLevel), page.m_Name.Text);
         Profile.gold = 0;
         game.AssertRefused(TipText.Get(TipText.HighestLevel), () => game.UpgradeGun(SeedGun));
         var attackShown = page.m_ATK.Text;
 
+        game.OpenTab(LobbyTab.Home);
+        game.StartBattle();
+        game.PlayOpening();
+        AssertFightsAtItsTop();
+
         game.RestartIntoBattle();
-        Assert.Equal((SeedGun, 50, 5), (Guns.usedGunId, Guns.usedGunWeaponItem.level, Guns.usedGunOrderItem.starLv));
-        Assert.Equal(attackShown, $"{Guns.GetDamage()}");
-        Assert.Equal(gun.Order.distance, game.Hero.playerEntity.AtackScope);
+        AssertFightsAtItsTop();
+
+        void AssertFightsAtItsTop()
+        {
+            Assert.Equal((SeedGun, 50, 5), (Guns.usedGunId, Guns.usedGunWeaponItem.level, Guns.usedGunOrderItem.starLv));
+            Assert.Equal(attackShown, $"{Guns.GetDamage()}");
+            Assert.Equal(gun.Order.distance, game.Hero.playerEntity.AtackScope);
+        }
     }
 
     [Fact]

@@ -43,6 +43,7 @@ public sealed class PartnerPageTests
         game.AssertRefused(null, () => game.UpgradePartner(Sprout));
         game.AssertRefused(TipText.Get(TipText.HighestLevel), () => game.UpgradePartnerSkill(Sprout));
         Assert.True(page.m_btn_spUp.Greyed && page.m_btn_upAttribute.Greyed);
+        Assert.All([page.m_n148, page.m_n156], note => Assert.Contains(TipText.Get(TipText.HighestLevel), note.Text));
         Assert.False(IsMarked(game));
 
         game.OpenTab(LobbyTab.Home);

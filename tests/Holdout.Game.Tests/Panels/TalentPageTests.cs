@@ -11,7 +11,7 @@ public sealed class TalentPageTests
     static PlayerPropertyInfo Talents => PlayerPropertyInfo.Instance;
 
     [Fact]
-    public void Every_talent_is_bought_to_its_top_at_the_prices_shown_and_tells_in_battle_after_a_restart()
+    public void Every_talent_is_bought_to_its_top_at_the_prices_shown_and_tells_in_battle_before_and_after_a_restart()
     {
         using var game = Rich();
         var page = game.TalentPage;
@@ -23,6 +23,11 @@ public sealed class TalentPageTests
         Assert.All(page.itemList, cell => Assert.Equal(("20", 1f), (cell.LevelText.Text, cell.View.Alpha)));
         Assert.True(page.UpgradeButton.Greyed);
         game.AssertRefused(null, game.UpgradeTalent);
+
+        game.OpenTab(LobbyTab.Home);
+        game.StartBattle();
+        game.PlayOpening();
+        Assert.Equal(100 + 60, game.Hero.playerEntity.Hp);
 
         game.RestartIntoBattle();
         Assert.Equal(100 + 60, game.Hero.playerEntity.Hp);
