@@ -156,13 +156,14 @@ public sealed class FreeBoxTests
         return groups[3] = [.. groups[3].Where(matches).Take(1)];
     }
 
-    static void Tick(TestGame game, int ticks) => game.Step(ticks, frameSeconds: 1.01f);
+    internal static void Tick(TestGame game, int ticks) => game.Step(ticks, frameSeconds: 1.01f);
 
     static int ChainOf(AchievementType type) => AchievementDataTable.Instance.GetShowOrderByTaskType((int)type);
 
-    static int CooldownOf(TestGame game) => (int)TimeSpan.Parse($"0:{game.Shop.Item_DiamondReward.m_n43.Text}").TotalSeconds;
+    internal static int CooldownOf(TestGame game) =>
+        (int)TimeSpan.Parse($"0:{game.Shop.Item_DiamondReward.m_n43.Text}").TotalSeconds;
 
-    static Wallet Listed(UI_Component71_GetAward2 box)
+    internal static Wallet Listed(UI_Component71_GetAward2 box)
     {
         int Amount<TCard>() where TCard : Container => box.m_AwardList.Children.OfType<TCard>()
             .Sum(card => int.Parse(((TextField)card.GetChild("AwardText")!).PlainText.Where(char.IsDigit).ToArray()));

@@ -9,7 +9,7 @@ namespace Holdout.Game.Tests.Panels;
 public sealed class MissionPageTests
 {
     static PlayerInfo Player => PlayerInfo.Instance;
-    static List<EverydayRewardOfMissionDataTableItem> ChestRows =>
+    internal static List<EverydayRewardOfMissionDataTableItem> ChestRows =>
         EverydayRewardOfMissionDataTable.Instance.getDataDicByPlayerLv();
 
     [Fact]
@@ -176,7 +176,7 @@ public sealed class MissionPageTests
 
     static Wallet OpenChests(TestGame game) => Wallet.ChangeBy(() => game.OpenChests());
 
-    static void ClaimFiveMissions(TestGame game)
+    internal static void ClaimFiveMissions(TestGame game)
     {
         game.FinishMissions();
         game.OpenTab(LobbyTab.Missions);
@@ -189,7 +189,7 @@ public sealed class MissionPageTests
     }
 
     /// <summary>The currencies in a row's reward slots.</summary>
-    static Wallet Shown(Container row)
+    internal static Wallet Shown(Container row)
     {
         var pictures = row.Children.OfType<Loader>().Where(picture => picture.Name.StartsWith("award"));
         var labels = row.Children.OfType<TextField>().Where(label => label.Name.StartsWith("award"));

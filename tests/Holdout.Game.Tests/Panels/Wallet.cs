@@ -31,6 +31,14 @@ sealed record Wallet(int Gold = 0, int Diamonds = 0, int Energy = 0, int Shards 
             after.SeedGunShards - before.SeedGunShards);
     }
 
+    public static Wallet operator +(Wallet a, Wallet b) => new(
+        a.Gold + b.Gold,
+        a.Diamonds + b.Diamonds,
+        a.Energy + b.Energy,
+        a.Shards + b.Shards,
+        a.SkillPoints + b.SkillPoints,
+        a.SeedGunShards + b.SeedGunShards);
+
     /// <summary>What a gun has no more need of becomes plain shards.</summary>
     public Wallet Plus(AwardType type, int amount)
     {
