@@ -17,6 +17,32 @@ public sealed class UiTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void Each_of_the_238_components_is_made_with_every_member_bound()
+    {
+        var classes = typeof(Package1Binder).Assembly.GetTypes()
+            .Where(type => type.Namespace == nameof(Package1) && type.Name.StartsWith("UI_"))
+            .ToList();
+        var kinds = classes.CountBy(type => type.BaseType!.Name).ToDictionary();
+        Assert.Equal((238, 147, 80, 11), (classes.Count, kinds["Container"], kinds["Button"], kinds["ProgressBar"]));
+
+        var members = 0;
+        foreach (var type in classes)
+        {
+            var component = (Widget)type.GetMethod("CreateInstance")!.Invoke(null, null)!;
+            Assert.Matches("^ui://fe0af58a[a-z0-9]{5,7}$", (string)type.GetField("URL")!.GetValue(null)!);
+            foreach (var member in type.GetFields().Where(field => field.Name.StartsWith("m_")))
+            {
+                Assert.True(member.GetValue(component) is not null, $"{type.Name}.{member.Name} is bound");
+                members++;
+            }
+
+            component.Dispose();
+        }
+
+        Assert.Equal(1423, members);
+    }
+
+    [Fact]
     public void The_registry_ignores_a_second_screen_under_a_key_and_disposes_what_it_removes()
     {
         var first = FUIManager.Instance.Register("key", UI_Component11_mask.CreateInstance());
