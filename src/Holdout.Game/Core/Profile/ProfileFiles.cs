@@ -8,12 +8,12 @@ public static class ProfileFiles
     /// <summary>Writes every part. One that fails is logged, and the others are still written.</summary>
     public static void SaveAll()
     {
-        PlayerInfo.Instance.Save();
-        WeaponInfo.Instance.Save();
-        PartnerInfo.Instance.Save();
-        PlayerPropertyInfo.Instance.Save();
-        MissionInfo.Instance.Save();
-        AchievementInfo.Instance.Save();
+        PlayerInfo.Instance.WriteFile();
+        WeaponInfo.Instance.WriteFile();
+        PartnerInfo.Instance.WriteFile();
+        PlayerPropertyInfo.Instance.WriteFile();
+        MissionInfo.Instance.WriteFile();
+        AchievementInfo.Instance.WriteFile();
     }
 
     /// <summary>Readies the cipher and the JSON layouts, which are slow at their first use. Any thread may call it.</summary>

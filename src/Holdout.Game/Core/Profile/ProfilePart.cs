@@ -37,11 +37,22 @@ public abstract class ProfilePart<T> : SingletonT<T> where T : ProfilePart<T>, n
     /// <summary>Makes this the part of a new player.</summary>
     public abstract void DefaultInit();
 
-    /// <summary>A failure is logged, not thrown: rules save in mid-step, and must go on to save the other parts.</summary>
+    /// <summary>
+    /// A failure is logged, not thrown: rules save in mid-step, and must go on to save the other parts. What changes
+    /// another part is paid for, or pays, in the player's wallet, so that is written with it: a kill right after a
+    /// claim or an upgrade must not keep the one without the other.
+    /// </summary>
     public void Save()
     {
+        if (WriteFile() && this is not PlayerInfo)
+            PlayerInfo.Instance.WriteFile();
+    }
+
+    /// <summary>Writes this part alone; false when a guard kept the file as it was.</summary>
+    internal bool WriteFile()
+    {
         if (fileIsOffLimits || !CanSave || ExceptionHandler.InstanceOrNull is { isException: true })
-            return;
+            return false;
 
         try
         {
@@ -51,6 +62,8 @@ public abstract class ProfilePart<T> : SingletonT<T> where T : ProfilePart<T>, n
         {
             Log.Exception(error);
         }
+
+        return true;
     }
 
     /// <summary>Adds what the file lacked and rebuilds what is not saved.</summary>

@@ -184,6 +184,33 @@ public sealed class ProfileFilesTests : CoreTest
     }
 
     [Theory]
+    [InlineData("talent")]
+    [InlineData("mission")]
+    [InlineData("achievement")]
+    public void A_kill_just_after_a_purchase_or_a_claim_keeps_the_wallet_in_step_with_it(string deal)
+    {
+        (Profile.level, Profile.Gold) = (2, 100);
+        Progress.Report(AchievementType.KillZombie, 5, 1101);
+        ProfileFiles.SaveAll();
+        var before = Wallet();
+        (Action act, Func<int> done) = deal switch
+        {
+            "talent" => (() => Talents.UpgradeProperty(), () => Talents.TotalLevel),
+            "mission" => (() => MissionManager.Instance.GetMissionAward(6), () => Missions.isReceiveDic[6]),
+            _ => ((Action)(() => AchievementManager.Instance.GetAchvAward(2)), (Func<int>)(() => Achievements.isReceiveDic[2][0])),
+        };
+        act();
+        var after = Wallet();
+        Assert.NotEqual(before, after);
+
+        Run.Restart();
+
+        Assert.Equal((1, after), (done(), Wallet()));
+    }
+
+    static (int Gold, int Diamonds, int Energy) Wallet() => (Profile.gold, Profile.diamond, Profile.energy);
+
+    [Theory]
     [InlineData("zh", LanguageType.Chinese)]
     [InlineData("zh-Hans-HK", LanguageType.Chinese)]
     [InlineData("zh_TW", LanguageType.ChineseTraditional)]
