@@ -58,19 +58,28 @@ public sealed class CalcDamageTests : IDisposable
         (trial.partnerPropertyData, trial.partnerSkillData, trial.partnerStarDataTableItem) = (level, skill, star);
         (trial.currentTryType, trial.partnerBaseInfoData) = (TryType.Partner, PartnerBaseInfoDataTable.Instance.GetInfoById(2));
 
-        AssertAround((79 + 200) * 3 / 2, CalcDamage.Partner2EnemyGeneralDamage);
-        AssertAround(49 + 200, CalcDamage.PartnerSkill2EnemyDamage);
-        AssertAround(2 * 10, CalcDamage.PartnerSkillBuff2EnemyDamage);
-        AssertAround(2 * 80 * 3 / 2, CalcDamage.TryPartner2EnemyGeneralDamage);
-        AssertAround(2 * 50, CalcDamage.TryPartner2EnemySkill2EnmeyDamage);
+        // The middles are 418 (279 and half of it again, truncated), 249, 20, 240 and 100; the spread truncates both ends.
+        Assert.Equal((397, 438), Spread(CalcDamage.Partner2EnemyGeneralDamage));
+        Assert.Equal((236, 261), Spread(CalcDamage.PartnerSkill2EnemyDamage));
+        Assert.Equal((19, 20), Spread(CalcDamage.PartnerSkillBuff2EnemyDamage));
+        Assert.Equal((228, 251), Spread(CalcDamage.TryPartner2EnemyGeneralDamage));
+        Assert.Equal((95, 104), Spread(CalcDamage.TryPartner2EnemySkill2EnmeyDamage));
     }
 
-    static void AssertAround(int middle, Func<int, int> formula)
+    [Theory]
+    [InlineData(1, 0, 0, 1, false)] // a hit of 1 truncates to 0 or stays 1
+    [InlineData(0, 100, 0, 0, false)] // a sure crit on nothing adds nothing and is not shown as a crit
+    public void The_smallest_hits_truncate(int attack, int crit, int least, int most, bool isCrit)
     {
-        var (least, most) = Extremes(() => formula(2));
-        Assert.InRange(least, middle * 0.95 - 1, middle * 0.95 + 1);
-        Assert.InRange(most, middle * 1.05 - 1.5, middle * 1.05);
+        WeaponInfo.Instance.usedGunWeaponItem.atack = attack;
+        game.Hero.playerEntity.CritProbability = crit;
+
+        Assert.Equal((least, most), Extremes(() => CalcDamage.Player2EnemyDamage(ZombieType.General, Pistol)));
+        Assert.Equal(isCrit, CalcDamage.isCrit);
+        Assert.Equal(0, CalcDamage.Player2EnemyDamage(ZombieType.Boss, gunid: -1));
     }
+
+    static (int Least, int Most) Spread(Func<int, int> formula) => Extremes(() => formula(2));
 
     static (int Least, int Most) Extremes(Func<int> hit)
     {
