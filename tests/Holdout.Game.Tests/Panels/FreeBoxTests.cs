@@ -40,6 +40,7 @@ public sealed class FreeBoxTests
     }
 
     [Theory]
+    [InlineData(-3600, 4, false)]
     [InlineData(50, 4, false)]
     [InlineData(301, 4, true)]
     [InlineData(24 * 3600, 5, true)]
@@ -52,8 +53,9 @@ public sealed class FreeBoxTests
         game.ComeBack(TimeSpan.FromSeconds(secondsAway));
 
         Assert.Equal((openingsLeft, isReady), (Player.getDiamondRewardTime, game.Shop.IsBoxReady));
+        // A clock set back counts as no time away, not as a longer cooldown.
         if (!isReady)
-            Assert.InRange(secondsLeft - CooldownOf(game), secondsAway, secondsAway + 5);
+            Assert.InRange(secondsLeft - CooldownOf(game), Math.Max(secondsAway, 0), Math.Max(secondsAway, 0) + 5);
     }
 
     [Fact]
