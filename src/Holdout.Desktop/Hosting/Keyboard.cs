@@ -11,7 +11,7 @@ public sealed class Keyboard(bool hasDevelopmentKeys)
 
     public void Press(SDL_Scancode code, bool withControl)
     {
-        var meant = withControl && hasDevelopmentKeys ? DevelopmentKey(code) : Direction(code);
+        var meant = withControl && hasDevelopmentKeys ? DevelopmentKey(code) : PlayerKey(code);
         if (meant is { } key && held.TryAdd(code, key))
             Keys.Push(key, isDown: true);
     }
@@ -25,8 +25,9 @@ public sealed class Keyboard(bool hasDevelopmentKeys)
 
     public void ReleaseAll() => held.Keys.ToList().ForEach(Release);
 
-    static Key? Direction(SDL_Scancode code) => code switch
+    static Key? PlayerKey(SDL_Scancode code) => code switch
     {
+        SDL_SCANCODE_ESCAPE => Key.Escape,
         SDL_SCANCODE_LEFT or SDL_SCANCODE_A => Key.Left,
         SDL_SCANCODE_RIGHT or SDL_SCANCODE_D => Key.Right,
         SDL_SCANCODE_UP or SDL_SCANCODE_W => Key.Up,

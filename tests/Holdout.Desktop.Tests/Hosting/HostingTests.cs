@@ -56,6 +56,17 @@ public sealed class HostingTests
     }
 
     [Fact]
+    public void Escape_reaches_the_game_in_every_build()
+    {
+        using var game = TestGame.Empty();
+
+        new Keyboard(hasDevelopmentKeys: false).Press(SDL_SCANCODE_ESCAPE, withControl: false);
+        game.Step();
+
+        Assert.True(Keys.WasPressed(Key.Escape));
+    }
+
+    [Fact]
     public void The_data_folder_is_created_and_serves_one_copy_at_a_time()
     {
         using var game = TestGame.Empty();
