@@ -25,6 +25,10 @@ public sealed class Keyboard(bool hasDevelopmentKeys)
 
     public void ReleaseAll() => held.Keys.ToList().ForEach(Release);
 
+    /// <summary>F11, or Alt+Enter as on other desktops: the window's own business, which the game never sees.</summary>
+    public static bool TogglesFullScreen(SDL_Scancode code, SDL_Keymod modifiers) =>
+        code == SDL_SCANCODE_F11 || code is SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER && (modifiers & SDL_Keymod.SDL_KMOD_ALT) != 0;
+
     static Key? PlayerKey(SDL_Scancode code) => code switch
     {
         SDL_SCANCODE_ESCAPE => Key.Escape,
