@@ -14,10 +14,8 @@ sealed class FullScreenSwitch(GlWindow window)
             window.SetFullScreen(true);
     }
 
-    public void Toggle()
-    {
-        var wanted = !window.IsFullScreen;
-        if (window.SetFullScreen(wanted))
-            Preferences.Set(PreferenceKey, wanted ? 1 : 0);
-    }
+    public void Toggle() => window.SetFullScreen(!window.IsFullScreen);
+
+    /// <summary>Kept only once the window manager has granted it, so that a refusal is not remembered.</summary>
+    public void Keep(bool isFullScreen) => Preferences.Set(PreferenceKey, isFullScreen ? 1 : 0);
 }

@@ -101,16 +101,14 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>
-    /// Asks for a borderless full screen on the window's own display, or for the window back. The window manager may still
-    /// refuse; the window then stays as it was. False when the request itself failed.
+    /// Asks for a borderless full screen on the window's own display, or for the window back. The window manager may refuse,
+    /// and the window then stays as it was.
     /// </summary>
-    public bool SetFullScreen(bool isFullScreen)
+    public void SetFullScreen(bool isFullScreen)
     {
         // No mode of its own: the display keeps its resolution, and the game is letterboxed in it as in a window.
-        var isAsked = SDL_SetWindowFullscreenMode(window, null) && SDL_SetWindowFullscreen(window, isFullScreen);
-        if (!isAsked)
+        if (!SDL_SetWindowFullscreenMode(window, null) || !SDL_SetWindowFullscreen(window, isFullScreen))
             Log.Warning($"The window could not switch its full screen: {SDL_GetError()}");
-        return isAsked;
     }
 
     public void Present() => SDL_GL_SwapWindow(window);

@@ -71,6 +71,9 @@ sealed unsafe class WindowEvents(GlWindow window, Runtime runtime)
             case SDL_EVENT_MOUSE_WHEEL:
                 Point(PointerAction.Scroll, happened.wheel.mouse_x, happened.wheel.mouse_y, happened.wheel.y);
                 break;
+            case SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                fullScreen.Keep(happened.Type == SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
+                break;
             case SDL_EVENT_KEY_DOWN when Keyboard.TogglesFullScreen(happened.key.scancode, happened.key.mod):
                 if (!happened.key.repeat)
                     fullScreen.Toggle();
