@@ -27,7 +27,7 @@ static class StartScene
     public static void Register() => SceneLoader.Register(0, "Start", () => [Ui(), Managers(), BattleCamera(), Ring()]);
 
     static SceneObject Ui() => new SceneObject("Ui").With(
-        new FUIManager(), new FUIInit(), new FUIInitComponent(), new LobbyBuilder(), new OverlayManager());
+        new FUIManager(), new FUIInit(), new FUIInitComponent(), new LobbyBuilder(), new OverlayManager(), new EscapeKey());
 
     static SceneObject Managers()
     {

@@ -22,6 +22,7 @@ static class GameLoop
         using var composer = new FrameComposer(window);
         using var runtime = new Runtime(host);
         var events = new WindowEvents(window, runtime);
+        events.RestoreFullScreen();
         ShowLogToDeveloper();
         GameContent.Install();
         SceneLoader.Load(0);

@@ -1,3 +1,4 @@
+using Holdout.Engine;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -58,6 +59,8 @@ public sealed unsafe class GlWindow : IDisposable
 
     public bool HasInputFocus => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
 
+    public bool IsFullScreen => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+
     /// <summary>Opens a window of the given shape, made smaller if the display cannot hold it.</summary>
     public static GlWindow Open(string title, int width, int height)
     {
@@ -95,6 +98,17 @@ public sealed unsafe class GlWindow : IDisposable
         var icon = SDL_CreateSurfaceFrom(side, side, SDL_PIXELFORMAT_RGBA32, pixels, side * sizeof(uint));
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
+    }
+
+    /// <summary>
+    /// Asks for a borderless full screen on the window's own display, or for the window back. The window manager may refuse,
+    /// and the window then stays as it was.
+    /// </summary>
+    public void SetFullScreen(bool isFullScreen)
+    {
+        // No mode of its own: the display keeps its resolution, and the game is letterboxed in it as in a window.
+        if (!SDL_SetWindowFullscreenMode(window, null) || !SDL_SetWindowFullscreen(window, isFullScreen))
+            Log.Warning($"The window could not switch its full screen: {SDL_GetError()}");
     }
 
     public void Present() => SDL_GL_SwapWindow(window);

@@ -11,7 +11,7 @@ public sealed class Keyboard(bool hasDevelopmentKeys)
 
     public void Press(SDL_Scancode code, bool withControl)
     {
-        var meant = withControl && hasDevelopmentKeys ? DevelopmentKey(code) : Direction(code);
+        var meant = withControl && hasDevelopmentKeys ? DevelopmentKey(code) : PlayerKey(code);
         if (meant is { } key && held.TryAdd(code, key))
             Keys.Push(key, isDown: true);
     }
@@ -25,8 +25,13 @@ public sealed class Keyboard(bool hasDevelopmentKeys)
 
     public void ReleaseAll() => held.Keys.ToList().ForEach(Release);
 
-    static Key? Direction(SDL_Scancode code) => code switch
+    /// <summary>F11, or Alt+Enter as on other desktops: the window's own business, which the game never sees.</summary>
+    public static bool TogglesFullScreen(SDL_Scancode code, SDL_Keymod modifiers) =>
+        code == SDL_SCANCODE_F11 || code is SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER && (modifiers & SDL_Keymod.SDL_KMOD_ALT) != 0;
+
+    static Key? PlayerKey(SDL_Scancode code) => code switch
     {
+        SDL_SCANCODE_ESCAPE => Key.Escape,
         SDL_SCANCODE_LEFT or SDL_SCANCODE_A => Key.Left,
         SDL_SCANCODE_RIGHT or SDL_SCANCODE_D => Key.Right,
         SDL_SCANCODE_UP or SDL_SCANCODE_W => Key.Up,

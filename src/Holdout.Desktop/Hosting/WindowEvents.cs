@@ -17,9 +17,13 @@ sealed unsafe class WindowEvents(GlWindow window, Runtime runtime)
 #endif
 
     readonly Keyboard keyboard = new(HasDevelopmentKeys);
+    readonly FullScreenSwitch fullScreen = new(window);
     Letterbox area;
 
     public bool WasClosed { get; private set; }
+
+    /// <summary>Puts the window as the player left it at the last run.</summary>
+    public void RestoreFullScreen() => fullScreen.Restore();
 
     /// <summary>Handles everything that has happened, and tells whether anything had.</summary>
     public bool Pump()
@@ -66,6 +70,13 @@ sealed unsafe class WindowEvents(GlWindow window, Runtime runtime)
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Point(PointerAction.Scroll, happened.wheel.mouse_x, happened.wheel.mouse_y, happened.wheel.y);
+                break;
+            case SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                fullScreen.Keep(happened.Type == SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
+                break;
+            case SDL_EVENT_KEY_DOWN when Keyboard.TogglesFullScreen(happened.key.scancode, happened.key.mod):
+                if (!happened.key.repeat)
+                    fullScreen.Toggle();
                 break;
             case SDL_EVENT_KEY_DOWN:
                 keyboard.Press(happened.key.scancode, withControl: (happened.key.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0);

@@ -12,7 +12,7 @@ public enum Key
     Left, Right, Up, Down,
 }
 
-/// <summary>The keyboard. All but the four directions are development keys, which only a Debug build passes on.</summary>
+/// <summary>The keyboard. All but Escape and the four directions are development keys, which only a Debug build passes on.</summary>
 public sealed class Keys : IEngineSystem
 {
     readonly List<(Key Key, bool IsDown)> queued = [];

@@ -2,6 +2,7 @@ using System.Numerics;
 using Holdout.Desktop.Hosting;
 using Holdout.Engine.Input;
 using Holdout.Playtest;
+using SDL;
 using static SDL.SDL_Scancode;
 
 namespace Holdout.Desktop.Tests.Hosting;
@@ -54,6 +55,26 @@ public sealed class HostingTests
         Assert.Equal(reachesGame, Keys.WasPressed(Key.A));
         Assert.Equal(!reachesGame, Keys.IsHeld(Key.Left));
     }
+
+    [Fact]
+    public void Escape_reaches_the_game_in_every_build()
+    {
+        using var game = TestGame.Empty();
+
+        new Keyboard(hasDevelopmentKeys: false).Press(SDL_SCANCODE_ESCAPE, withControl: false);
+        game.Step();
+
+        Assert.True(Keys.WasPressed(Key.Escape));
+    }
+
+    [Theory]
+    [InlineData(SDL_SCANCODE_F11, SDL_Keymod.SDL_KMOD_NONE, true)]
+    [InlineData(SDL_SCANCODE_RETURN, SDL_Keymod.SDL_KMOD_LALT, true)]
+    [InlineData(SDL_SCANCODE_KP_ENTER, SDL_Keymod.SDL_KMOD_RALT, true)]
+    [InlineData(SDL_SCANCODE_RETURN, SDL_Keymod.SDL_KMOD_NONE, false)]
+    [InlineData(SDL_SCANCODE_F, SDL_Keymod.SDL_KMOD_LALT, false)]
+    public void F11_or_alt_and_enter_switch_the_full_screen(SDL_Scancode code, SDL_Keymod modifiers, bool toggles) =>
+        Assert.Equal(toggles, Keyboard.TogglesFullScreen(code, modifiers));
 
     [Fact]
     public void The_data_folder_is_created_and_serves_one_copy_at_a_time()

@@ -44,6 +44,15 @@ sealed class TouchDispatcher(UiRoot root)
             DragByKeys();
     }
 
+    /// <summary>A press and a release at a point of the root, as from a finger of its own: a touch under way is let go first.</summary>
+    public void Tap(Vector2 point)
+    {
+        Release(canClick: false);
+        position = point;
+        Press();
+        Release(canClick: true);
+    }
+
     static Widget? Above(Widget widget) => (Widget?)widget.Group ?? widget.Parent;
 
     void Handle(PointerEvent pointerEvent)

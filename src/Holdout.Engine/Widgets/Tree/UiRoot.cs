@@ -33,6 +33,20 @@ public sealed class UiRoot : Container, IEngineSystem, IDisposable
     /// <summary>The widget that a touch at a point of the root would land on. Beside the screen there is none.</summary>
     public Widget? WidgetAt(Vector2 point) => BoxContains(point) ? HitTest(point) : null;
 
+    /// <summary>
+    /// Presses and releases the middle of a widget as the pointer would, through hit testing. Where something else lies over
+    /// that point, nothing is touched and the answer is false.
+    /// </summary>
+    public bool Tap(Widget widget)
+    {
+        var middle = widget.Center;
+        if (!widget.IsOnScreen || !widget.Contains(WidgetAt(middle)))
+            return false;
+
+        dispatcher.Tap(middle);
+        return true;
+    }
+
     internal void Animate(IAnimation animation)
     {
         if (!animations.Contains(animation))

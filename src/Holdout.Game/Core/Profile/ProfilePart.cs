@@ -60,7 +60,7 @@ public abstract class ProfilePart<T> : SingletonT<T> where T : ProfilePart<T>, n
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Log.Exception(error);
+            SaveFailure.Report(error);
         }
 
         return true;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Holdout.Engine;
 using Holdout.Game.Core;
 
 namespace Holdout.Game.Tests.Core;
@@ -163,6 +164,28 @@ public sealed class ProfileFilesTests : CoreTest
         Assert.Equal((1, 3), (Guns.usedGunId, Talents.HpLevel));
         Assert.Contains(Messages, message => message.Contains("weapon.tmp"));
         Assert.DoesNotContain(LoadFailed, Messages);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_told_once_a_minute_and_leaves_no_temporary_file()
+    {
+        Run.ToleratesExceptions = true;
+        File.Delete(PathOf("db"));
+        Directory.CreateDirectory(PathOf("db"));
+        const string Toast = "ShowTips Your progress can't be saved: the disk may be full.";
+
+        Profile.Gold = 300;
+        ProfileFiles.SaveAll();
+        Run.Host.UtcNow += TimeSpan.FromSeconds(59);
+        Profile.Save();
+        Assert.Equal([Toast], Calls);
+
+        Run.Host.UtcNow += TimeSpan.FromSeconds(1);
+        Profile.Save();
+
+        Assert.Equal([Toast, Toast], Calls);
+        Assert.Single(Run.Logged, entry => entry.Kind == LogKind.Exception);
+        Assert.False(File.Exists(PathOf("db.tmp")));
     }
 
     [Fact]
