@@ -106,9 +106,21 @@ public sealed unsafe class GlWindow : IDisposable
     /// </summary>
     public void SetFullScreen(bool isFullScreen)
     {
+        int x;
+        int y;
+        SDL_GetWindowPosition(window, &x, &y);
+
         // No mode of its own: the display keeps its resolution, and the game is letterboxed in it as in a window.
         if (!SDL_SetWindowFullscreenMode(window, null) || !SDL_SetWindowFullscreen(window, isFullScreen))
+        {
             Log.Warning($"The window could not switch its full screen: {SDL_GetError()}");
+            return;
+        }
+
+        // Without a window manager that grants it, the request still moves the window to the display's corner.
+        SDL_SyncWindow(window);
+        if (IsFullScreen != isFullScreen)
+            SDL_SetWindowPosition(window, x, y);
     }
 
     public void Present() => SDL_GL_SwapWindow(window);
