@@ -1,6 +1,7 @@
 using Holdout.Game.Core;
 using Holdout.Game.Panels;
 using Holdout.Game.Screens;
+using Holdout.Game.Ui;
 using Package1;
 using static Holdout.Game.Tests.Panels.UpgradePages;
 
@@ -34,9 +35,11 @@ public sealed class GunPageTests
         }
 
         Assert.False(game.GunCell(SeedGun).m_shengjiTips.Visible);
-        Assert.Contains(TipText.Get(TipText.HighestLevel), page.m_Name.Text);
-        Profile.gold = 0;
+        Assert.Equal(MyTools.getGoldFormat(gun.Level.upgradeGold), page.m_btn_upgrade.m_n3.Text);
         game.AssertRefused(TipText.Get(TipText.HighestLevel), () => game.UpgradeGun(SeedGun));
+        Profile.gold = gun.Level.upgradeGold - 1;
+        game.AssertRefused(null, () => game.UpgradeGun(SeedGun));
+        game.ClickWhenReady(game.Find<UI_Panel_AddGold>().m_Exchange.m_Close);
         var attackShown = page.m_ATK.Text;
 
         game.OpenTab(LobbyTab.Home);

@@ -31,6 +31,10 @@ public sealed partial class FUIWeaponPanelCtl
         {
             Lobby.onAddGoldBtnClick();
         }
+        else if (gun.IsAtTop)
+        {
+            TipText.Show(TipText.HighestLevel);
+        }
         else
         {
             Profile.Gold -= gun.Level.upgradeGold;

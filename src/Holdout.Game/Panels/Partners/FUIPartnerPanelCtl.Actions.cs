@@ -20,21 +20,28 @@ public sealed partial class FUIPartnerPanelCtl
     {
         Lobby.newPlayerGuideCtl.setPartnerIndex(FUINewPlayerGuideCtl.PartnerRaised);
         var partner = Chosen;
-        if (!partner.IsOwned || partner.IsAtTop)
+        if (!partner.IsOwned)
             return;
 
         var price = partner.Level.Shards;
         if (partner.LevelUpRefusal is { } refusal)
         {
+            // The next level lies in the next order: the button that buys it comes up.
+            if (partner.NeedsOrder)
+                OfferOrderUp();
             refusal.Show();
         }
-        else if (Partners.UpgradePartnerWeapon(partner.Id))
+        else if (!partner.IsAtTop && Partners.UpgradePartnerWeapon(partner.Id))
         {
             Profile.Debris -= price;
+            updateItemData(isInstantiateModel: false);
+            updateMiddlePartnerInfo();
+            panel.m_Upgrade.Visible = false;
             UpgradeLook.Cheer(panel.m_LvNumber, panel.m_atkNumber);
         }
 
-        Refresh();
+        Lobby.checkGunPartnerRedPointState();
+        updateUpDebrisBtnState();
     }
 
     public void onUpgradePartnerByDiamondClick()

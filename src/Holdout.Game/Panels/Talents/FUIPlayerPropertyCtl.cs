@@ -81,7 +81,7 @@ public sealed partial class FUIPlayerPropertyCtl : ILobbyPage
     public void UpdateTalentView()
     {
         var price = Talents.GetUpgradeCoinCost();
-        PriceText.Text = Talents.IsComplete ? UpgradeLook.Maxed : MyTools.getGoldFormat(price);
+        PriceText.Text = MyTools.getGoldFormat(price);
         UpgradeButton.Greyed = Profile.level < OpenLevel || Profile.gold < price || Talents.IsComplete;
         UpgradeButton.Touchable = !IsSpinning;
 

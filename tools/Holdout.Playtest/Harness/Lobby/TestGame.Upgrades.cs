@@ -78,6 +78,16 @@ public sealed partial class TestGame
         PressStep(PartnerPage.m_Upgrade, PartnerPage.m_btn_upAttribute);
     }
 
+    /// <summary>Raises the partner a level, or an order when one is due. A level-up that ends an order hides the order-up
+    /// button until the page is opened again.</summary>
+    public void RaisePartner(int partnerId)
+    {
+        ChoosePartner(partnerId);
+        if (new PartnerStanding(partnerId).NeedsOrder && !PartnerPage.m_Upgrade.IsOnScreen)
+            OpenTab(LobbyTab.Home);
+        UpgradePartner(partnerId);
+    }
+
     public void UpgradePartnerSkill(int partnerId)
     {
         ChoosePartner(partnerId);
