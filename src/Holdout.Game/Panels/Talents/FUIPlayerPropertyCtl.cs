@@ -123,7 +123,15 @@ public sealed partial class FUIPlayerPropertyCtl : ILobbyPage
     void OnClickShowPropertyTips(int index)
     {
         var cell = itemList[index];
-        cell.Tip.m_current.Text = $"{Talents.getCurrentPropertyByType(index)}\n{Talents.getNextLvPropertyByType(index)}";
+        var current = Talents.getCurrentPropertyByType(index);
+        if (string.IsNullOrEmpty(current))
+        {
+            cell.ShowTip(false);
+            return;
+        }
+
+        var next = Talents.getNextLvPropertyByType(index);
+        cell.Tip.m_current.Text = string.IsNullOrEmpty(next) ? current : $"{current}\n{next}";
         cell.ShowTip(true);
     }
 
