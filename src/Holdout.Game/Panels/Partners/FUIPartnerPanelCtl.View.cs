@@ -90,7 +90,7 @@ public sealed partial class FUIPartnerPanelCtl
         panel.m_SkillCDNumber.Text = partner.SkillDescription;
         panel.m_NextSkilldescription.Text = next is null ? "" : skill.descriptionNext;
         panel.m_Next2.Visible = NextSkillArrow.Visible = next is not null;
-        SkillPrice.Text = next is null ? TipText.Get(TipText.HighestLevel) : $"{next.item}";
+        SkillPrice.Text = next is null ? TipText.Get(TipText.TopTalentLevel) : $"{next.item}";
     }
 
     void updateSkillPointNum() => panel.m_partnerSkillPoint.Text = MyTools.getGoldFormat(Profile.partnerSkillPoint);
