@@ -91,6 +91,26 @@ public sealed class PartnerPageTests
     }
 
     [Fact]
+    public void A_level_that_ends_an_order_offers_the_order_up_at_the_next_press_that_has_the_level_and_the_shards()
+    {
+        using var game = TestGame.InLobby(stage: 4, () =>
+        {
+            (Profile.level, Profile.debris) = (5, 99);
+            Partners.partnerInfoDic[Zip].lv = 4;
+        });
+        var page = game.PartnerPage;
+        game.UpgradePartner(Zip);
+        Assert.Equal((5, false, true), (Partners.partnerInfoDic[Zip].lv, page.m_Upgrade.Visible, page.m_btn_seeOrder.m_n4.Visible));
+
+        game.AssertRefused("need player level 7！", () => game.UpgradePartner(Zip));
+        Assert.False(page.m_Upgrade.Visible);
+
+        Profile.level = 7;
+        game.AssertRefused("Raise the order first", () => game.UpgradePartner(Zip));
+        Assert.True(page.m_Upgrade.IsOnScreen);
+    }
+
+    [Fact]
     public void A_mark_goes_out_when_a_gun_has_taken_the_diamonds_for_the_order()
     {
         using var game = Rich(prepare: () =>

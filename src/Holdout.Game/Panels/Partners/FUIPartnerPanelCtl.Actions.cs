@@ -26,8 +26,8 @@ public sealed partial class FUIPartnerPanelCtl
         var price = partner.Level.Shards;
         if (partner.LevelUpRefusal is { } refusal)
         {
-            // The next level lies in the next order: the button that buys it comes up.
-            if (partner.NeedsOrder)
+            // Only the order stands in the way: the button that buys it comes up.
+            if (refusal == Refusal.Tip(TipText.StarTooLow))
                 OfferOrderUp();
             refusal.Show();
         }
