@@ -21,8 +21,9 @@ public sealed class TalentPageTests
             AssertCostsWhatItShows(page.UpgradeButton.m_n1, () => Profile.gold, game.UpgradeTalent);
 
         Assert.All(page.itemList, cell => Assert.Equal(("20", 1f), (cell.LevelText.Text, cell.View.Alpha)));
-        Assert.True(page.UpgradeButton.Greyed);
+        Assert.Equal(("0", false), (page.UpgradeButton.m_n1.Text, page.UpgradeButton.Greyed));
         game.AssertRefused(null, game.UpgradeTalent);
+        Assert.False(page.IsSpinning);
 
         game.OpenTab(LobbyTab.Home);
         game.StartBattle();

@@ -82,7 +82,7 @@ public sealed partial class FUIPlayerPropertyCtl : ILobbyPage
     {
         var price = Talents.GetUpgradeCoinCost();
         PriceText.Text = MyTools.getGoldFormat(price);
-        UpgradeButton.Greyed = Profile.level < OpenLevel || Profile.gold < price || Talents.IsComplete;
+        UpgradeButton.Greyed = Profile.level < OpenLevel || Profile.gold < price;
         UpgradeButton.Touchable = !IsSpinning;
 
         TotalLevelText.Text = $"{Talents.TotalLevel}";
