@@ -9,7 +9,8 @@ public sealed partial class FUIPartnerPanelCtl
 {
     public void onEuqiptPartnerClick()
     {
-        Lobby.newPlayerGuideCtl.setPartnerIndex(FUINewPlayerGuideCtl.PartnerEquipped);
+        if (!Profile.HasLearned(NewPlayerGuideStep.Partners))
+            Lobby.newPlayerGuideCtl.setPartnerIndex(FUINewPlayerGuideCtl.PartnerEquipped);
         if (Chosen.IsOwned)
             ToggleFighting();
         else
@@ -18,7 +19,8 @@ public sealed partial class FUIPartnerPanelCtl
 
     public void onUpgradePartnerByDebrisClick()
     {
-        Lobby.newPlayerGuideCtl.setPartnerIndex(FUINewPlayerGuideCtl.PartnerRaised);
+        if (!Profile.HasLearned(NewPlayerGuideStep.Partners))
+            Lobby.newPlayerGuideCtl.setPartnerIndex(FUINewPlayerGuideCtl.PartnerRaised);
         var partner = Chosen;
         if (!partner.IsOwned)
             return;

@@ -66,7 +66,11 @@ public sealed partial class FUIPlayerPropertyCtl : ILobbyPage
     public void OnTabOpened(bool fromAnotherTab)
     {
         if (fromAnotherTab)
-            WheelEntrance.Play(() => Guide.setTalentIndex(FUINewPlayerGuideCtl.TalentsAtRest));
+            WheelEntrance.Play(() =>
+            {
+                if (!Profile.HasLearned(NewPlayerGuideStep.Talents))
+                    Guide.setTalentIndex(FUINewPlayerGuideCtl.TalentsAtRest);
+            });
         UpdateTalentView();
     }
 
