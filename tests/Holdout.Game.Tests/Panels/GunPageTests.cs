@@ -35,6 +35,7 @@ public sealed class GunPageTests
         }
 
         Assert.False(game.GunCell(SeedGun).m_shengjiTips.Visible);
+        Assert.True(page.m_btn_order is { IsOnScreen: true, Greyed: true, Touchable: false } && !page.m_btn_upgrade.Greyed);
         Assert.Equal(MyTools.getGoldFormat(gun.Level.upgradeGold), page.m_btn_upgrade.m_n3.Text);
         game.AssertRefused(TipText.Get(TipText.HighestLevel), () => game.UpgradeGun(SeedGun));
         Profile.gold = gun.Level.upgradeGold - 1;

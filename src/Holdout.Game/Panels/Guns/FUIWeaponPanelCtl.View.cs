@@ -46,7 +46,6 @@ public sealed partial class FUIWeaponPanelCtl
     {
         LevelPrice.ShowPrice(MyTools.getGoldFormat(gun.Level.upgradeGold), gun.IsAtTop || gun.HasGoldForLevel);
         OrderPrice.ShowPrice(MyTools.getGoldFormat(gun.Order.diamonds), gun.HasDiamondsForOrder);
-        panel.m_btn_upgrade.Greyed = gun.LevelUpRefusal is not null || gun.IsAtTop;
     }
 
     void ShowHowToGet(GunStanding gun)
@@ -65,12 +64,12 @@ public sealed partial class FUIWeaponPanelCtl
         panel.m_btn_unlock.Enable(gun.Shards >= gun.Base.debris);
     }
 
-    /// <summary>The two buttons share a place: the one that buys the next level shows.</summary>
+    /// <summary>The level-up button lies over the order-up button, which waits greyed beneath it until an order is due.</summary>
     void updateOrderBtnState()
     {
         var needsOrder = Chosen.NeedsOrder;
         panel.m_btn_order.Enable(needsOrder);
-        panel.m_btn_order.Visible = OrderUpGleam.Visible = OrderListGleam.Visible = needsOrder;
+        OrderUpGleam.Visible = OrderListGleam.Visible = needsOrder;
         panel.m_btn_upgrade.Visible = !needsOrder;
     }
 }
