@@ -2,6 +2,7 @@ using Holdout.Game.Core;
 using Holdout.Game.Panels;
 using Holdout.Game.Screens;
 using Holdout.Game.Ui;
+using Holdout.Playtest;
 using Package1;
 using static Holdout.Game.Tests.Panels.UpgradePages;
 
@@ -80,6 +81,24 @@ public sealed class GunPageTests
 
         game.ChooseGun(9);
         Assert.False(game.CanClick(game.GunPage.m_btn_unlock));
+    }
+
+    [Fact]
+    public void An_unlock_puts_out_the_dot_that_stood_for_it_alone()
+    {
+        using var game = TestGame.InLobby(TopStage, () =>
+        {
+            (Profile.gold, Profile.diamond) = (0, 0);
+            foreach (var gun in GunStanding.All)
+                Guns.GunDebrisDic[gun.Id] = gun.Id == SeedGun ? 30 : 0;
+        });
+        var dot = FUILobbyCtrl.Arsenal.m_n136.m_redDot;
+        game.ChooseGun(SeedGun);
+        Assert.True(dot.Visible);
+
+        game.UnlockGun(SeedGun);
+        Assert.True(new GunStanding(SeedGun).IsOwned);
+        Assert.False(dot.Visible);
     }
 
     [Fact]

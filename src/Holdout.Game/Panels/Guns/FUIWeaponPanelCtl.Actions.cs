@@ -76,6 +76,7 @@ public sealed partial class FUIWeaponPanelCtl
         Chosen.Record.isUnlock = true;
         updateItemData(isShowParticle: true);
         UpgradeLook.Cheer(cell);
+        // The tab's dot may have stood for this unlock alone.
         Lobby.checkGunPartnerRedPointState();
     }
 
