@@ -108,19 +108,23 @@ public sealed partial class FUIPartnerPanelCtl
         if (Profile.debris < row.debris)
         {
             TipText.Show(TipText.NotEnoughShards);
-            return;
+        }
+        else
+        {
+            Profile.Debris -= row.debris;
+            Partners.UnLockPartner(row.id, closeUnlockPartnerPanelCallBack: updateMiddlePartnerInfo);
+            ToggleFighting();
         }
 
-        Profile.Debris -= row.debris;
-        Partners.UnLockPartner(row.id, closeUnlockPartnerPanelCallBack: updateMiddlePartnerInfo);
-        ToggleFighting();
+        Lobby.checkGunPartnerRedPointState();
     }
 
+    /// <summary>The team has no say in the dots, so they are left as they are.</summary>
     void ToggleFighting()
     {
         var id = Chosen.Id;
         var hasJoined = Partners.UsePartner(id);
-        Refresh();
+        ShowChanges();
         if (hasJoined)
             choiceItem.m_t2.Play();
 
@@ -143,8 +147,13 @@ public sealed partial class FUIPartnerPanelCtl
 
     void Refresh()
     {
+        ShowChanges();
+        Lobby.checkGunPartnerRedPointState();
+    }
+
+    void ShowChanges()
+    {
         updateItemData(isInstantiateModel: false);
         updateMiddlePartnerInfo();
-        Lobby.checkGunPartnerRedPointState();
     }
 }
