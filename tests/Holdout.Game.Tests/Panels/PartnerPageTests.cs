@@ -52,7 +52,7 @@ public sealed class PartnerPageTests
         game.AssertRefused(TipText.Get(TipText.HighestLevel), () => game.UpgradePartnerSkill(Sprout));
         Assert.True(page.m_btn_spUp.Greyed && page.m_btn_upAttribute.Greyed);
         Assert.Equal($"{Partners.usedPartnerPropItem[Sprout]!.Shards}", page.m_btn_upAttribute.m_n1.Text);
-        Assert.Equal(TipText.Get(TipText.TopTalentLevel), page.m_btn_spUp.m_n2.Text);
+        Assert.Equal((TipText.Get(TipText.TopTalentLevel), "MAX"), (page.m_btn_spUp.m_n2.Text, page.m_NextSkilldescription.Text));
         Assert.False(IsMarked(game));
 
         game.OpenTab(LobbyTab.Home);

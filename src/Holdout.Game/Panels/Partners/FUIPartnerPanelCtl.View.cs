@@ -52,7 +52,6 @@ public sealed partial class FUIPartnerPanelCtl
 
         var row = choiceBaseInfoDataTableItem;
         panel.m_progress.ShowShards(Profile.debris, row.debris);
-        CompoundButton.Greyed = Profile.debris < row.debris || Profile.level < row.openLv;
     }
 
     /// <summary>The order-up button stands over the level-up button while the next level lies in the next order.</summary>
@@ -88,7 +87,7 @@ public sealed partial class FUIPartnerPanelCtl
         var next = partner.NextSkill;
         panel.m_SkillLvNumber.Text = $"{skill.skillLv}";
         panel.m_SkillCDNumber.Text = partner.SkillDescription;
-        panel.m_NextSkilldescription.Text = next is null ? "" : skill.descriptionNext;
+        panel.m_NextSkilldescription.Text = skill.descriptionNext;
         panel.m_Next2.Visible = NextSkillArrow.Visible = next is not null;
         SkillPrice.Text = next is null ? TipText.Get(TipText.TopTalentLevel) : $"{next.item}";
     }
