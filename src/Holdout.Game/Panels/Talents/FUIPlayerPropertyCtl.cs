@@ -86,8 +86,13 @@ public sealed partial class FUIPlayerPropertyCtl : ILobbyPage
     {
         var price = Talents.GetUpgradeCoinCost();
         PriceText.Text = MyTools.getGoldFormat(price);
-        UpgradeButton.Greyed = Profile.level < OpenLevel || Profile.gold < price;
-        UpgradeButton.Touchable = !IsSpinning;
+        // Greying leaves the touch as it was: a roulette that lands on too little gold leaves the button still until gold comes.
+        if (Profile.level < OpenLevel || Profile.gold < price)
+            UpgradeButton.Greyed = true;
+        else if (IsSpinning)
+            UpgradeButton.Touchable = false;
+        else
+            (UpgradeButton.Touchable, UpgradeButton.Greyed) = (true, false);
 
         TotalLevelText.Text = $"{Talents.TotalLevel}";
         foreach (var (talent, cell) in itemList.Index())
