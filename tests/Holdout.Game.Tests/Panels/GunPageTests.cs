@@ -1,6 +1,8 @@
 using Holdout.Game.Core;
 using Holdout.Game.Panels;
 using Holdout.Game.Screens;
+using Holdout.Game.Ui;
+using Holdout.Playtest;
 using Package1;
 using static Holdout.Game.Tests.Panels.UpgradePages;
 
@@ -34,9 +36,12 @@ public sealed class GunPageTests
         }
 
         Assert.False(game.GunCell(SeedGun).m_shengjiTips.Visible);
-        Assert.Contains(TipText.Get(TipText.HighestLevel), page.m_Name.Text);
-        Profile.gold = 0;
+        Assert.True(page.m_btn_order is { IsOnScreen: true, Greyed: true, Touchable: false } && !page.m_btn_upgrade.Greyed);
+        Assert.Equal(MyTools.getGoldFormat(gun.Level.upgradeGold), page.m_btn_upgrade.m_n3.Text);
         game.AssertRefused(TipText.Get(TipText.HighestLevel), () => game.UpgradeGun(SeedGun));
+        Profile.gold = gun.Level.upgradeGold - 1;
+        game.AssertRefused(null, () => game.UpgradeGun(SeedGun));
+        game.ClickWhenReady(game.Find<UI_Panel_AddGold>().m_Exchange.m_Close);
         var attackShown = page.m_ATK.Text;
 
         game.OpenTab(LobbyTab.Home);
@@ -76,6 +81,24 @@ public sealed class GunPageTests
 
         game.ChooseGun(9);
         Assert.False(game.CanClick(game.GunPage.m_btn_unlock));
+    }
+
+    [Fact]
+    public void An_unlock_puts_out_the_dot_that_stood_for_it_alone()
+    {
+        using var game = TestGame.InLobby(TopStage, () =>
+        {
+            (Profile.gold, Profile.diamond) = (0, 0);
+            foreach (var gun in GunStanding.All)
+                Guns.GunDebrisDic[gun.Id] = gun.Id == SeedGun ? 30 : 0;
+        });
+        var dot = FUILobbyCtrl.Arsenal.m_n136.m_redDot;
+        game.ChooseGun(SeedGun);
+        Assert.True(dot.Visible);
+
+        game.UnlockGun(SeedGun);
+        Assert.True(new GunStanding(SeedGun).IsOwned);
+        Assert.False(dot.Visible);
     }
 
     [Fact]

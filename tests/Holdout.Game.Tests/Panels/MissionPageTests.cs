@@ -80,6 +80,17 @@ public sealed class MissionPageTests
     }
 
     [Fact]
+    public void A_mission_done_twice_over_counts_all_it_has_seen()
+    {
+        using var game = TestGame.InLobby();
+        var mission = MissionEverydayDataTable.Instance.CurrentLevelInfo.Values.First()!;
+        Progress.Report((MissionType)mission.type, 2 * mission.Parm);
+        game.OpenTab(LobbyTab.Missions);
+
+        Assert.EndsWith($"[{2 * mission.Parm}/{mission.Parm}]", game.MissionRows[0].m_jinDu.Text);
+    }
+
+    [Fact]
     public void After_three_videos_new_missions_cost_30_diamonds()
     {
         using var game = TestGame.InLobby(prepare: () => Player.diamond = 59);

@@ -31,9 +31,17 @@ public sealed class PartnerPageTests
             Assert.True(IsMarked(game));
             var attackPromised = page.m_nextatkNumber.Text;
             if (level % 5 == 0)
+            {
+                Assert.False(page.m_Upgrade.Visible);
+                game.AssertRefused(TipText.Get(TipText.StarTooLow), () => game.UpgradePartner(Sprout));
+                Assert.True(page.m_btn_seeOrder.m_n4.Visible);
                 AssertCostsWhatItShows(page.m_Upgrade.m_Number, () => Profile.diamond, () => game.UpgradePartner(Sprout));
+            }
             else
+            {
                 AssertCostsWhatItShows(page.m_btn_upAttribute.m_n1, () => Profile.debris, () => game.UpgradePartner(Sprout));
+            }
+
             Assert.Equal(attackPromised, $"{Partners.usedPartnerPropItem[Sprout]!.attack}");
         }
 
@@ -43,7 +51,8 @@ public sealed class PartnerPageTests
         game.AssertRefused(null, () => game.UpgradePartner(Sprout));
         game.AssertRefused(TipText.Get(TipText.HighestLevel), () => game.UpgradePartnerSkill(Sprout));
         Assert.True(page.m_btn_spUp.Greyed && page.m_btn_upAttribute.Greyed);
-        Assert.All([page.m_n148, page.m_n156], note => Assert.Contains(TipText.Get(TipText.HighestLevel), note.Text));
+        Assert.Equal($"{Partners.usedPartnerPropItem[Sprout]!.Shards}", page.m_btn_upAttribute.m_n1.Text);
+        Assert.Equal((TipText.Get(TipText.TopTalentLevel), "MAX"), (page.m_btn_spUp.m_n2.Text, page.m_NextSkilldescription.Text));
         Assert.False(IsMarked(game));
 
         game.OpenTab(LobbyTab.Home);
@@ -66,6 +75,7 @@ public sealed class PartnerPageTests
     [InlineData(4, 1, 5, 0, "Not enough shards", "Raise this partner's level first")]
     [InlineData(4, 4, 99, 3, "need player level 5！", "Not enough skill points")]
     [InlineData(9, 5, 99, 3, "Not enough diamonds", "Not enough skill points")]
+    [InlineData(50, 30, 63, 0, "Not enough shards", "Not enough skill points")]
     public void Refused_steps_say_why_change_nothing_and_light_no_mark(
         int playerLevel, int level, int shards, int skillPoints, string levelToast, string skillToast)
     {
@@ -78,6 +88,26 @@ public sealed class PartnerPageTests
         game.AssertRefused(levelToast, () => game.UpgradePartner(Zip));
         game.AssertRefused(skillToast, () => game.UpgradePartnerSkill(Zip));
         Assert.False(IsMarked(game));
+    }
+
+    [Fact]
+    public void A_level_that_ends_an_order_offers_the_order_up_at_the_next_press_that_has_the_level_and_the_shards()
+    {
+        using var game = TestGame.InLobby(stage: 4, () =>
+        {
+            (Profile.level, Profile.debris) = (5, 99);
+            Partners.partnerInfoDic[Zip].lv = 4;
+        });
+        var page = game.PartnerPage;
+        game.UpgradePartner(Zip);
+        Assert.Equal((5, false, true), (Partners.partnerInfoDic[Zip].lv, page.m_Upgrade.Visible, page.m_btn_seeOrder.m_n4.Visible));
+
+        game.AssertRefused("need player level 7！", () => game.UpgradePartner(Zip));
+        Assert.False(page.m_Upgrade.Visible);
+
+        Profile.level = 7;
+        game.AssertRefused("Raise the order first", () => game.UpgradePartner(Zip));
+        Assert.True(page.m_Upgrade.IsOnScreen);
     }
 
     [Fact]

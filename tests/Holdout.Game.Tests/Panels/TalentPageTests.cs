@@ -2,6 +2,7 @@ using Holdout.Game.Core;
 using Holdout.Game.Panels;
 using Holdout.Game.Screens;
 using Holdout.Playtest;
+using Package1;
 using static Holdout.Game.Tests.Panels.UpgradePages;
 
 namespace Holdout.Game.Tests.Panels;
@@ -21,8 +22,9 @@ public sealed class TalentPageTests
             AssertCostsWhatItShows(page.UpgradeButton.m_n1, () => Profile.gold, game.UpgradeTalent);
 
         Assert.All(page.itemList, cell => Assert.Equal(("20", 1f), (cell.LevelText.Text, cell.View.Alpha)));
-        Assert.True(page.UpgradeButton.Greyed);
+        Assert.Equal(("0", false), (page.UpgradeButton.m_n1.Text, page.UpgradeButton.Greyed));
         game.AssertRefused(null, game.UpgradeTalent);
+        Assert.False(page.IsSpinning);
 
         game.OpenTab(LobbyTab.Home);
         game.StartBattle();
@@ -64,6 +66,30 @@ public sealed class TalentPageTests
         game.Click(page.OkButton);
         Assert.All(page.itemList, cell => Assert.True(game.CanClick(cell.Medal) && !cell.Highlight.Visible));
         Assert.True(game.CanClick(page.UpgradeButton));
+    }
+
+    [Fact]
+    public void A_roulette_that_lands_on_too_little_gold_leaves_the_button_still_until_an_exchange_brings_enough()
+    {
+        using var game = Rich();
+        var page = game.TalentPage;
+        game.OpenTab(LobbyTab.Talents);
+        game.Click(page.UpgradeButton);
+        game.OpenTab(LobbyTab.Home);
+        game.OpenTab(LobbyTab.Talents);
+        Assert.False(game.CanClick(page.UpgradeButton));
+
+        Profile.gold = 0;
+        game.RunUntil(() => !page.IsSpinning);
+        game.ClickWhenReady(page.OkButton);
+        Assert.True(page.UpgradeButton.Greyed && !game.CanClick(page.UpgradeButton));
+
+        game.Click(FUILobbyCtrl.AddGoldButton);
+        var exchange = game.Find<UI_Panel_AddGold>().m_Exchange;
+        game.ClickWhenReady(exchange.m_DimaondExchange);
+        game.ClickWhenReady(exchange.m_Close);
+        game.RunUntil(() => game.CanClick(page.UpgradeButton));
+        Assert.False(page.UpgradeButton.Greyed);
     }
 
     [Fact]

@@ -24,24 +24,11 @@ static class UpgradeLook
     public static string EquippedMark =>
         GameLanguage.Pick("ui://fe0af58aoc8f2or", "ui://fe0af58apk9a35s", "ui://fe0af58amnhk387");
 
-    public static string Maxed => GameLanguage.Pick("MAX", "满级", "滿級");
-
-    public static string AtTheTop => Good(TipText.Get(TipText.HighestLevel));
-
     public static string Picture(string name) => $"ui://Package1/{name}";
 
     public static string Stars(int order) => Picture($"stars_{Math.Min(order, MostStars)}");
 
     public static string OrderLabel(int order) => GameLanguage.Pick("Order:", "阶数:", "階數:") + order;
-
-    public static string Good(string text) => $"[color=#8CE85A]{text}[/color]";
-
-    public static string Bad(string text) => $"[color=#FF9A90]{text}[/color]";
-
-    public static string NeedsPlayerLevel(int level) => Bad(TipText.Get(TipText.NeedsPlayerLevel) + level);
-
-    /// <summary>What an order gives, on one line.</summary>
-    public static string OrderGains(string gains) => Good(gains.Replace("#", "   "));
 
     public static void ShowPrice(this TextField price, string text, bool isAffordable)
     {

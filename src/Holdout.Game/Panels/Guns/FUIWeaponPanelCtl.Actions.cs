@@ -31,6 +31,10 @@ public sealed partial class FUIWeaponPanelCtl
         {
             Lobby.onAddGoldBtnClick();
         }
+        else if (gun.IsAtTop)
+        {
+            TipText.Show(TipText.HighestLevel);
+        }
         else
         {
             Profile.Gold -= gun.Level.upgradeGold;
@@ -72,6 +76,7 @@ public sealed partial class FUIWeaponPanelCtl
         Chosen.Record.isUnlock = true;
         updateItemData(isShowParticle: true);
         UpgradeLook.Cheer(cell);
+        // The tab's dot may have stood for this unlock alone.
         Lobby.checkGunPartnerRedPointState();
     }
 

@@ -48,20 +48,12 @@ public sealed partial class FUIWeaponPanelCtl
         cell.m_lv.Visible = gun.IsOwned;
         cell.m_lv.Text = GameLanguage.Pick("Lv", "等级", "等級") + gun.Level.level;
 
-        cell.m_unlockByLv.Text = UnlockCaption(gun);
-        cell.m_unlockByLv.Visible = !gun.IsOwned && gun.Pathway != WeaponPathwayType.Syntheize;
+        cell.m_unlockByLv.Text = GameLanguage.Pick("unlock:", "解锁:", "解鎖:") + gun.Base.equipLimit;
+        cell.m_unlockByLv.Visible = !gun.IsOwned && gun.Pathway == WeaponPathwayType.LevelUnluck;
         cell.m_unlockByDebris.Visible = !gun.IsOwned && gun.Pathway == WeaponPathwayType.Syntheize;
         if (cell.m_unlockByDebris.Visible)
             cell.m_unlockByDebris.ShowShards(gun.Shards, gun.Base.debris);
     }
-
-    static string UnlockCaption(GunStanding gun) => gun.Pathway switch
-    {
-        WeaponPathwayType.LevelUnluck => GameLanguage.Pick("unlock:", "解锁:", "解鎖:") + gun.Base.equipLimit,
-        WeaponPathwayType.Sign => GameLanguage.Pick("Sign-in", "签到", "簽到"),
-        WeaponPathwayType.Achievement => GameLanguage.Pick("Achievement", "成就", "成就"),
-        _ => GameLanguage.Pick("Shop box", "商店宝箱", "商店寶箱"),
-    };
 
     static void showUpIcon(GunStanding gun, UI_Component25_WeaponItem cell) => cell.m_shengjiTips.Visible = gun.CanStepUp;
 

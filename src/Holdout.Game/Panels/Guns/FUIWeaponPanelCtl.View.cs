@@ -24,7 +24,6 @@ public sealed partial class FUIWeaponPanelCtl
 
         ShowValues(gun.Level, gun.Order);
         ShowPrices(gun);
-        NextStepText.Text = gun.IsOwned ? NextStep(gun) : HowToGetHeading(gun);
         if (gun.IsOwned)
             panel.m_c1.SelectedIndex = OwnedPage;
         else
@@ -45,10 +44,8 @@ public sealed partial class FUIWeaponPanelCtl
 
     void ShowPrices(GunStanding gun)
     {
-        var levelPrice = gun.IsAtTop ? UpgradeLook.Maxed : MyTools.getGoldFormat(gun.Level.upgradeGold);
-        LevelPrice.ShowPrice(levelPrice, gun.IsAtTop || gun.HasGoldForLevel);
+        LevelPrice.ShowPrice(MyTools.getGoldFormat(gun.Level.upgradeGold), gun.IsAtTop || gun.HasGoldForLevel);
         OrderPrice.ShowPrice(MyTools.getGoldFormat(gun.Order.diamonds), gun.HasDiamondsForOrder);
-        panel.m_btn_upgrade.Greyed = gun.LevelUpRefusal is not null;
     }
 
     void ShowHowToGet(GunStanding gun)
@@ -67,34 +64,12 @@ public sealed partial class FUIWeaponPanelCtl
         panel.m_btn_unlock.Enable(gun.Shards >= gun.Base.debris);
     }
 
-    /// <summary>The two buttons share a place: the one that buys the next level shows.</summary>
+    /// <summary>The level-up button lies over the order-up button, which waits greyed beneath it until an order is due.</summary>
     void updateOrderBtnState()
     {
         var needsOrder = Chosen.NeedsOrder;
         panel.m_btn_order.Enable(needsOrder);
-        panel.m_btn_order.Visible = OrderUpGleam.Visible = OrderListGleam.Visible = needsOrder;
+        OrderUpGleam.Visible = OrderListGleam.Visible = needsOrder;
         panel.m_btn_upgrade.Visible = !needsOrder;
     }
-
-    static string NextStep(GunStanding gun)
-    {
-        if (gun.IsAtTop)
-            return UpgradeLook.AtTheTop;
-
-        var attack = GameLanguage.Pick("Attack", "攻击", "攻擊") + $"+{gun.NextLevel!.atack - gun.Level.atack}";
-        if (gun.NeedsOrder)
-        {
-            var gains = $"{attack}#{gun.OrderGains[gun.Order.starLv + 1]}";
-            return GameLanguage.Pick("Next order:  ", "下一阶：", "下一階：") + UpgradeLook.OrderGains(gains);
-        }
-
-        var playerLevel = Math.Max(gun.Base.equipLimit, gun.Level.limitRoleLevel);
-        return GameLanguage.Pick("Next level:  ", "下一级：", "下一級：") + UpgradeLook.Good(attack) + Lacking(playerLevel);
-    }
-
-    static string HowToGetHeading(GunStanding gun) => GameLanguage.Pick("How to get it", "获取方式", "取得方式")
-        + (gun.Pathway == WeaponPathwayType.LevelUnluck ? "" : Lacking(gun.Base.equipLimit));
-
-    static string Lacking(int playerLevel) =>
-        Profile.level < playerLevel ? "    " + UpgradeLook.NeedsPlayerLevel(playerLevel) : "";
 }

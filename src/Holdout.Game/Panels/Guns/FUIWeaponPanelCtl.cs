@@ -55,7 +55,6 @@ public sealed partial class FUIWeaponPanelCtl : ILobbyPage
     Button GunsSwitch => weaponPartnerPanel.m_n136;
     Button PartnersSwitch => weaponPartnerPanel.m_n137;
     TextField FiringText => panel.m_n218;
-    TextField NextStepText => panel.m_Name;
     TextField LevelPrice => panel.m_btn_upgrade.m_n3;
     TextField OrderPrice => panel.m_btn_order.m_n3;
     Widget OrderUpGleam => panel.m_btn_order.m_n6;

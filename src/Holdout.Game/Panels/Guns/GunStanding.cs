@@ -30,7 +30,9 @@ public readonly record struct GunStanding(int Id)
     public int Shards => Guns.GetSyntheizeWeaponDebris(Id);
     public bool IsOwned => Guns.HasUnlockWeapon(Id);
     public bool IsInUse => Guns.usedGunId == Id;
-    public bool IsAtTop => NextLevel is null || Order.equiprLv >= Levels.GetGunWeaponTypeMaxLv(Id);
+
+    /// <summary>The last order reaches the last level.</summary>
+    public bool IsAtTop => Order.equiprLv >= Levels.GetGunWeaponTypeMaxLv(Id);
 
     /// <summary>The next level lies in the next order, so diamonds buy it instead of gold.</summary>
     public bool NeedsOrder => NextLevel?.order > Level.order;
@@ -38,7 +40,7 @@ public readonly record struct GunStanding(int Id)
     public bool HasGoldForLevel => Player.gold >= Level.upgradeGold;
     public bool HasDiamondsForOrder => Player.diamond >= Order.diamonds;
 
-    public bool CanStepUp => IsOwned && (NeedsOrder ? HasDiamondsForOrder : LevelUpRefusal is null && HasGoldForLevel);
+    public bool CanStepUp => IsOwned && (NeedsOrder ? HasDiamondsForOrder : LevelUpRefusal is null && HasGoldForLevel && !IsAtTop);
 
     public Refusal? EquipRefusal => this switch
     {
@@ -47,12 +49,12 @@ public readonly record struct GunStanding(int Id)
         _ => null,
     };
 
-    /// <summary>Too little gold is no refusal: the page offers more.</summary>
+    /// <summary>What refuses a level-up before its price is looked at: too little gold is no refusal, since the page offers
+    /// more, and only then does the top refuse.</summary>
     public Refusal? LevelUpRefusal => this switch
     {
         { NeedsOrder: true } => Refusal.Tip(TipText.StarTooLow),
         { EquipRefusal: { } refusal } => refusal,
-        { IsAtTop: true } => Refusal.Tip(TipText.HighestLevel),
         _ when Player.level < Level.limitRoleLevel => Refusal.Tip(TipText.PlayerLevelTooLow),
         _ => null,
     };

@@ -101,7 +101,8 @@ public sealed partial class FUIMissionPanelCtl
         if (StateOf(stage) != StageState.Claimable)
             return;
 
-        Lobby.newPlayerGuideCtl.setMissonIndex(FUINewPlayerGuideCtl.AchievementClaimed);
+        if (!Profile.HasLearned(NewPlayerGuideStep.Missions))
+            Lobby.newPlayerGuideCtl.setMissonIndex(FUINewPlayerGuideCtl.AchievementClaimed);
         AchievementManager.Instance.GetAchvAward(stage.ID);
         if (CurrentStageOf(stage.showOrder) == stage)
         {

@@ -37,7 +37,7 @@ public sealed partial class FUIMissionPanelCtl
     void FillMissionRow(UI_missionItem row, MissionEverydayDataTableItem mission)
     {
         var (claimButton, claimedMark, bar) = (row.m_n8, row.m_n9, (ProgressBar)row.GetChild("_bar")!);
-        var progress = Math.Min(Missions.missionProgress[mission.ID], mission.Parm);
+        var progress = Missions.missionProgress[mission.ID];
         row.m_TitleName.Text = GameLanguage.Pick(mission.nameTask, mission.nameTask2, mission.nameTask3);
         row.m_jinDu.Text = $"{GameLanguage.Pick(mission.name, mission.name2, mission.name3)}[{progress}/{mission.Parm}]";
         (bar.Max, bar.Value) = (mission.Parm, progress);

@@ -9,7 +9,8 @@ public sealed partial class FUIPartnerPanelCtl
 {
     public void onEuqiptPartnerClick()
     {
-        Lobby.newPlayerGuideCtl.setPartnerIndex(FUINewPlayerGuideCtl.PartnerEquipped);
+        if (!Profile.HasLearned(NewPlayerGuideStep.Partners))
+            Lobby.newPlayerGuideCtl.setPartnerIndex(FUINewPlayerGuideCtl.PartnerEquipped);
         if (Chosen.IsOwned)
             ToggleFighting();
         else
@@ -18,23 +19,31 @@ public sealed partial class FUIPartnerPanelCtl
 
     public void onUpgradePartnerByDebrisClick()
     {
-        Lobby.newPlayerGuideCtl.setPartnerIndex(FUINewPlayerGuideCtl.PartnerRaised);
+        if (!Profile.HasLearned(NewPlayerGuideStep.Partners))
+            Lobby.newPlayerGuideCtl.setPartnerIndex(FUINewPlayerGuideCtl.PartnerRaised);
         var partner = Chosen;
-        if (!partner.IsOwned || partner.IsAtTop)
+        if (!partner.IsOwned)
             return;
 
         var price = partner.Level.Shards;
         if (partner.LevelUpRefusal is { } refusal)
         {
+            // Only the order stands in the way: the button that buys it comes up.
+            if (refusal == Refusal.Tip(TipText.StarTooLow))
+                OfferOrderUp();
             refusal.Show();
         }
-        else if (Partners.UpgradePartnerWeapon(partner.Id))
+        else if (!partner.IsAtTop && Partners.UpgradePartnerWeapon(partner.Id))
         {
             Profile.Debris -= price;
+            updateItemData(isInstantiateModel: false);
+            updateMiddlePartnerInfo();
+            panel.m_Upgrade.Visible = false;
             UpgradeLook.Cheer(panel.m_LvNumber, panel.m_atkNumber);
         }
 
-        Refresh();
+        Lobby.checkGunPartnerRedPointState();
+        updateUpDebrisBtnState();
     }
 
     public void onUpgradePartnerByDiamondClick()
@@ -99,19 +108,23 @@ public sealed partial class FUIPartnerPanelCtl
         if (Profile.debris < row.debris)
         {
             TipText.Show(TipText.NotEnoughShards);
-            return;
+        }
+        else
+        {
+            Profile.Debris -= row.debris;
+            Partners.UnLockPartner(row.id, closeUnlockPartnerPanelCallBack: updateMiddlePartnerInfo);
+            ToggleFighting();
         }
 
-        Profile.Debris -= row.debris;
-        Partners.UnLockPartner(row.id, closeUnlockPartnerPanelCallBack: updateMiddlePartnerInfo);
-        ToggleFighting();
+        Lobby.checkGunPartnerRedPointState();
     }
 
+    /// <summary>The team has no say in the dots, so they are left as they are.</summary>
     void ToggleFighting()
     {
         var id = Chosen.Id;
         var hasJoined = Partners.UsePartner(id);
-        Refresh();
+        ShowChanges();
         if (hasJoined)
             choiceItem.m_t2.Play();
 
@@ -134,8 +147,13 @@ public sealed partial class FUIPartnerPanelCtl
 
     void Refresh()
     {
+        ShowChanges();
+        Lobby.checkGunPartnerRedPointState();
+    }
+
+    void ShowChanges()
+    {
         updateItemData(isInstantiateModel: false);
         updateMiddlePartnerInfo();
-        Lobby.checkGunPartnerRedPointState();
     }
 }

@@ -52,17 +52,18 @@ public sealed partial class FUIPartnerPanelCtl
 
         var row = choiceBaseInfoDataTableItem;
         panel.m_progress.ShowShards(Profile.debris, row.debris);
-        CompoundButton.Greyed = Profile.debris < row.debris || Profile.level < row.openLv;
     }
 
-    /// <summary>The two buttons share a place: the one that buys the next level shows.</summary>
+    /// <summary>The order-up button stands over the level-up button while the next level lies in the next order.</summary>
     void checkUpStartBtnState()
     {
-        var needsOrder = Chosen.NeedsOrder;
-        panel.m_Upgrade.Visible = needsOrder;
-        panel.m_btn_upAttribute.Visible = !needsOrder;
-        OrderListGleam.Visible |= needsOrder;
+        if (Chosen.NeedsOrder)
+            OfferOrderUp();
+        else
+            panel.m_Upgrade.Visible = false;
     }
+
+    void OfferOrderUp() => panel.m_Upgrade.Visible = OrderListGleam.Visible = true;
 
     void ShowPartnerInfo()
     {
@@ -73,8 +74,7 @@ public sealed partial class FUIPartnerPanelCtl
         panel.m_atkNumber.Text = $"{level.attack}";
         panel.m_nextatkNumber.Text = $"{partner.NextLevel?.attack}";
         panel.m_Next.Visible = NextAttackArrow.Visible = partner.NextLevel is not null;
-        LevelPrice.Text = partner.IsAtTop ? UpgradeLook.Maxed : $"{level.Shards}";
-        LevelNote.Text = NoteOnLevel(partner);
+        LevelPrice.Text = $"{level.Shards}";
 
         panel.m_SkillIcon.Url = UpgradeLook.Picture(partner.Base.skillicon);
         panel.m_SkillName.Text = partner.SkillName;
@@ -87,10 +87,9 @@ public sealed partial class FUIPartnerPanelCtl
         var next = partner.NextSkill;
         panel.m_SkillLvNumber.Text = $"{skill.skillLv}";
         panel.m_SkillCDNumber.Text = partner.SkillDescription;
-        panel.m_NextSkilldescription.Text = next is null ? "" : skill.descriptionNext;
+        panel.m_NextSkilldescription.Text = skill.descriptionNext;
         panel.m_Next2.Visible = NextSkillArrow.Visible = next is not null;
-        SkillPrice.Text = next is null ? UpgradeLook.Maxed : $"{next.item}";
-        SkillNote.Text = NoteOnSkill(partner);
+        SkillPrice.Text = next is null ? TipText.Get(TipText.TopTalentLevel) : $"{next.item}";
     }
 
     void updateSkillPointNum() => panel.m_partnerSkillPoint.Text = MyTools.getGoldFormat(Profile.partnerSkillPoint);
@@ -104,25 +103,4 @@ public sealed partial class FUIPartnerPanelCtl
     void updateUpDebrisBtnState() => panel.m_btn_upAttribute.Greyed = !Chosen.CanLevelUp;
 
     void updateUpSkillPointBtnState() => panel.m_btn_spUp.Greyed = !Chosen.CanSkillUp;
-
-    static string NoteOnLevel(PartnerStanding partner) => partner switch
-    {
-        { IsOwned: false } when Profile.level < partner.Base.openLv => UpgradeLook.NeedsPlayerLevel(partner.Base.openLv),
-        { IsOwned: false } => "",
-        { IsAtTop: true } => UpgradeLook.AtTheTop,
-        { NeedsOrder: true } => UpgradeLook.OrderGains(partner.OrderGains[partner.Order.starLv + 1]),
-        _ when Profile.level < partner.Level.playerLv => UpgradeLook.NeedsPlayerLevel(partner.Level.playerLv),
-        { LevelUpRefusal: { } refusal } => UpgradeLook.Bad(refusal.Text),
-        _ => "",
-    };
-
-    static string NoteOnSkill(PartnerStanding partner) => partner switch
-    {
-        { IsOwned: false } => "",
-        { NextSkill: null } => UpgradeLook.AtTheTop,
-        { HasLevelForSkill: false } => UpgradeLook.Bad(
-            GameLanguage.Pick("Needs partner level ", "需要伙伴等级 ", "需要夥伴等級 ") + (partner.Skill.lv + 1)),
-        { SkillUpRefusal: { } refusal } => UpgradeLook.Bad(refusal.Text),
-        _ => "",
-    };
 }

@@ -57,8 +57,6 @@ public sealed partial class FUIPartnerPanelCtl : ILobbyPage
     Image NextSkillArrow => panel.m_n225;
     TextField LevelPrice => panel.m_btn_upAttribute.m_n1;
     TextField SkillPrice => panel.m_btn_spUp.m_n2;
-    TextField LevelNote => panel.m_n148;
-    TextField SkillNote => panel.m_n156;
     Widget OrderListGleam => panel.m_btn_seeOrder.m_n4;
 
     public void OnTabOpened(bool fromAnotherTab) => clickUpdatePartnerPanelData();

@@ -77,12 +77,16 @@ public sealed partial class FUIPlayerPropertyCtl
     void FillResult(int index)
     {
         var level = Talents.getPropLevelByType(index);
+        if (level <= 0)
+            return;
+
         OldLevelText.Text = $"{level - 1}";
         NewLevelText.Text = $"{level}";
         ResultIcon.Url = UpgradeLook.Picture($"{(PropertyType)index}");
         ResultName.Text = PlayerPropertyInfo.GetPropertyName(index);
         ResultEffect.SelectedIndex = index;
-        ResultValues.Text = $"{Talents.getCurrentPropertyByType(index)}({Talents.getNextLvPropertyByType(index)})";
+        if (Talents.getCurrentPropertyByType(index) is { Length: > 0 } current)
+            ResultValues.Text = $"{current}({Talents.getNextLvPropertyByType(index)})";
     }
 
     void CloseUpgradeSucess(int index)

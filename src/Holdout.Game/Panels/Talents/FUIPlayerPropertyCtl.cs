@@ -66,7 +66,11 @@ public sealed partial class FUIPlayerPropertyCtl : ILobbyPage
     public void OnTabOpened(bool fromAnotherTab)
     {
         if (fromAnotherTab)
-            WheelEntrance.Play(() => Guide.setTalentIndex(FUINewPlayerGuideCtl.TalentsAtRest));
+            WheelEntrance.Play(() =>
+            {
+                if (!Profile.HasLearned(NewPlayerGuideStep.Talents))
+                    Guide.setTalentIndex(FUINewPlayerGuideCtl.TalentsAtRest);
+            });
         UpdateTalentView();
     }
 
@@ -81,9 +85,14 @@ public sealed partial class FUIPlayerPropertyCtl : ILobbyPage
     public void UpdateTalentView()
     {
         var price = Talents.GetUpgradeCoinCost();
-        PriceText.Text = Talents.IsComplete ? UpgradeLook.Maxed : MyTools.getGoldFormat(price);
-        UpgradeButton.Greyed = Profile.level < OpenLevel || Profile.gold < price || Talents.IsComplete;
-        UpgradeButton.Touchable = !IsSpinning;
+        PriceText.Text = MyTools.getGoldFormat(price);
+        // Greying leaves the touch as it was: a roulette that lands on too little gold leaves the button still until gold comes.
+        if (Profile.level < OpenLevel || Profile.gold < price)
+            UpgradeButton.Greyed = true;
+        else if (IsSpinning)
+            UpgradeButton.Touchable = false;
+        else
+            (UpgradeButton.Touchable, UpgradeButton.Greyed) = (true, false);
 
         TotalLevelText.Text = $"{Talents.TotalLevel}";
         foreach (var (talent, cell) in itemList.Index())
@@ -123,7 +132,15 @@ public sealed partial class FUIPlayerPropertyCtl : ILobbyPage
     void OnClickShowPropertyTips(int index)
     {
         var cell = itemList[index];
-        cell.Tip.m_current.Text = $"{Talents.getCurrentPropertyByType(index)}\n{Talents.getNextLvPropertyByType(index)}";
+        var current = Talents.getCurrentPropertyByType(index);
+        if (string.IsNullOrEmpty(current))
+        {
+            cell.ShowTip(false);
+            return;
+        }
+
+        var next = Talents.getNextLvPropertyByType(index);
+        cell.Tip.m_current.Text = string.IsNullOrEmpty(next) ? current : $"{current}\n{next}";
         cell.ShowTip(true);
     }
 

@@ -73,7 +73,8 @@ public sealed partial class FUILobbyCtrl
                 MyGameManager.instance.delayWeaponPartnerGuid();
                 break;
             case LobbyTab.Talents:
-                newPlayerGuideCtl.setTalentIndex(FUINewPlayerGuideCtl.TalentsSlidingIn);
+                if (!Profile.HasLearned(NewPlayerGuideStep.Talents))
+                    newPlayerGuideCtl.setTalentIndex(FUINewPlayerGuideCtl.TalentsSlidingIn);
                 break;
             case LobbyTab.Home:
                 newPlayerGuideCtl.FinishTour();

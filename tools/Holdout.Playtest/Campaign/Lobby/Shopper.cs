@@ -90,7 +90,7 @@ sealed class Shopper(TestGame game, Action closePopups)
             bool CanSpareDiamonds() => Profile.diamond >= partner.Order.Diamonds + GunInHand.Order.diamonds;
             BuyWhile(
                 () => partner.NeedsOrder ? CanSpareDiamonds() : partner.CanLevelUp && !isSavingUp,
-                () => game.UpgradePartner(partner.Id));
+                () => game.RaisePartner(partner.Id));
             BuyWhile(() => partner.CanSkillUp, () => game.UpgradePartnerSkill(partner.Id));
         }
     }

@@ -43,7 +43,7 @@ public sealed partial class TestGame
     public void UpgradeGun(int gunId)
     {
         ChooseGun(gunId);
-        PressStep(GunPage.m_btn_order, GunPage.m_btn_upgrade);
+        PressStep(GunPage.m_btn_upgrade.IsOnScreen ? GunPage.m_btn_upgrade : GunPage.m_btn_order);
     }
 
     public void UnlockGun(int gunId)
@@ -75,7 +75,17 @@ public sealed partial class TestGame
     public void UpgradePartner(int partnerId)
     {
         ChoosePartner(partnerId);
-        PressStep(PartnerPage.m_Upgrade, PartnerPage.m_btn_upAttribute);
+        PressStep(PartnerPage.m_Upgrade.IsOnScreen ? PartnerPage.m_Upgrade : PartnerPage.m_btn_upAttribute);
+    }
+
+    /// <summary>Raises the partner a level, or an order when one is due. A level-up that ends an order hides the order-up
+    /// button until the page is opened again.</summary>
+    public void RaisePartner(int partnerId)
+    {
+        ChoosePartner(partnerId);
+        if (new PartnerStanding(partnerId).NeedsOrder && !PartnerPage.m_Upgrade.IsOnScreen)
+            OpenTab(LobbyTab.Home);
+        UpgradePartner(partnerId);
     }
 
     public void UpgradePartnerSkill(int partnerId)
@@ -111,9 +121,9 @@ public sealed partial class TestGame
         RunFor(PageSettles);
     }
 
-    void PressStep(Button orderUp, Button levelUp)
+    void PressStep(Button step)
     {
-        Click(orderUp.IsOnScreen ? orderUp : levelUp);
+        Click(step);
         if (Ui.Children.OfType<UI_Component96_upOrder>().FirstOrDefault() is not { } popup)
             return;
 
