@@ -52,5 +52,6 @@ public sealed partial class CalveroMobileManger : SingletonMono<CalveroMobileMan
             CalveroMobile.onPause();
         else
             CalveroMobile.onResume();
+        RewardedVideo.OnAppPause(this, paused);
     }
 }
