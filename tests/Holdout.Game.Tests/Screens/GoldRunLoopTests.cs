@@ -32,7 +32,7 @@ public sealed class GoldRunLoopTests : IDisposable
     [Theory]
     [InlineData(Claim.Plain, 1, 0)]
     [InlineData(Claim.Video, 3, 1)]
-    [InlineData(Claim.VideoClosedEarly, 1, 0)]
+    [InlineData(Claim.VideoClosedEarly, 1, 1)]
     public void A_run_pays_what_it_shows_once_however_often_its_buttons_are_clicked(Claim claim, int times, int videosCounted)
     {
         var missions = Assign(MissionType.PassGoldScene, MissionType.LookAdGetGoldTimes);

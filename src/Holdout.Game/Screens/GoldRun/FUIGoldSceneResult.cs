@@ -54,8 +54,11 @@ public sealed class FUIGoldSceneResult
 
     void onResult1BtnClick()
     {
-        if (!IsLocked)
-            TakeSingleAmount();
+        if (IsLocked)
+            return;
+
+        AnalyticsManager.Instance.goldscene_general_reward();
+        Leave(beforeLobby: PlayerInfo.Instance.addGoldNormal, afterLobby: FUILobbyCtrl.Instance.updateGoldAni);
     }
 
     void onResult2LookAdBtnClick()
@@ -64,19 +67,15 @@ public sealed class FUIGoldSceneResult
             RewardedVideo.Offer(MOnRewardedVideoReceivedRewardEvent, MOnRewardedVideoClosedEvent);
     }
 
-    void MOnRewardedVideoClosedEvent(bool isRewarded)
-    {
-        if (isRewarded)
-            Leave(beforeLobby: ReportVideo, afterLobby: null);
-        else
-            TakeSingleAmount();
-    }
-
-    void TakeSingleAmount()
-    {
-        AnalyticsManager.Instance.goldscene_general_reward();
-        Leave(beforeLobby: PlayerInfo.Instance.addGoldNormal, afterLobby: FUILobbyCtrl.Instance.updateGoldAni);
-    }
+    void MOnRewardedVideoClosedEvent(bool isRewarded) => Leave(
+        beforeLobby: () =>
+        {
+            // Closed without its reward, the video still pays the single amount: the result goes, and the gold would be lost.
+            if (!isRewarded)
+                PlayerInfo.Instance.addGoldNormal();
+            ReportVideo();
+        },
+        afterLobby: null);
 
     void Leave(Action beforeLobby, Action? afterLobby)
     {
