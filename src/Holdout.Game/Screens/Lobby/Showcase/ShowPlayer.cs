@@ -44,6 +44,12 @@ public sealed class ShowPlayer : SingletonMono<ShowPlayer>, IShowcaseHero
 
     public void ShowPlayerLevelUp() => isShowPlayerLevelUp = true;
 
+    /// <summary>The start button ends the model's lobby pose. Ours stands at ease and has nothing to end.</summary>
+    public void onDanceOver() { }
+
+    /// <summary>Returns the model to standing, where ours always is.</summary>
+    public void onIdle() { }
+
     protected override void OnCreated()
     {
         base.OnCreated();
