@@ -52,9 +52,6 @@ public sealed partial class FUIGameMenuCtrl
         var row = ShowTrial(button, buffId);
         button.Clicked.Add(() =>
         {
-            if (IsHeroDown)
-                return;
-
             MarkUsed(button);
             var seconds = SecondsOf(row);
             button.m_mask.TweenValue(button.m_mask.Max, seconds).OnComplete(() =>
@@ -109,9 +106,6 @@ public sealed partial class FUIGameMenuCtrl
 
     static float SecondsOf(BuffDataTableItem row) => row.prescriptionTime / MillisecondsPerSecond;
 
-    /// <summary>A fallen hero takes no buff: the trial waits for his revive.</summary>
-    bool IsHeroDown => heroEntity.Hp == 0;
-
     static void MarkUsed(UI_Button49_trySkill button)
     {
         Guide.Finish(NewPlayerGuideStep.UseBuff);
@@ -133,9 +127,6 @@ public sealed partial class FUIGameMenuCtrl
 
     void UseRewardedTrial(UI_Button49_trySkill button, BuffDataTableItem row, int id)
     {
-        if (IsHeroDown)
-            return;
-
         var buff = id != GunOrPartnerCard ? heroEntity.AddBuff(Offer.tryBuffId[id])
             : OffersGun ? heroEntity.AddBuff(TrialGunBuffId, isTry: true, WeaponInfo.Instance.TryGunId)
             : null;
