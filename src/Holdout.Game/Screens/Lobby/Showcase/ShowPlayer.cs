@@ -1,6 +1,5 @@
 using System.Numerics;
 using Holdout.Engine;
-using Holdout.Engine.Animation;
 using Holdout.Engine.Particles;
 using Holdout.Engine.Physics;
 using Holdout.Engine.Scenes;
@@ -79,7 +78,6 @@ public sealed class ShowPlayer : SingletonMono<ShowPlayer>, IShowcaseHero
         {
             isShowPlayerLevelUp = false;
             levelUpPs.Play();
-            Object.GetInTree<Animator>()?.Play("Cheer");
         }
     }
 
