@@ -1,4 +1,5 @@
 using Holdout.Engine.Resources;
+using Holdout.Engine.Scenes;
 using Holdout.Game.Platform;
 using Holdout.Playtest;
 
@@ -47,7 +48,7 @@ public sealed class AndroidBridgeTests : IJavaBridge, IDisposable
             ],
             calls);
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("my-"));
-        Assert.NotNull(CalveroMobileManger.InstanceOrNull);
+        Assert.True(CalveroMobileManger.Instance.Exists());
     }
 
     [Fact]

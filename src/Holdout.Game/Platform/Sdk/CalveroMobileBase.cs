@@ -32,9 +32,9 @@ public abstract class CalveroMobileBase
     /// <summary>Makes the two objects that the SDK calls back by name, unless they exist.</summary>
     public static void InitManager()
     {
-        if (CalveroMobileManger.InstanceOrNull is null)
+        if (!CalveroMobileManger.Instance.Exists())
             SceneObject.Create("CalveroMobile").Add<CalveroMobileManger>();
-        if (CalveroMobileServicesManger.InstanceOrNull is null)
+        if (!CalveroMobileServicesManger.Instance.Exists())
             SceneObject.Create("CalveroMobileServices").Add<CalveroMobileServicesManger>();
     }
 
