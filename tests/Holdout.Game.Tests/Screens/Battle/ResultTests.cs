@@ -59,6 +59,19 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
+    public void A_quit_on_the_defeats_way_out_keeps_the_gold_taken()
+    {
+        EndBattle(wins: false);
+        var gold = Profile.gold + Gold;
+
+        game.Click(game.ResultButtons.m_Draw);
+        Assert.True(game.ShowsResult);
+        game.Restart();
+
+        Assert.Equal(gold, Profile.gold);
+    }
+
+    [Fact]
     public void Without_a_video_the_panel_waits_for_the_other_button()
     {
         EndBattle(wins: true);

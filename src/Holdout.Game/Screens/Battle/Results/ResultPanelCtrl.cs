@@ -138,6 +138,7 @@ public abstract class ResultPanelCtrl
         Pay(sawVideo);
     }
 
+    // Whatever is due is paid before this way out, not at its end: a quit during it would save the profile without it.
     void BtnContinueGame() => entrance.PlayReverse(() =>
     {
         panel.Dispose();
