@@ -77,13 +77,14 @@ public sealed class AndroidBridgeTests : IJavaBridge, IDisposable
     }
 
     [Fact]
-    public void Missing_settings_stop_the_start_on_every_platform()
+    public void Missing_settings_stop_the_devices_start_and_the_desktops_stand_in_never_reads_them()
     {
         Assets.Unregister<AdManagerSettings>(AdManagerSettings.ResourceName);
 
-        Assert.All<Action>(
-            [CalveroMobile.InitializeSdk, CalveroMobileAndroid.InitializeSdk],
-            start => Assert.Contains("AdManagerSettings", Assert.Throws<InvalidOperationException>(start).Message));
+        CalveroMobile.InitializeSdk();
+        var start = Assert.Throws<InvalidOperationException>(CalveroMobileAndroid.InitializeSdk);
+
+        Assert.Contains("AdManagerSettings", start.Message);
         Assert.Empty(calls);
     }
 

@@ -19,7 +19,7 @@ public abstract class CalveroMobileBase
     /// <summary>Switches the bridge's own log.</summary>
     public static bool isDebug { get; protected set; }
 
-    /// <summary>The receiver of the SDK's answers, made on first use.</summary>
+    /// <summary>The receiver of the SDK's answers. Made on first use in each run: a static constructor would make it once a process.</summary>
     public static CalveroMobileManger Receiver
     {
         get
