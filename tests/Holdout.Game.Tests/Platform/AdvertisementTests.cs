@@ -113,7 +113,6 @@ public sealed class AdvertisementTests : CoreTest
 
         Pass();
         Run.Step();
-        Pass();
         Assert.Empty(story);
         if (fails)
             CallBack("onInterstitialFailed", "no fill");
