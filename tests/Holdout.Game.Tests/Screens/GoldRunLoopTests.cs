@@ -61,6 +61,25 @@ public sealed class GoldRunLoopTests : IDisposable
         AssertNothingIsLeftOfTheRun();
     }
 
+    [Theory]
+    [InlineData(Claim.Plain)]
+    [InlineData(Claim.VideoClosedEarly)]
+    public void A_quit_on_the_way_out_keeps_the_single_amount_taken(Claim claim)
+    {
+        game.StartGoldRun();
+        game.FinishGoldRun();
+        var gold = Profile.gold + DataManager.dataManagerSingleton.GameOverGetGold;
+        Assert.NotEqual(Profile.gold, gold);
+
+        game.Click(claim == Claim.Plain ? game.ResultButtons.m_Draw : game.ResultButtons.m_Triple);
+        if (claim == Claim.VideoClosedEarly)
+            CalveroMobile.Receiver.onRewardedVideoClosed();
+        Assert.True(game.ShowsResult);
+        game.Restart();
+
+        Assert.Equal(gold, Profile.gold);
+    }
+
     [Fact]
     public void A_quit_pays_nothing_and_battles_work_before_between_and_after_the_two_runs_of_a_day()
     {

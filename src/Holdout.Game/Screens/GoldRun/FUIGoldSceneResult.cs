@@ -58,7 +58,8 @@ public sealed class FUIGoldSceneResult
             return;
 
         AnalyticsManager.Instance.goldscene_general_reward();
-        Leave(beforeLobby: PlayerInfo.Instance.addGoldNormal, afterLobby: FUILobbyCtrl.Instance.updateGoldAni);
+        PlayerInfo.Instance.addGoldNormal();
+        Leave(beforeLobby: null, afterLobby: FUILobbyCtrl.Instance.updateGoldAni);
     }
 
     void onResult2LookAdBtnClick()
@@ -67,17 +68,16 @@ public sealed class FUIGoldSceneResult
             RewardedVideo.Offer(MOnRewardedVideoReceivedRewardEvent, MOnRewardedVideoClosedEvent);
     }
 
-    void MOnRewardedVideoClosedEvent(bool isRewarded) => Leave(
-        beforeLobby: () =>
-        {
-            // Closed without its reward, the video still pays the single amount: the result goes, and the gold would be lost.
-            if (!isRewarded)
-                PlayerInfo.Instance.addGoldNormal();
-            ReportVideo();
-        },
-        afterLobby: null);
+    void MOnRewardedVideoClosedEvent(bool isRewarded)
+    {
+        // Closed without its reward, the video still pays the single amount: the result goes, and the gold would be lost.
+        if (!isRewarded)
+            PlayerInfo.Instance.addGoldNormal();
+        Leave(beforeLobby: ReportVideo, afterLobby: null);
+    }
 
-    void Leave(Action beforeLobby, Action? afterLobby)
+    // The gold is paid before this way out, not at its end: a quit during it would save the profile without it.
+    void Leave(Action? beforeLobby, Action? afterLobby)
     {
         isClaimed = true;
         Entrance.PlayReverse(() =>
