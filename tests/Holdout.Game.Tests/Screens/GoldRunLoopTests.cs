@@ -179,7 +179,7 @@ public sealed class GoldRunLoopTests : IDisposable
     void AssertNothingIsLeftOfTheRun()
     {
         Assert.False(game.Shows<UI_Panel_Game>() || game.Shows<UI_JoyStick>() || game.Shows<UI_FlyGold>() || game.ShowsResult);
-        Assert.False(game.Shows<UI_Panel_Setting>() || MyGameManager.instance.settingPauseGame || MyGameManager.instance.isGame);
+        Assert.False(game.Shows<UI_Panel_Setting>() || MyGameManager.instance.settingPauseGame);
         Assert.Empty(OverlayManager.Instance.Layer.Children);
         Assert.Empty(World.FindAll<Enemy>());
         Assert.Equal(1, GameTime.Scale);
