@@ -17,9 +17,10 @@ public sealed class AudioManagerTests : CoreTest
     }
 
     [Fact]
-    public void An_effect_is_cut_after_one_length_and_its_source_used_again()
+    public void An_effect_plays_on_a_pooled_source_is_cut_after_one_length_and_its_source_used_again()
     {
-        var source = audio.playSound("Land", loop: true, audioClip: null, volume: 0.8f)!;
+        var source = audio.playSound(music, "Land", loop: true, audioClip: null, volume: 0.8f)!;
+        Assert.NotSame(music, source);
         Assert.True(source.IsPlaying);
 
         Run.RunFor(source.Clip!.Length + 0.1f);

@@ -35,6 +35,7 @@ public sealed class AdvertisementTests : CoreTest
     [Theory]
     [InlineData("onRewardedVideoClosed", null)]
     [InlineData("rewardedVideoDidFailToPlay", "no network")]
+    [InlineData("onRewardedVideoLoadFailure", "no fill")]
     public void A_video_that_ends_early_grants_nothing_even_if_the_reward_comes_late(string callback, string? text)
     {
         Offer();
@@ -43,6 +44,22 @@ public sealed class AdvertisementTests : CoreTest
         Run.Step(5);
 
         Assert.Equal(["closed False"], story);
+    }
+
+    [Theory]
+    [InlineData(true, new[] { "reward", "closed True" })]
+    [InlineData(false, new[] { "closed False" })]
+    public void Back_from_a_pause_a_video_that_never_closes_is_given_up(bool answers, string[] expected)
+    {
+        Offer();
+        Run.LoseFocus();
+        if (!answers)
+            CalveroMobile.Receiver.StopRoutines(); // The stand-in's answer dies with the video's screen.
+        Run.RegainFocus();
+        Run.RunFor(1.1f);
+
+        Assert.Equal(expected, story);
+        Assert.True(Offer());
     }
 
     [Fact]
@@ -96,7 +113,6 @@ public sealed class AdvertisementTests : CoreTest
 
         Pass();
         Run.Step();
-        Pass();
         Assert.Empty(story);
         if (fails)
             CallBack("onInterstitialFailed", "no fill");

@@ -1,4 +1,5 @@
 using Holdout.Engine.Resources;
+using Holdout.Engine.Scenes;
 using Holdout.Game.Platform;
 using Holdout.Playtest;
 
@@ -47,7 +48,7 @@ public sealed class AndroidBridgeTests : IJavaBridge, IDisposable
             ],
             calls);
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("my-"));
-        Assert.NotNull(CalveroMobileManger.InstanceOrNull);
+        Assert.True(CalveroMobileManger.Instance.Exists());
     }
 
     [Fact]
@@ -76,13 +77,14 @@ public sealed class AndroidBridgeTests : IJavaBridge, IDisposable
     }
 
     [Fact]
-    public void Missing_settings_stop_the_start_on_every_platform()
+    public void Missing_settings_stop_the_devices_start_and_the_desktops_stand_in_never_reads_them()
     {
         Assets.Unregister<AdManagerSettings>(AdManagerSettings.ResourceName);
 
-        Assert.All<Action>(
-            [CalveroMobile.InitializeSdk, CalveroMobileAndroid.InitializeSdk],
-            start => Assert.Contains("AdManagerSettings", Assert.Throws<InvalidOperationException>(start).Message));
+        CalveroMobile.InitializeSdk();
+        var start = Assert.Throws<InvalidOperationException>(CalveroMobileAndroid.InitializeSdk);
+
+        Assert.Contains("AdManagerSettings", start.Message);
         Assert.Empty(calls);
     }
 

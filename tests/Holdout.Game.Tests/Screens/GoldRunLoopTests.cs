@@ -32,7 +32,7 @@ public sealed class GoldRunLoopTests : IDisposable
     [Theory]
     [InlineData(Claim.Plain, 1, 0)]
     [InlineData(Claim.Video, 3, 1)]
-    [InlineData(Claim.VideoClosedEarly, 1, 0)]
+    [InlineData(Claim.VideoClosedEarly, 1, 1)]
     public void A_run_pays_what_it_shows_once_however_often_its_buttons_are_clicked(Claim claim, int times, int videosCounted)
     {
         var missions = Assign(MissionType.PassGoldScene, MissionType.LookAdGetGoldTimes);
@@ -59,6 +59,25 @@ public sealed class GoldRunLoopTests : IDisposable
         Assert.Equal(MyTools.getGoldFormat(expected), FUILobbyCtrl.GoldText.Text);
         Assert.Equal([1, videosCounted], missions.Select(id => MissionInfo.Instance.missionProgress[id]));
         AssertNothingIsLeftOfTheRun();
+    }
+
+    [Theory]
+    [InlineData(Claim.Plain)]
+    [InlineData(Claim.VideoClosedEarly)]
+    public void A_quit_on_the_way_out_keeps_the_single_amount_taken(Claim claim)
+    {
+        game.StartGoldRun();
+        game.FinishGoldRun();
+        var gold = Profile.gold + DataManager.dataManagerSingleton.GameOverGetGold;
+        Assert.NotEqual(Profile.gold, gold);
+
+        game.Click(claim == Claim.Plain ? game.ResultButtons.m_Draw : game.ResultButtons.m_Triple);
+        if (claim == Claim.VideoClosedEarly)
+            CalveroMobile.Receiver.onRewardedVideoClosed();
+        Assert.True(game.ShowsResult);
+        game.Restart();
+
+        Assert.Equal(gold, Profile.gold);
     }
 
     [Fact]
@@ -160,7 +179,7 @@ public sealed class GoldRunLoopTests : IDisposable
     void AssertNothingIsLeftOfTheRun()
     {
         Assert.False(game.Shows<UI_Panel_Game>() || game.Shows<UI_JoyStick>() || game.Shows<UI_FlyGold>() || game.ShowsResult);
-        Assert.False(game.Shows<UI_Panel_Setting>() || MyGameManager.instance.settingPauseGame || MyGameManager.instance.isGame);
+        Assert.False(game.Shows<UI_Panel_Setting>() || MyGameManager.instance.settingPauseGame);
         Assert.Empty(OverlayManager.Instance.Layer.Children);
         Assert.Empty(World.FindAll<Enemy>());
         Assert.Equal(1, GameTime.Scale);

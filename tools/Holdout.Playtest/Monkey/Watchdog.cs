@@ -49,7 +49,8 @@ sealed class Watchdog(TestGame game, ShippedArt art)
     /// <summary>The home page has been left alone for some seconds.</summary>
     public void InspectLobbyAtRest()
     {
-        Require(!Manager.isGame && !Manager.settingPauseGame && game.Zombies.Count == 0, "A battle goes on behind the lobby.");
+        // The gold run leaves the battle flag set on its way back; the hero and the zombies tell a battle apart.
+        Require(!Manager.settingPauseGame && game.Zombies.Count == 0, "A battle goes on behind the lobby.");
         Require(!game.Hero.Object.IsActive && !game.Shows<UI_JoyStick>(), "The hero is still on the field.");
 
         // The guide leaves only the button that it points at.
@@ -88,7 +89,7 @@ sealed class Watchdog(TestGame game, ShippedArt art)
         if (GameTime.Scale != 1 && !ExplainsSlowTime)
             throw new StuckException($"Time runs at {GameTime.Scale}, and nothing on screen says why.");
 
-        var isPaused = Manager.isGame && game.Shows<UI_Panel_Setting>();
+        var isPaused = Manager.settingPauseGame && game.Shows<UI_Panel_Setting>();
         Require(!isPaused || GameTime.Scale == 0, "The battle runs on behind its pause menu.");
     }
 

@@ -54,15 +54,16 @@ public sealed partial class AudioManager
 
     /// <summary>Plays an effect once, by its name.</summary>
     public static AudioSource? Play(string soundName, float volume) =>
-        audioManagerSingleton?.playSound(soundName, loop: false, audioClip: null, volume);
+        audioManagerSingleton?.playSound(audios: null, soundName, loop: false, audioClip: null, volume);
 
     /// <summary>Plays a template's own effect once.</summary>
     public static AudioSource? Play(AudioClip? clip, float volume, SceneObject? at = null) =>
-        audioManagerSingleton?.playSound(soundName: null, loop: false, clip, volume, at);
+        audioManagerSingleton?.playSound(audios: null, soundName: null, loop: false, clip, volume, at);
 
     /// <summary>Plays an effect on a pooled source, which it returns; null when nothing plays. A clip wins over a name.</summary>
+    /// <param name="audios">Not played on: a caller's own source still leaves the effect to a pooled one.</param>
     public AudioSource? playSound(
-        string? soundName, bool loop, AudioClip? audioClip, float volume, SceneObject? transPosition = null)
+        AudioSource? audios, string? soundName, bool loop, AudioClip? audioClip, float volume, SceneObject? transPosition = null)
     {
         if (!IsSoundOn || (audioClip ?? loadSound(soundName)) is not { } clip)
             return null;

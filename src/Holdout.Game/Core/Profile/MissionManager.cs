@@ -33,7 +33,8 @@ public sealed class MissionManager : SingletonMono<MissionManager>
     }
 
     /// <summary>Pays a mission's reward. The page sees to it that the mission is done and unclaimed.</summary>
-    public void GetMissionAward(int id)
+    /// <param name="callback">Never called: the page redraws itself after the claim.</param>
+    public void GetMissionAward(int id, Action? callback = null)
     {
         if (Table.GetEverydayMissionInfoById(id) is not { } mission)
             return;

@@ -8,25 +8,23 @@ public sealed class InterstitialGate
 {
     const int BattlesPerInterstitial = 5;
 
-    static InterstitialGate? pending;
+    static int waiting;
 
     readonly Action continuation;
     readonly bool reloadsAfterwards;
 
-    static InterstitialGate() => Runtime.ResetAfterEachRun(() => pending = null);
+    static InterstitialGate() => Runtime.ResetAfterEachRun(() => waiting = 0);
 
     InterstitialGate(Action continuation, bool reloadsAfterwards) =>
         (this.continuation, this.reloadsAfterwards) = (continuation, reloadsAfterwards);
 
-    public static bool IsPending => pending is not null;
+    /// <summary>A continuation waits for an interstitial to end.</summary>
+    public static bool IsPending => waiting > 0;
 
-    /// <summary>Continues once: after the interstitial if one is due and loaded, else at once. Ignored while one shows.</summary>
+    /// <summary>Continues once: after the interstitial if one is due and loaded, else at once.</summary>
     /// <param name="reloadsAfterwards">Asks for the next interstitial too, besides the keeper's own request.</param>
     public static void Pass(Action continuation, bool reloadsAfterwards = false)
     {
-        if (IsPending)
-            return;
-
         int battles = PlayerInfo.Instance.playGameCount;
         if (battles == 0 || battles % BattlesPerInterstitial != 0)
         {
@@ -34,8 +32,7 @@ public sealed class InterstitialGate
         }
         else if (TobrinSDKManager.Instance.isInterstitialAd)
         {
-            pending = new InterstitialGate(continuation, reloadsAfterwards);
-            pending.Show();
+            new InterstitialGate(continuation, reloadsAfterwards).Show();
         }
         else
         {
@@ -46,18 +43,24 @@ public sealed class InterstitialGate
 
     void Show()
     {
-        CalveroMobile.Receiver.MOnInterstitialDismissedEvent += OnDismissed;
-        CalveroMobile.Receiver.MOnInterstitialFailedEvent += OnFailed;
+        waiting++;
+        var receiver = CalveroMobile.Receiver;
+        receiver.MOnInterstitialDismissedEvent += OnDismissed;
+        receiver.MOnInterstitialLoadedEvent += OnLoaded;
+        receiver.MOnInterstitialFailedEvent += OnFailed;
         CalveroMobile._ShowInterstitialAd();
     }
 
+    void OnLoaded(string text) => CalveroMobile.Receiver.MOnInterstitialLoadedEvent -= OnLoaded;
+
     void OnFailed(string error, string detail) => OnDismissed(error);
 
+    // Either end takes both handlers off, so that the failure of a later reload cannot continue a second time.
     void OnDismissed(string text)
     {
         CalveroMobile.Receiver.MOnInterstitialDismissedEvent -= OnDismissed;
         CalveroMobile.Receiver.MOnInterstitialFailedEvent -= OnFailed;
-        pending = null;
+        waiting--;
         continuation();
         if (reloadsAfterwards)
             TobrinSDKManager.Instance.StartLoadInterstitialAd();

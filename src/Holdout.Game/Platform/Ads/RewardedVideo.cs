@@ -1,4 +1,5 @@
 using Holdout.Engine;
+using Holdout.Engine.Scheduling;
 using Holdout.Game.Core;
 
 namespace Holdout.Game.Platform;
@@ -6,6 +7,11 @@ namespace Holdout.Game.Platform;
 /// <summary>The flow behind every button that grants something for watching a video.</summary>
 public sealed class RewardedVideo
 {
+    /// <summary>How long the device's close may follow the app's return from the video's screen.</summary>
+    const float CloseAfterResumeSeconds = 1f;
+
+    const string GiveUpRoutine = "give up the video";
+
     static RewardedVideo? pending;
 
     readonly Action? onReward;
@@ -43,7 +49,23 @@ public sealed class RewardedVideo
         receiver.MOnRewardedVideoReceivedRewardEvent += OnReward;
         receiver.MOnRewardedVideoClosedEvent += OnClosed;
         receiver.MOnRewardedVideoFailedToPlayEvent += OnFailedToPlay;
+        receiver.MOnRewardedVideoFailedEvent += OnFailedToPlay;
         CalveroMobile._ShowRewardedVideoAd();
+    }
+
+    /// <summary>A video whose screen died with the app's pause never closes: back from it, the game stops waiting.</summary>
+    internal static void OnAppPause(CalveroMobileManger receiver, bool paused)
+    {
+        receiver.StopRoutines(GiveUpRoutine);
+        if (!paused && pending is { } video)
+            receiver.StartRoutine(video.GiveUpLater(), GiveUpRoutine);
+    }
+
+    IEnumerable<Wait> GiveUpLater()
+    {
+        yield return Wait.RealSeconds(CloseAfterResumeSeconds);
+        if (pending == this)
+            OnClosed("");
     }
 
     void OnReward(string text, string currency, float amount)
@@ -64,6 +86,7 @@ public sealed class RewardedVideo
         receiver.MOnRewardedVideoReceivedRewardEvent -= OnReward;
         receiver.MOnRewardedVideoClosedEvent -= OnClosed;
         receiver.MOnRewardedVideoFailedToPlayEvent -= OnFailedToPlay;
+        receiver.MOnRewardedVideoFailedEvent -= OnFailedToPlay;
         pending = null;
         onClosed?.Invoke(isRewarded);
     }

@@ -19,7 +19,7 @@ public abstract class CalveroMobileBase
     /// <summary>Switches the bridge's own log.</summary>
     public static bool isDebug { get; protected set; }
 
-    /// <summary>The receiver of the SDK's answers, made on first use.</summary>
+    /// <summary>The receiver of the SDK's answers. Made on first use in each run: a static constructor would make it once a process.</summary>
     public static CalveroMobileManger Receiver
     {
         get
@@ -32,9 +32,9 @@ public abstract class CalveroMobileBase
     /// <summary>Makes the two objects that the SDK calls back by name, unless they exist.</summary>
     public static void InitManager()
     {
-        if (CalveroMobileManger.InstanceOrNull is null)
+        if (!CalveroMobileManger.Instance.Exists())
             SceneObject.Create("CalveroMobile").Add<CalveroMobileManger>();
-        if (CalveroMobileServicesManger.InstanceOrNull is null)
+        if (!CalveroMobileServicesManger.Instance.Exists())
             SceneObject.Create("CalveroMobileServices").Add<CalveroMobileServicesManger>();
     }
 

@@ -11,13 +11,6 @@ public abstract class CalveroMobileEditor : CalveroMobileBase
     /// <summary>Always true in the game. A playtest clears it to see a screen go without a video.</summary>
     public static bool IsVideoReady { get; set; } = true;
 
-    /// <summary>Asks for the settings as the device does, so that a build without them fails here too.</summary>
-    public static void InitializeSdk()
-    {
-        AdManagerSettings.Require();
-        InitManager();
-    }
-
     public static void _LoadInterstitialAd() =>
         Answer(nameof(_LoadInterstitialAd), () => Receiver.EmitInterstitialLoadedEvent(nameof(_LoadInterstitialAd)));
 
@@ -43,7 +36,8 @@ public abstract class CalveroMobileEditor : CalveroMobileBase
     public static void _LoadAndShowBannerAd(AdPosition position, AdSize? size = null) =>
         Log.Info($"_LoadAndShowBannerAd--{position}");
 
-    // A desktop has nothing to do for the rest.
+    // A desktop has nothing to do for the rest. Its receivers are made on first use of the receiver, once in each run.
+    public static void InitializeSdk() { }
     public static void withLogDebug(bool isDebug) { }
     public static void onPause() { }
     public static void onResume() { }

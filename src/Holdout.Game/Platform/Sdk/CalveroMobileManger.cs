@@ -1,11 +1,17 @@
-using Holdout.Game.Core;
+using Holdout.Engine;
+using Holdout.Engine.Scenes;
 
 namespace Holdout.Game.Platform;
 
 /// <summary>Turns the SDK's callbacks into notifications, and tells the SDK of the app's pause.</summary>
-public sealed partial class CalveroMobileManger : SingletonMono<CalveroMobileManger>
+public sealed partial class CalveroMobileManger : Component
 {
     const float RewardAmount = 1f;
+
+    static CalveroMobileManger() => Runtime.ResetAfterEachRun(() => Instance = null!);
+
+    /// <summary>The first receiver made, which the SDK answers for the rest of the run.</summary>
+    public static CalveroMobileManger Instance { get; private set; } = null!;
 
     public event Action<string>? MOnInterstitialLoadedEvent;
     public event Action<string, string>? MOnInterstitialFailedEvent;
@@ -46,11 +52,20 @@ public sealed partial class CalveroMobileManger : SingletonMono<CalveroMobileMan
     public void EmitAdFailedEvent(string argsJson) => MOnAdFailedEvent?.Invoke(argsJson, "");
     public void EmitAdClickedEvent(string argsJson) => MOnAdClickedEvent?.Invoke(argsJson);
 
+    protected override void OnCreated()
+    {
+        if (!Instance.Exists())
+            Instance = this;
+        if (Object.Parent is null)
+            Object.KeepAcrossScenes();
+    }
+
     protected override void OnPause(bool paused)
     {
         if (paused)
             CalveroMobile.onPause();
         else
             CalveroMobile.onResume();
+        RewardedVideo.OnAppPause(this, paused);
     }
 }

@@ -54,8 +54,12 @@ public sealed class FUIGoldSceneResult
 
     void onResult1BtnClick()
     {
-        if (!IsLocked)
-            TakeSingleAmount();
+        if (IsLocked)
+            return;
+
+        AnalyticsManager.Instance.goldscene_general_reward();
+        PlayerInfo.Instance.addGoldNormal();
+        Leave(beforeLobby: null, afterLobby: FUILobbyCtrl.Instance.updateGoldAni);
     }
 
     void onResult2LookAdBtnClick()
@@ -66,19 +70,14 @@ public sealed class FUIGoldSceneResult
 
     void MOnRewardedVideoClosedEvent(bool isRewarded)
     {
-        if (isRewarded)
-            Leave(beforeLobby: ReportVideo, afterLobby: null);
-        else
-            TakeSingleAmount();
+        // Closed without its reward, the video still pays the single amount: the result goes, and the gold would be lost.
+        if (!isRewarded)
+            PlayerInfo.Instance.addGoldNormal();
+        Leave(beforeLobby: ReportVideo, afterLobby: null);
     }
 
-    void TakeSingleAmount()
-    {
-        AnalyticsManager.Instance.goldscene_general_reward();
-        Leave(beforeLobby: PlayerInfo.Instance.addGoldNormal, afterLobby: FUILobbyCtrl.Instance.updateGoldAni);
-    }
-
-    void Leave(Action beforeLobby, Action? afterLobby)
+    // The gold is paid before this way out, not at its end: a quit during it would save the profile without it.
+    void Leave(Action? beforeLobby, Action? afterLobby)
     {
         isClaimed = true;
         Entrance.PlayReverse(() =>

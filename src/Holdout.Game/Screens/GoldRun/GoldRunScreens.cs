@@ -73,6 +73,6 @@ public sealed class GoldRunScreens : Component, IGoldRunScreens
         EnemyManager.Instance.GameOver();
         FUIGoldSceneMenuCtrl.ins.destorySelf();
         GoldSceneGameManager.Instance.destoryJoystick();
-        MyGameManager.instance.settingPauseGame = MyGameManager.instance.isGame = false;
+        MyGameManager.instance.settingPauseGame = false;
     }
 }

@@ -33,6 +33,7 @@ public sealed partial class FUILobbyCtrl
 
     void onStartGame()
     {
+        ShowPlayer.InstanceOrNull?.onDanceOver();
         if (Profile.energy < Constants.expendEnergy)
         {
             onAddEnergyBtnClick();

@@ -15,6 +15,7 @@ public sealed class ChoiceTests
 {
     const int Stage = 7;
     const int Saucer = 1;
+    const int TrialGun = 81020;
 
     [Theory]
     [InlineData(TryType.GunWeapon, "1", 1, false)]
@@ -89,6 +90,32 @@ public sealed class ChoiceTests
         game.StartBattle();
         game.PlayOpening();
         Assert.Same(ownGun, game.Hero.gunWeapon);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_single_cards_trial_drains_by_the_talent_and_keeps_its_button_when_it_ends(bool fromAllThree)
+    {
+        using var game = Offering(TryType.GunWeapon).Then(game =>
+        {
+            var panel = game.Find<UI_ChooseBuff>();
+            game.Click(fromAllThree ? panel.m_ChooseBuff3ByLookAd : panel.m_choiceBuf3);
+            game.WaitFor<UI_JoyStick>();
+            EnemyEventManager.Instance.ClearEvent();
+        });
+        PlayerPropertyDataTable.Instance.GetInfoById(0)!.BUFFTIME = 50;
+        var button = (UI_Button49_trySkill)game.Hud.m_trySkillBtnList.Children[^1];
+        var seconds = BuffDataTable.Instance.GetBuffInfoById(TrialGun)!.prescriptionTime / 1000f;
+
+        game.Click(button);
+        Assert.True(TryManager.Instance.trying);
+        game.RunFor(seconds + 0.1f);
+
+        Assert.Null(button.Parent);
+        Assert.False(TryManager.Instance.trying);
+        Assert.Equal(fromAllThree, button.IsDisposed);
+        Assert.Equal(fromAllThree ? 0 : 100f / 3, button.m_bar.Value, tolerance: 2);
     }
 
     /// <summary>The choice of a player with one partner; the lots are weighted so that the third card is of that kind.</summary>

@@ -30,9 +30,9 @@ public sealed class ResultTests : IDisposable
     [InlineData(true, Claim.Video, 3)]
     [InlineData(true, Claim.VideoClosedEarly, 1)]
     [InlineData(false, Claim.Plain, 1)]
-    [InlineData(false, Claim.Video, 3)]
+    [InlineData(false, Claim.Video, 4)]
     [InlineData(false, Claim.VideoClosedEarly, 1)]
-    public void A_result_pays_what_it_shows_once_however_often_its_buttons_are_clicked(bool wins, Claim claim, int times)
+    public void A_result_pays_its_gold_once_however_often_its_buttons_are_clicked(bool wins, Claim claim, int times)
     {
         EndBattle(wins);
         var buttons = game.ResultButtons;
@@ -56,6 +56,19 @@ public sealed class ResultTests : IDisposable
         Assert.Equal((0, 0), (Profile.totalPartnerSkillPointNum, Profile.totalDebrisNum));
         Assert.False(game.ShowsResult);
         Assert.Contains(AudioManager.LobbyMusic, game.Sounds);
+    }
+
+    [Fact]
+    public void A_quit_on_the_defeats_way_out_keeps_the_gold_taken()
+    {
+        EndBattle(wins: false);
+        var gold = Profile.gold + Gold;
+
+        game.Click(game.ResultButtons.m_Draw);
+        Assert.True(game.ShowsResult);
+        game.Restart();
+
+        Assert.Equal(gold, Profile.gold);
     }
 
     [Fact]

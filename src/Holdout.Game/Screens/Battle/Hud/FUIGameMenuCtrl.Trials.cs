@@ -7,6 +7,7 @@ using Package1;
 namespace Holdout.Game.Screens;
 
 // The cards taken before the battle. A buff or a gun becomes a button that works once; a partner joins at once.
+// A single card and the reward of all three make their buttons a little differently.
 public sealed partial class FUIGameMenuCtrl
 {
     const int GunOrPartnerCard = 3;
@@ -19,75 +20,132 @@ public sealed partial class FUIGameMenuCtrl
     /// <summary>One card, 1 to 3, was taken. The third also closes the choice.</summary>
     public void addTrySkillBtn(int id)
     {
-        if (id is < 1 or > GunOrPartnerCard)
-            return;
+        if (id is 1 or 2)
+        {
+            var button = AddTrialButton();
+            Hero.HandlePartner(false);
+            updateSkillBtnData(button, Offer.tryBuffId[id], id);
+        }
+        else if (id == GunOrPartnerCard)
+        {
+            GameTime.Scale = 1;
+            if (OffersGun)
+            {
+                EnemyManager.Instance.ShowReadyGo();
+                uI_ChooseBuff?.Dispose();
+                var button = AddTrialButton();
+                Hero.HandlePartner(false);
+                updateSkillBtnData(button, TrialGunBuffId, id);
+            }
+            else
+            {
+                Hero.HandlePartner(true);
+                EnemyManager.Instance.ShowReadyGo();
+                uI_ChooseBuff?.Dispose();
+            }
+        }
+    }
 
-        var isPartner = AddTrial(id, isOnlyCard: true);
-        Hero.HandlePartner(isPartner);
-        if (id == GunOrPartnerCard)
-            EnemyManager.Instance.ShowReadyGo();
+    /// <summary>A single card's button: its bar drains as the talent makes buffs last; at the end it is only taken off.</summary>
+    public void updateSkillBtnData(UI_Button49_trySkill button, int buffId, int id)
+    {
+        var row = ShowTrial(button, buffId);
+        button.Clicked.Add(() =>
+        {
+            MarkUsed(button);
+            var seconds = SecondsOf(row);
+            button.m_mask.TweenValue(button.m_mask.Max, seconds).OnComplete(() =>
+            {
+                button.Visible = false;
+                Offer.trying = false;
+                button.RemoveFromParent();
+            });
+            button.m_bar.TweenValue(0, seconds * (1 + PlayerPropertyInfo.Instance.GetBUFFTIMEProp() / 100f));
+
+            if (id == GunOrPartnerCard)
+                LendGun(row);
+            else
+                heroEntity.AddBuff(buffId)?.StartBuffEffect();
+        });
     }
 
     /// <summary>One part of the reward of all three cards. True for a third card that is no gun.</summary>
-    public bool addTrySkillBtn2(int id) => AddTrial(id, isOnlyCard: false);
-
-    bool AddTrial(int id, bool isOnlyCard)
+    public bool addTrySkillBtn2(int id)
     {
+        int buffId;
         if (id == GunOrPartnerCard)
         {
             GameTime.Scale = 1;
             uI_ChooseBuff?.Dispose();
             if (!OffersGun)
                 return true;
+
+            buffId = TrialGunBuffId;
+        }
+        else
+        {
+            buffId = Offer.tryBuffId[id];
         }
 
-        var button = panel.m_trySkillBtnList.AddChild(UI_Button49_trySkill.CreateInstance());
-        updateSkillBtnData(button, id == GunOrPartnerCard ? TrialGunBuffId : Offer.tryBuffId[id], isOnlyCard);
+        var button = AddTrialButton();
+        var row = ShowTrial(button, buffId);
+        button.Clicked.Add(() => UseRewardedTrial(button, row, id));
         return false;
     }
 
-    void updateSkillBtnData(UI_Button49_trySkill button, int buffId, bool isOnlyCard)
+    UI_Button49_trySkill AddTrialButton() => panel.m_trySkillBtnList.AddChild(UI_Button49_trySkill.CreateInstance());
+
+    static BuffDataTableItem ShowTrial(UI_Button49_trySkill button, int buffId)
     {
         var row = BuffDataTable.Instance.GetBuffInfoById(buffId)!;
         button.m_n5.Url = BuffPicture.Of(row);
         button.m_mask.Value = 0;
         button.m_bar.Value = button.m_bar.Max;
-        button.Clicked.Add(() => UseTrial(button, row, isOnlyCard));
+        return row;
     }
 
-    void UseTrial(UI_Button49_trySkill button, BuffDataTableItem row, bool isOnlyCard)
-    {
-        // A fallen hero takes no buff: the trial waits for his revive.
-        if (heroEntity.Hp == 0)
-            return;
+    static float SecondsOf(BuffDataTableItem row) => row.prescriptionTime / MillisecondsPerSecond;
 
+    static void MarkUsed(UI_Button49_trySkill button)
+    {
         Guide.Finish(NewPlayerGuideStep.UseBuff);
-        var isGun = row.ID == TrialGunBuffId;
-        var seconds = row.prescriptionTime / MillisecondsPerSecond;
-        var talentFactor = isOnlyCard ? 1 + PlayerPropertyInfo.Instance.GetBUFFTIMEProp() / 100f : 1;
         button.m_n4.Text = "0";
         button.Clicked.Clear();
-        button.m_bar.TweenValue(0, seconds * talentFactor);
-        button.m_mask.TweenValue(button.m_mask.Max, seconds).OnComplete(() =>
-        {
-            Offer.trying &= !isGun;
-            button.Dispose();
-        });
-
-        if (isGun)
-            LendGun(WeaponInfo.Instance.TryGunId);
-        else
-            heroEntity.AddBuff(row.ID)?.StartBuffEffect();
     }
 
-    void LendGun(int gunId)
+    void LendGun(BuffDataTableItem row)
     {
+        var gunId = WeaponInfo.Instance.TryGunId;
         Hero.loadCurWeaponSkillBuffPrefab(gunId);
-        if (gunId <= 0)
+        if (gunId <= 0 || row.effectType != (int)BuffType.ChangeGun)
             return;
 
-        Offer.trying = true;
         heroEntity.AddBuff(TrialGunBuffId, isTry: true, gunId)?.StartBuffEffect();
+        Offer.trying = true;
         Hero.isFireState = false;
+    }
+
+    void UseRewardedTrial(UI_Button49_trySkill button, BuffDataTableItem row, int id)
+    {
+        var buff = id != GunOrPartnerCard ? heroEntity.AddBuff(Offer.tryBuffId[id])
+            : OffersGun ? heroEntity.AddBuff(TrialGunBuffId, isTry: true, WeaponInfo.Instance.TryGunId)
+            : null;
+        MarkUsed(button);
+
+        var isGun = id == GunOrPartnerCard && row.effectType == (int)BuffType.ChangeGun;
+        var seconds = SecondsOf(row);
+        button.m_mask.TweenValue(button.m_mask.Max, seconds).OnComplete(() =>
+        {
+            button.Visible = false;
+            if (isGun)
+                Offer.trying = false;
+            button.RemoveFromParent();
+            button.Dispose();
+        });
+        button.m_bar.TweenValue(0, seconds);
+
+        if (isGun)
+            Offer.trying = true;
+        buff?.StartBuffEffect();
     }
 }

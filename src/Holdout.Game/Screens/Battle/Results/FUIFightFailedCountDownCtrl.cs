@@ -17,7 +17,7 @@ public sealed class FUIFightFailedCountDownCtrl
     const float RingTime = 0.5f;
 
     readonly UI_Panel_FightFailedCountDown panel;
-    bool isOver;
+    bool hasRevived;
 
     public FUIFightFailedCountDownCtrl(UI_Panel_FightFailedCountDown countDownPanel)
     {
@@ -25,8 +25,10 @@ public sealed class FUIFightFailedCountDownCtrl
         panel.m_LookAd.Clicked.Add(onReviveByLookAd);
         panel.m_Dimaond.Clicked.Add(ReviviByDimaond);
         MyTools.Instance.toolsEvent += getToolsEventMessage;
-        DataManager.dataEvent += getGameEventMessage;
+        MyGameManager.gameEvent += getGameEventMessage;
 
+        panel.m_LookAd.Touchable = true;
+        panel.m_LookAd.Greyed = false;
         panel.m_t0.Play();
         panel.m_LookAd.m_n1.Text = "";
         MyTools.Instance.countDownUpdate(countDownTime);
@@ -38,15 +40,10 @@ public sealed class FUIFightFailedCountDownCtrl
     UI_ProgressBar4 Ring => panel.m_n4;
     TextField time => Ring.m_countDown;
 
-    bool IsLocked => isOver || RewardedVideo.IsPending;
-
     void ShowSeconds(object? seconds) => time.Text = string.Create(CultureInfo.InvariantCulture, $"{seconds}");
 
     void ReviviByDimaond()
     {
-        if (IsLocked)
-            return;
-
         var price = GlobalDataManager.Instance.DimaondRevive;
         if (PlayerInfo.Instance.diamond < price)
         {
@@ -60,12 +57,9 @@ public sealed class FUIFightFailedCountDownCtrl
 
     void onReviveByLookAd()
     {
-        if (IsLocked || !RewardedVideo.Offer(MOnRewardedVideoReceivedRewardEvent, _ => Revive()))
-            return;
-
-        // The video may well outlast the count; setting the ring's value halts it too.
-        MyTools.Instance.startCountDown2 = false;
-        Ring.Value = Ring.Value;
+        // The count stops as the video is asked for: a video outlasts it, and its end would take the revive away.
+        if (RewardedVideo.Offer(MOnRewardedVideoReceivedRewardEvent, _ => Revive()))
+            MyTools.Instance.startCountDown2 = false;
     }
 
     void MOnRewardedVideoReceivedRewardEvent()
@@ -74,33 +68,35 @@ public sealed class FUIFightFailedCountDownCtrl
         Revive();
     }
 
+    /// <summary>Only the first revive counts: after a watched video the close would bring the hero back a second time.</summary>
     void Revive()
     {
-        if (isOver)
+        if (hasRevived)
             return;
 
-        End();
-        MyTools.Instance.startCountDown2 = false;
+        hasRevived = true;
         DataManager.dataManagerSingleton.updateData(DataEventType.recoverGame);
+        MyTools.Instance.startCountDown2 = false;
+        End();
     }
 
     void getToolsEventMessage(string name, object? data)
     {
         if (name == MyTools.eventName_countDown)
             ShowSeconds(data);
+        else if (name == MyTools.eventName_countDownOver)
+            End();
     }
 
-    /// <summary>The offer ends with the battle, whether the count ran out or the last zombie fell meanwhile.</summary>
     void getGameEventMessage(DataEventType name, object? data)
     {
-        if (name is DataEventType.recoverGame or DataEventType.showResultPanel or DataEventType.backLobby)
-            End();
+        if (name == DataEventType.countDown)
+            ShowSeconds(data);
     }
 
     void End()
     {
-        isOver = true;
         MyTools.Instance.toolsEvent -= getToolsEventMessage;
-        DataManager.dataEvent -= getGameEventMessage;
+        MyGameManager.gameEvent -= getGameEventMessage;
     }
 }

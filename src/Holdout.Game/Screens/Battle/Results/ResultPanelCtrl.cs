@@ -17,9 +17,12 @@ public abstract class ResultPanelCtrl
 
     readonly Container panel;
     readonly Transition entrance;
+    readonly bool continuesWithSingleAmount;
     bool isClaimed;
 
-    protected ResultPanelCtrl(Container panel, Transition entrance) => (this.panel, this.entrance) = (panel, entrance);
+    /// <param name="continuesWithSingleAmount">Pays the single amount on the way out after a rewarded video too.</param>
+    protected ResultPanelCtrl(Container panel, Transition entrance, bool continuesWithSingleAmount) =>
+        (this.panel, this.entrance, this.continuesWithSingleAmount) = (panel, entrance, continuesWithSingleAmount);
 
     static DataManager Hub => DataManager.dataManagerSingleton;
     static PlayerInfo Profile => PlayerInfo.Instance;
@@ -123,7 +126,8 @@ public abstract class ResultPanelCtrl
 
     void MOnRewardedVideoClosedEvent(bool isRewarded)
     {
-        if (!isRewarded)
+        // Closed without its reward, the video still pays the single amount: the panel goes, and the winnings would be lost.
+        if (!isRewarded || continuesWithSingleAmount)
             Claim(sawVideo: false);
         BtnContinueGame();
     }
@@ -134,6 +138,7 @@ public abstract class ResultPanelCtrl
         Pay(sawVideo);
     }
 
+    // Whatever is due is paid before this way out, not at its end: a quit during it would save the profile without it.
     void BtnContinueGame() => entrance.PlayReverse(() =>
     {
         panel.Dispose();

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Holdout.Engine;
-using Holdout.Engine.Animation;
 using Holdout.Engine.Particles;
 using Holdout.Engine.Physics;
 using Holdout.Engine.Scenes;
@@ -44,6 +43,12 @@ public sealed class ShowPlayer : SingletonMono<ShowPlayer>, IShowcaseHero
 
     public void ShowPlayerLevelUp() => isShowPlayerLevelUp = true;
 
+    /// <summary>The start button ends the model's lobby pose. Ours stands at ease and has nothing to end.</summary>
+    public void onDanceOver() { }
+
+    /// <summary>Returns the model to standing, where ours always is.</summary>
+    public void onIdle() { }
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -73,7 +78,6 @@ public sealed class ShowPlayer : SingletonMono<ShowPlayer>, IShowcaseHero
         {
             isShowPlayerLevelUp = false;
             levelUpPs.Play();
-            Object.GetInTree<Animator>()?.Play("Cheer");
         }
     }
 
