@@ -212,6 +212,9 @@ public sealed class HeroBuffTests : IDisposable
         }
         else
         {
+            // The pause menu's quit ends his buffs before it leaves; a death has ended them already.
+            if (ending == "quit")
+                Values.RemoveAllBuff();
             hub.backLobby();
             game.Step();
             game.BeginBareBattle();
