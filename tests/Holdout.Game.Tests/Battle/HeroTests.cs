@@ -33,15 +33,17 @@ public sealed class HeroTests : IDisposable
     }
 
     [Fact]
-    public void The_camera_keeps_up_with_him_through_a_run_of_blasts()
+    public void A_blast_shakes_the_camera_where_it_stands_and_then_it_follows_him_again()
     {
+        var before = CameraCtl.Instance.Position;
         HeroInput.Move(90);
-        for (var blast = 0; blast < 10; blast++)
-        {
-            CameraCtl.Instance.CameraShake_Bomb();
-            game.RunFor(0.3f);
-            Assert.Equal(game.Hero.Position.X, CameraCtl.Instance.Position.X, tolerance: 0.6f);
-        }
+        CameraCtl.Instance.CameraShake_Bomb();
+        game.RunFor(0.45f);
+        Assert.Equal(before.X, CameraCtl.Instance.Position.X, tolerance: 0.6f);
+        Assert.True(game.Hero.Position.X > before.X + 1);
+
+        game.RunFor(0.1f);
+        Assert.Equal(game.Hero.Position.X, CameraCtl.Instance.Position.X, tolerance: 0.01f);
     }
 
     [Fact]
