@@ -98,6 +98,25 @@ public sealed class HeroTests : IDisposable
         Assert.Null(game.Hero.targetEnemy);
     }
 
+    [Theory]
+    [InlineData(180, 0, PlayerState.IdleAttack)]
+    [InlineData(90, 1, PlayerState.IdleAttack)]
+    [InlineData(-90, -1, PlayerState.IdleAttack)]
+    [InlineData(270, 1, PlayerState.IdleAttack)] // the stick's left, which the legs take for their right
+    [InlineData(20, 0, PlayerState.MoveAttack)]
+    public void Aiming_he_runs_on_legs_that_follow_the_stick_and_a_stride_back_or_aside_ends_in_a_stand(
+        float degree, float sideways, PlayerState afterAStride)
+    {
+        game.SpawnDummy(0, 4);
+        game.Step(10);
+        HeroInput.Move(degree);
+        game.Step(2);
+        Assert.Equal((PlayerState.MoveAttack, sideways), (game.Hero.playerState, game.Hero.anim.GetFloat("x")));
+
+        game.RunFor(0.6f);
+        Assert.Equal(afterAStride, game.Hero.playerState);
+    }
+
     [Fact]
     public void A_freeze_holds_until_the_last_beam_lets_go_or_he_is_hit()
     {

@@ -92,8 +92,7 @@ public sealed class ZombieKindTests : IDisposable
         game.RunUntil(() => IsShown(warning));
         game.RunFor(0.4f);
 
-        HeroInput.Move(90);
-        game.RunFor(0.6f);
+        game.HoldStick(90, 0.6f);
         HeroInput.Stop();
         game.RunFor(2);
 
