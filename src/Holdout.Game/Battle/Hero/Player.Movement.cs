@@ -53,7 +53,7 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>The legs run forwards or backwards as the way he goes lies to the way he aims, or sideways by the stick's sign.</summary>
+    /// <summary>The legs run forwards or backwards as his way lies to his aim, or sideways by the stick's sign.</summary>
     void Animate()
     {
         if (playerEntity.Hp <= 0)
