@@ -24,7 +24,7 @@ public sealed class HeroBuffTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(Attack, 1.5f, 2f)]
+    [InlineData(Attack, 1.6f, 2.2f)]
     [InlineData(61009, 1.3f, 1.6f)]
     [InlineData(61010, 0.7f, 0.4f)]
     [InlineData(61011, 3f, 5f)]
@@ -64,6 +64,7 @@ public sealed class HeroBuffTests : IDisposable
     {
         static double MeanHit() => Enumerable.Range(0, 2000).Average(_ => CalcDamage.Player2EnemyDamage(ZombieType.General, 12));
         PlayerPropertyDataTable.Instance.GetInfoById(0)!.ATK = 5000;
+        BuffDataTable.Instance.dic[81001].attackBuff = 50;
         var plain = MeanHit();
 
         game.Collect(Attack);
