@@ -64,9 +64,14 @@ public static class HeroClips
             .Event(0, "FootStep")
             .Event(Stride / 2, "FootStep");
 
-    static Clip BackPedal() => Run(lean: -6, direction: -1);
+    /// <summary>
+    /// Only a hero who aims runs backwards or sideways; each such stride ends in a stand that aims, until the stick
+    /// speaks again.
+    /// </summary>
+    static Clip BackPedal() => Run(lean: -6, direction: -1).AtEnd("onMoveEnd");
 
-    static Clip Strafe(int side) => Run(lean: 3, stance: Rest.Turn(Torso, z: -4 * side).Turn(Head, z: 4 * side));
+    static Clip Strafe(int side) =>
+        Run(lean: 3, stance: Rest.Turn(Torso, z: -4 * side).Turn(Head, z: 4 * side)).AtEnd("onMoveEnd");
 
     static Clip Recoil() => Clip.Once(0.2)
         .Key(0.04, Rest.Move(Grip, z: -0.15).Turn(Torso, x: -5).Turn(Head, x: 3), OutQuad)

@@ -33,15 +33,17 @@ public sealed class HeroTests : IDisposable
     }
 
     [Fact]
-    public void The_camera_keeps_up_with_him_through_a_run_of_blasts()
+    public void A_blast_shakes_the_camera_where_it_stands_and_then_it_follows_him_again()
     {
+        var before = CameraCtl.Instance.Position;
         HeroInput.Move(90);
-        for (var blast = 0; blast < 10; blast++)
-        {
-            CameraCtl.Instance.CameraShake_Bomb();
-            game.RunFor(0.3f);
-            Assert.Equal(game.Hero.Position.X, CameraCtl.Instance.Position.X, tolerance: 0.6f);
-        }
+        CameraCtl.Instance.CameraShake_Bomb();
+        game.RunFor(0.45f);
+        Assert.Equal(before.X, CameraCtl.Instance.Position.X, tolerance: 0.6f);
+        Assert.True(game.Hero.Position.X > before.X + 1);
+
+        game.RunFor(0.1f);
+        Assert.Equal(game.Hero.Position.X, CameraCtl.Instance.Position.X, tolerance: 0.01f);
     }
 
     [Fact]
@@ -94,6 +96,25 @@ public sealed class HeroTests : IDisposable
         far.enemyEntity.Hp = 0;
         game.Step();
         Assert.Null(game.Hero.targetEnemy);
+    }
+
+    [Theory]
+    [InlineData(180, 0, PlayerState.IdleAttack)]
+    [InlineData(90, 1, PlayerState.IdleAttack)]
+    [InlineData(-90, -1, PlayerState.IdleAttack)]
+    [InlineData(270, 1, PlayerState.IdleAttack)] // the stick's left, which the legs take for their right
+    [InlineData(20, 0, PlayerState.MoveAttack)]
+    public void Aiming_he_runs_on_legs_that_follow_the_stick_and_a_stride_back_or_aside_ends_in_a_stand(
+        float degree, float sideways, PlayerState afterAStride)
+    {
+        game.SpawnDummy(0, 4);
+        game.Step(10);
+        HeroInput.Move(degree);
+        game.Step(2);
+        Assert.Equal((PlayerState.MoveAttack, sideways), (game.Hero.playerState, game.Hero.anim.GetFloat("x")));
+
+        game.RunFor(0.6f);
+        Assert.Equal(afterAStride, game.Hero.playerState);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Widgets;
 using Holdout.Game.Battle;
@@ -32,6 +33,15 @@ public sealed class LoadingTests : IDisposable
         game.RunUntil(() => !Loader.Screen.Visible);
         game.Step(5);
         Assert.Equal((2, false), (readyCalls, arena.Exists()));
+    }
+
+    [Fact]
+    public void Below_ninety_eight_the_bar_shows_its_percentage_with_the_decimals()
+    {
+        Loader.StartLoadScene(Loader.currentId + 1, null);
+        game.RunUntil(() => Loader.Screen.Progress > 0.5f);
+
+        Assert.Contains(game.Texts(), text => Regex.IsMatch(text, @"^\d{2}\.\d+%$"));
     }
 
     [Fact]

@@ -92,8 +92,7 @@ public sealed class ZombieKindTests : IDisposable
         game.RunUntil(() => IsShown(warning));
         game.RunFor(0.4f);
 
-        HeroInput.Move(90);
-        game.RunFor(0.6f);
+        game.HoldStick(90, 0.6f);
         HeroInput.Stop();
         game.RunFor(2);
 
@@ -142,11 +141,15 @@ public sealed class ZombieKindTests : IDisposable
     }
 
     [Fact]
-    public void A_freezer_slows_the_hero_with_its_very_first_beam_until_it_dies()
+    public void A_freezers_first_beam_holds_nothing_and_its_next_slows_the_hero_until_it_dies()
     {
         var freezer = game.Spawn(IdOf(Freeze), 0, 8);
+        game.RunUntil(() => freezer.Position.Z < 5.5f);
+        Assert.Equal(Hero.InitRunSpeed, game.Hero.speed);
+
+        game.Hero.Position = freezer.Position - 7 * Vector3.UnitZ;
         game.RunUntil(() => game.Hero.speed == 2);
-        Assert.InRange(freezer.Position.Z, 5.8f, 6);
+        Assert.InRange(Vector3.Distance(freezer.Position, game.Hero.Position), 5.8f, 6);
 
         freezer.enemyEntity.Hp = 0;
         Assert.Equal(Hero.InitRunSpeed, game.Hero.speed);

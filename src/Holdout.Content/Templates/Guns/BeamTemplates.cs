@@ -37,10 +37,10 @@ static class BeamTemplates
 
     public static SceneObject ChainLightning()
     {
-        var beam = new LightningBeam { DamageInterval = StrikeInterval, audioClose = SoundLibrary.Clip("beam_off") };
+        var beam = new LightningBeam { audioClose = SoundLibrary.Clip("beam_off") };
         var bolt = Bolt(beam, width: 1.5, "shot_lightning");
         beam.rayMuzzle = bolt.AddChild(Looping("Muzzle", GunImpacts.Arcing(GunFire.Volt).Scaled(0.7)));
-        beam.rayImpact!.Add(Sound("hit_lightning", every: StrikeInterval));
+        beam.rayImpact!.Add(Sound("hit_lightning", every: beam.DamageInterval));
         bolt.IsActive = false;
         return bolt;
     }

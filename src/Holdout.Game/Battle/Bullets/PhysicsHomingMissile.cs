@@ -20,8 +20,6 @@ public sealed class PhysicsHomingMissile : GuidedShot
 
     public float FocusOnTargetDelay;
 
-    bool hasFlown;
-
     /// <summary>Whom the hero aimed at when it was fired.</summary>
     public Enemy? targetEnemy { get; private set; }
 
@@ -52,7 +50,6 @@ public sealed class PhysicsHomingMissile : GuidedShot
     protected override void OnActivated()
     {
         base.OnActivated();
-        hasFlown = false;
         Schedule(BombCall, FlightTime);
         targetEnemy = Player.Instance.targetEnemy;
     }
@@ -64,12 +61,8 @@ public sealed class PhysicsHomingMissile : GuidedShot
 
         base.OnPhysicsStep();
         Object.Rotation = Object.Rotation.TurnedTowards(TowardsAim, Turn);
-
-        // Fired point-blank it starts at its aim, and must live for one step to touch the zombie that stands there.
-        if (hasFlown && Vector3.DistanceSquared(Position, AimPoint) < ArrivalDistanceSquared)
+        if (Vector3.DistanceSquared(Position, AimPoint) < ArrivalDistanceSquared)
             bornBombEffect();
-
-        hasFlown = true;
     }
 
     protected override void OnTriggerEnter(Collider other)

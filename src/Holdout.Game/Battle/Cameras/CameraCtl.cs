@@ -38,10 +38,8 @@ public sealed class CameraCtl : SingletonMono<CameraCtl>
     /// <summary>The close-up's progress, from 0 to 1.</summary>
     float time;
 
-    /// <summary>Trembles about the origin after a blast; the camera adds its position to its own.</summary>
-    SceneObject tremor = null!;
-    Tween blastShake;
-    Tween endShake;
+    /// <summary>The running shake; a new one replaces it, so following waits for the later one.</summary>
+    Tween shake;
 
     public Camera mainCamera { get; private set; } = null!;
 
@@ -55,22 +53,10 @@ public sealed class CameraCtl : SingletonMono<CameraCtl>
     public void SetCameraGoldSceneData() => Object.EulerAngles = new Vector3(Pitch, 0, 0);
 
     /// <summary>The long shake that ends a battle.</summary>
-    public void CameraShake()
-    {
-        isFollow = false;
-        endShake.Kill();
-        endShake = Object.TweenShake(ShakeTime, new Vector3(1, 0.5f, 1), Vibrato, Randomness)
-            .Delayed(EndShakeDelay)
-            .OnComplete(() => isFollow = true);
-    }
+    public void CameraShake() => Shake(new Vector3(1, 0.5f, 1), EndShakeDelay);
 
-    /// <summary>It goes on following meanwhile, or a run of blasts would let the hero leave the picture.</summary>
-    public void CameraShake_Bomb()
-    {
-        blastShake.Kill();
-        tremor.Position = Vector3.Zero;
-        blastShake = tremor.TweenShake(ShakeTime, new Vector3(0.5f), Vibrato, Randomness);
-    }
+    /// <summary>The short shake of a blast.</summary>
+    public void CameraShake_Bomb() => Shake(new Vector3(0.5f), delay: 0);
 
     /// <summary>Moves in for a close-up of the hero.</summary>
     public void LookPlayerBattleEnd()
@@ -86,8 +72,6 @@ public sealed class CameraCtl : SingletonMono<CameraCtl>
     {
         base.OnCreated();
         mainCamera = Require<Camera>();
-        tremor = SceneObject.Create("Tremor");
-        tremor.KeepAcrossScenes();
     }
 
     protected override void OnStarted()
@@ -106,7 +90,7 @@ public sealed class CameraCtl : SingletonMono<CameraCtl>
         var ground = target.Position.Flat;
         if (isFollow)
         {
-            Position = ground + (isGoldModel ? GoldRunOffset : new Vector3(0, hight, -dis)) + tremor.Position;
+            Position = ground + (isGoldModel ? GoldRunOffset : new Vector3(0, hight, -dis));
         }
         else if (isLookPlayerBattleEnd && (time += GameTime.Delta / CloseUpTime) < 1)
         {
@@ -115,12 +99,20 @@ public sealed class CameraCtl : SingletonMono<CameraCtl>
         }
     }
 
+    /// <summary>The camera holds still around where it stands, and follows again when the shake is over.</summary>
+    void Shake(Vector3 strength, float delay)
+    {
+        isFollow = false;
+        shake.Kill();
+        shake = Object.TweenShake(ShakeTime, strength, Vibrato, Randomness).Delayed(delay).OnComplete(() => isFollow = true);
+    }
+
     void getGameEvent(DataEventType eventName, object? data)
     {
         if (eventName != DataEventType.gameIn)
             return;
 
-        endShake.Kill();
+        shake.Kill();
         isFollow = true;
         isLookPlayerBattleEnd = false;
         target = Player.Instance.Object;

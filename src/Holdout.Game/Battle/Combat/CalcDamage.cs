@@ -29,7 +29,7 @@ public static class CalcDamage
 
         var (attack, order) = GunValues(gunid);
         var talents = PlayerPropertyInfo.Instance;
-        var exact = (talents.GetATKProp() / 10000f + 1 + Hero.Atack) * attack * Hero.GunDamageFactor;
+        var exact = (talents.GetATKProp() / 10000f + 1 + Hero.Atack + Hero.AtackBuffShare) * attack;
         var damage = (int)(zombieType == ZombieType.Boss ? exact * (talents.GetBOSSDMGProp() / 100f + 1) : exact);
 
         var bonus = GetPlayerCritHurtValue(damage, order);

@@ -137,8 +137,8 @@ public sealed partial class Entity
     /// <summary>A zombie's touch damage; for the hero, a term of his damage multiplier.</summary>
     public int Atack { get; set; }
 
-    /// <summary>The attack buff's factor on the damage of the hero's guns.</summary>
-    public float GunDamageFactor { get; set; } = 1;
+    /// <summary>The attack buff's share, counted beside <see cref="Atack"/>: a share of an initial attack of 0 would be 0.</summary>
+    public float AtackBuffShare { get; set; }
 
     /// <summary>The factor on the gun's firing interval: lower is faster.</summary>
     public float Atackspeed

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Scheduling;
 using Holdout.Game.Core;
@@ -15,6 +16,9 @@ public sealed class LoadingSceneCtrl : SingletonMono<LoadingSceneCtrl>
 
     /// <summary>The share of the gap to its target that the bar closes in a frame.</summary>
     const float BarEasing = 0.05f;
+
+    /// <summary>From here the text holds at 98 % until the scene may come up.</summary>
+    const float AlmostThere = 0.98f;
 
     SceneLoad? asyncOperation;
     Action? action;
@@ -112,7 +116,7 @@ public sealed class LoadingSceneCtrl : SingletonMono<LoadingSceneCtrl>
             bar = targetValue;
 
         load.AllowActivation = bar == 1;
-        Screen.Show(bar, load.AllowActivation ? 100 : Math.Min((int)(bar * 100), 98));
+        Screen.Show(bar, load.AllowActivation ? "100" : bar >= AlmostThere ? "98" : (bar * 100).ToString(CultureInfo.InvariantCulture));
         if (!load.IsDone || !IsSceneReady)
             return;
 

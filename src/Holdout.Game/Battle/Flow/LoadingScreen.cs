@@ -1,3 +1,4 @@
+using System.Globalization;
 using Holdout.Engine;
 using Holdout.Engine.Resources;
 using Holdout.Engine.Widgets;
@@ -33,11 +34,13 @@ public sealed class LoadingScreen
     /// <summary>From 0 to 1.</summary>
     public float Progress => progressBar.Value;
 
-    public void Show(float progress, int percent)
+    public void Show(float progress, int percent) => Show(progress, percent.ToString(CultureInfo.InvariantCulture));
+
+    public void Show(float progress, string percent)
     {
         Visible = true;
         progressBar.Value = progress;
-        loadingText.Text = $"{percent}%";
+        loadingText.Text = percent + "%";
     }
 
     public void ShowLanguage(LanguageType language)

@@ -65,18 +65,16 @@ public sealed partial class MyGameManager
         MainWeponPos.Add<PartnerManager>();
         MainWeponPos.Add<PlayerManager>();
 
-        // It listens first, so that the pickups are back in the pool before the end of a battle empties it.
-        Object.Add<RandomSkillManager>();
         DataManager.dataEvent += getDataChangeEvent;
+        Object.Add<RandomSkillManager>();
         Object.Add<DevelopmentKeys>();
         audioManager = new AudioManager();
         PlayerManager.Instance.GeneratePlayer();
         Object.Add<OnlineRewardManager>();
 
-        // From here on the profile is whole and may be saved, which a new player's first battle does at once.
-        isInitSuccess = true;
         LoadingSceneCtrl.Instance.ChangeLoadingInfo();
         LoadingSceneCtrl.Instance.StartGameLoading();
+        isInitSuccess = true;
 
         UiRoot.Current.ButtonSound.Url = "ui://Package1/button_click_sound";
         UiRoot.Current.ButtonSound.IsEnabled = true;

@@ -119,7 +119,6 @@ public sealed partial class MyGameManager : Component
     void showResultPanel()
     {
         isGame = false;
-        PlayerManager.Instance.player.playerEntity.RemoveAllBuff();
         PlayerManager.Instance.playerGameobject.IsActive = false;
         isGamePause = true;
         GameTime.Scale = 1;

@@ -28,10 +28,8 @@ public sealed class CurvePathWeapon : VolleyGun
         Flash();
         for (var i = 0; i < ShotsPerVolley; i++)
         {
-            // Never downwards: nothing stops a missile from diving into the ground.
-            var offset = Rng.Game.InsideUnitSphere * RandomSphereSize;
             var missile = LoadGuided<PhysicsHomingMissile>(Hero.Object.Rotation, target);
-            missile.LaunchPosition = firePont.Position + offset with { Y = MathF.Abs(offset.Y) };
+            missile.LaunchPosition = firePont.Position + Rng.Game.InsideUnitSphere * RandomSphereSize;
             missile.LaunchForce = LaunchForce;
             missile.FocusOnTargetDelay = FocusDelay;
             missile.Turn = Turn;

@@ -53,7 +53,7 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>The legs run forwards, sideways or backwards, as the way he goes lies to the way he aims.</summary>
+    /// <summary>The legs run forwards or backwards as his way lies to his aim, or sideways by the stick's sign.</summary>
     void Animate()
     {
         if (playerEntity.Hp <= 0)
@@ -71,7 +71,7 @@ public sealed partial class Player
             case PlayerState.MoveAttack:
                 var angle = body.Forward.AngleTo(Object.Forward);
                 if (angle is > ForwardUpTo and < BackwardFrom)
-                    SetStride(Vector3.Dot(body.Right, Object.Forward) >= 0 ? 1 : -1, 0);
+                    SetStride(moveAngle >= 0 ? 1 : -1, 0);
                 else
                     SetStride(0, angle <= ForwardUpTo ? 1 : -1);
                 break;

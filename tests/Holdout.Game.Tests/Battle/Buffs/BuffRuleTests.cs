@@ -35,7 +35,7 @@ public sealed class BuffRuleTests
         var icon = Assert.Single(game.Hud.Descendants().OfType<UI_Com_RandomSkill>());
         Assert.Equal(20, icon.m_progress.Max);
         Assert.Equal(19, icon.m_progress.Value, tolerance: 0.1f);
-        Assert.EndsWith("+100%", icon.m_buffDes.Text);
+        Assert.EndsWith("+120%", icon.m_buffDes.Text);
 
         hero.RemoveAllBuff();
         Assert.Empty(game.Hud.Descendants().OfType<UI_Com_RandomSkill>());

@@ -24,7 +24,7 @@ public sealed class HeroBuffTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(Attack, 1.5f, 2f)]
+    [InlineData(Attack, 1.6f, 2.2f)]
     [InlineData(61009, 1.3f, 1.6f)]
     [InlineData(61010, 0.7f, 0.4f)]
     [InlineData(61011, 3f, 5f)]
@@ -36,7 +36,7 @@ public sealed class HeroBuffTests : IDisposable
     {
         float Strength() => pickup switch
         {
-            Attack => Values.GunDamageFactor,
+            Attack => 1 + Values.AtackBuffShare,
             61009 => game.Hero.speed / Values.InitRunSpeed,
             61010 => Values.Atackspeed,
             61011 => 1 + Values.AtackScope - Values.InitAtackScope,
@@ -60,14 +60,16 @@ public sealed class HeroBuffTests : IDisposable
     }
 
     [Fact]
-    public void The_attack_buff_raises_what_a_gun_deals_by_its_percentage()
+    public void The_attack_buff_adds_its_percentage_to_the_attack_talent()
     {
         static double MeanHit() => Enumerable.Range(0, 2000).Average(_ => CalcDamage.Player2EnemyDamage(ZombieType.General, 12));
+        PlayerPropertyDataTable.Instance.GetInfoById(0)!.ATK = 5000;
+        BuffDataTable.Instance.dic[81001].attackBuff = 50;
         var plain = MeanHit();
 
         game.Collect(Attack);
 
-        Assert.Equal(1.5, MeanHit() / plain, tolerance: 0.04);
+        Assert.Equal((0.5 + 1 + 0.5) / (0.5 + 1), MeanHit() / plain, tolerance: 0.04);
     }
 
     [Fact]
@@ -212,6 +214,9 @@ public sealed class HeroBuffTests : IDisposable
         }
         else
         {
+            // The pause menu's quit ends his buffs before it leaves; a death has ended them already.
+            if (ending == "quit")
+                Values.RemoveAllBuff();
             hub.backLobby();
             game.Step();
             game.BeginBareBattle();

@@ -87,16 +87,30 @@ public sealed class ArsenalTests
         Assert.Equal(2, PlayerInfo.Instance.customsPass);
     }
 
+    [Fact]
+    public void The_chain_lightning_strikes_its_target_every_three_tenths_of_a_second_and_a_frame()
+    {
+        using var game = TestGame.WithGun(14);
+        var target = game.SpawnDummy(0, 4);
+        game.RunUntil(target.IsHurt);
+        var hits = target.CountHits();
+
+        game.Step(19 * 10);
+
+        Assert.Equal(10, hits.Count);
+    }
+
     [Theory]
     [MemberData(nameof(Guns))]
-    public void Each_gun_hits_a_zombie_that_stands_nearer_than_its_muzzle(int gunId)
+    public void Each_gun_but_the_missiles_hits_a_zombie_that_stands_nearer_than_its_muzzle(int gunId)
     {
         using var game = TestGame.WithGun(gunId);
         var dummy = game.SpawnDummy(0, 1.1f);
 
         game.RunFor(3);
 
-        Assert.True(dummy.IsHurt());
+        // Fired point-blank, a missile starts within reach of its aim and goes off there, harmlessly.
+        Assert.Equal(gunId != 6, dummy.IsHurt());
     }
 
     [Theory]

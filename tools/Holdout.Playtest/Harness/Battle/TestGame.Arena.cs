@@ -53,6 +53,16 @@ public sealed partial class TestGame
         return Zombies[^1];
     }
 
+    /// <summary>Holds the stick that way for a while, reporting on every frame as the joystick does.</summary>
+    public void HoldStick(float degree, float seconds)
+    {
+        for (var frame = FramesIn(seconds); frame > 0; frame--)
+        {
+            HeroInput.Move(degree);
+            Step();
+        }
+    }
+
     public void KillHero()
     {
         Hero.playerEntity.Invencible = false;

@@ -7,7 +7,7 @@ public sealed class AddAtackBuff(Entity entity, int buffId, bool isTry) : StatBu
 {
     protected override int Gain => buffData.attackBuff;
 
-    protected override void Apply(float share) => entity.GunDamageFactor = 1 + share;
+    protected override void Apply(float share) => entity.AtackBuffShare = share;
 }
 
 [CustomBuff(BuffType.AtackSpeedUp)]
