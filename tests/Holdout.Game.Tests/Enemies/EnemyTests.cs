@@ -46,6 +46,24 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1101, 0)]
+    [InlineData(1301, 4)]
+    public void A_row_of_no_known_tier_keeps_the_tier_and_hit_points_of_the_last_spawn(int id, int unknownTier)
+    {
+        var zombie = game.Spawn(id, 0, 10);
+        var (tier, hitPoints) = (zombie.zombieType, zombie.oldBloodValue);
+        zombie.enemyEntity.Hp = 0;
+        game.RunUntil(() => Manager.CurrentExistSceneEnemy == 0, within: 3);
+
+        ZombieDataTable.Instance.GetZombieInfoById(id)!.Type = unknownTier;
+        var stage = PlayerInfo.Instance.GetCurrentCustomsInfo()!;
+        (stage.hpBase, stage.hpElite, stage.hpBoss) = (hitPoints * 10, hitPoints * 10, hitPoints * 10);
+        Assert.Same(zombie, game.Spawn(id, 0, 10));
+
+        Assert.Equal((tier, hitPoints, hitPoints), (zombie.zombieType, zombie.enemyEntity.Hp, zombie.oldBloodValue));
+    }
+
+    [Theory]
     [InlineData(Shambler, 1)]
     [InlineData(1111, 0)]
     [InlineData(1113, 0)]
