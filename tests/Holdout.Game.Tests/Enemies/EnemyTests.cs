@@ -4,6 +4,7 @@ using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;
 using Holdout.Playtest;
+using Package1;
 
 namespace Holdout.Game.Tests.Enemies;
 
@@ -96,10 +97,13 @@ public sealed class EnemyTests : IDisposable
         game.RunUntil(() => Manager.CurrentExistSceneEnemy == 0, within: 2);
     }
 
-    [Fact]
-    public void A_drop_waits_until_it_is_touched_and_then_follows_the_hero_until_it_reaches_him()
+    [Theory]
+    [InlineData(DropItemType.Debris, "debris x 3")]
+    [InlineData(DropItemType.SkillPoint, "point x 3")]
+    public void A_drop_waits_until_it_is_touched_and_then_follows_the_hero_until_it_reaches_him(DropItemType kind, string tip)
     {
-        var drop = Manager.debrisPrefab.Clone(new Vector3(5, 0, 0), Quaternion.Identity);
+        var isDebris = kind == DropItemType.Debris;
+        var drop = (isDebris ? Manager.debrisPrefab : Manager.skillPointPrefab).Clone(new Vector3(5, 0, 0), Quaternion.Identity);
         drop.Require<DropRewardItemCtl>().dropNum = 3;
         game.RunFor(2);
         Assert.Equal(5, drop.Position.X);
@@ -107,8 +111,12 @@ public sealed class EnemyTests : IDisposable
         game.PlaceHero(new Vector3(7, 0, 0));
         game.Step();
         game.PlaceHero(new Vector3(20, 0, 0));
-        Assert.Equal(0, PlayerInfo.Instance.totalDebrisNum);
-        game.RunUntil(() => PlayerInfo.Instance.totalDebrisNum == 3, within: 2);
+        int Gained() => isDebris ? PlayerInfo.Instance.totalDebrisNum : PlayerInfo.Instance.totalPartnerSkillPointNum;
+        Assert.Equal(0, Gained());
+        game.RunUntil(() => Gained() == 3, within: 2);
+
+        var shown = game.Find<UI_Game_Get_Award_Tips>();
+        Assert.Equal((tip, "ui://fe0af58aoc8f2oe"), (shown.m_tips_txt.Text, shown.m_imgLoader.Url));
     }
 
     [Fact]
