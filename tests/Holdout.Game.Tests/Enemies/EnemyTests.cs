@@ -129,12 +129,14 @@ public sealed class EnemyTests : IDisposable
         var (right, left) = (game.Spawn(Shambler, 20, 0).Object, game.Spawn(Shambler, -20, 0).Object);
 
         var (first, second) = (arrows.OnScreen(true, right)!, arrows.OnScreen(true, left)!);
+        Assert.Equal([$"{right.InstanceId}", $"{left.InstanceId}"], [first.Name, second.Name]);
+        Assert.NotEqual(right.InstanceId, left.InstanceId);
         game.Step();
         Assert.Equal(90, first.Rotation, tolerance: 2f);
         Assert.Equal(2 * arrows.disFromPlayer, first.Position.X - second.Position.X, tolerance: 2f);
 
         arrows.OnScreen(false, right);
-        Assert.False(first.Visible);
+        Assert.Equal((false, "-1"), (first.Visible, first.Name));
         Assert.Same(first, arrows.OnScreen(true, game.Spawn(Shambler, 0, 20).Object));
     }
 }
