@@ -3,6 +3,7 @@ using Holdout.Engine;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Scheduling;
 using Holdout.Game.Battle;
+using Holdout.Game.Core;
 using Holdout.Game.Enemies;
 using Holdout.Playtest;
 using static Holdout.Game.Enemies.Enemy.NormalZombieType;
@@ -25,7 +26,8 @@ public sealed class ZombieKindTests : IDisposable
         get
         {
             TheoryData<int, Enemy.NormalZombieType> rows = [];
-            foreach (var kind in Enum.GetValues<Enemy.NormalZombieType>())
+            // A thrower's ball comes down short of a hero who stands still; a boss's reaches him.
+            foreach (var kind in Enum.GetValues<Enemy.NormalZombieType>().Where(kind => kind != TouQiu))
             {
                 rows.Add(IdOf(kind), kind);
                 rows.Add(IdOf(kind) + Elite, kind);
@@ -99,6 +101,21 @@ public sealed class ZombieKindTests : IDisposable
 
         Assert.Equal(Hero.InitHp, Hero.Hp);
         Assert.Contains(attackSound, game.Sounds);
+    }
+
+    [Theory]
+    [InlineData(1107)]
+    [InlineData(1207)]
+    public void A_thrower_aims_below_his_mark_so_that_his_ball_meets_the_ground_before_a_hero_who_stands_on_it(int id)
+    {
+        var thrower = game.Spawn(id, 0, 12);
+        game.RunUntil(() => BallLanding() is not null);
+
+        var landing = BallLanding()!.Position.Flat;
+        var (mark, from) = (game.Hero.Position.Flat, thrower.Position.Flat);
+        Assert.InRange(Vector3.Distance(landing, mark), 0.5f, Vector3.Distance(from, mark) / 2);
+        Assert.InRange(Vector3.Distance(landing, mark) + Vector3.Distance(landing, from) - Vector3.Distance(from, mark), 0, 0.3f);
+        Assert.Equal(Hero.InitHp, Hero.Hp);
     }
 
     [Fact]
@@ -203,6 +220,9 @@ public sealed class ZombieKindTests : IDisposable
         game.RunFor(15);
         Assert.InRange(Vector3.Distance(stand, game.Hero.Position), 0, 0.3f);
     }
+
+    static SceneObject? BallLanding() => ObjectPoolManager.Instance.GetGameobjectPoolNode().Children
+        .FirstOrDefault(each => each.IsActive && each.Name == Path.GetFileName(JumpZombie.LandingPath));
 
     static bool IsShown(string template) => World.Find(Path.GetFileName(template)) is not null;
 
