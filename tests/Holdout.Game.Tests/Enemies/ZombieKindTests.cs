@@ -83,8 +83,6 @@ public sealed class ZombieKindTests : IDisposable
     [Theory]
     [InlineData(1103, ArmyZombie.LinePath, "zombie_shot")]
     [InlineData(1203, ArmyZombie.LinePath, "zombie_shot")]
-    [InlineData(1105, JumpZombie.MarkerPath, "zombie_slam")]
-    [InlineData(1205, JumpZombie.MarkerPath, "zombie_slam")]
     [InlineData(1107, TouQiuZombie.MarkerPath, "zombie_slam")]
     [InlineData(1207, TouQiuZombie.MarkerPath, "zombie_slam")]
     [InlineData(1313, TouQiuZombie.MarkerPath, "zombie_slam")]
@@ -182,30 +180,50 @@ public sealed class ZombieKindTests : IDisposable
     }
 
     [Fact]
-    public void A_jumper_killed_in_the_air_jumps_again_in_its_next_life()
+    public void A_jumper_led_far_from_the_spot_it_marked_still_leaps_back_there()
+    {
+        Hero.Invencible = true;
+        var jumper = game.Spawn(IdOf(Jump), 0, 7);
+        game.RunUntil(() => IsShown(JumpZombie.MarkerPath));
+
+        game.PlaceHero(new Vector3(30, 0, 0));
+        game.RunUntil(() => jumper.Position.Y > 1);
+        game.RunUntil(() => jumper.Position.Y < 0.1f);
+        Assert.InRange(jumper.Position.Flat.Length(), 0, 1);
+    }
+
+    [Theory]
+    [InlineData(7.5f, true)]
+    [InlineData(8.5f, false)]
+    public void A_jumper_s_landing_hurts_as_far_as_its_leap_reaches(float heroAway, bool hurts)
+    {
+        var jumper = game.Spawn(IdOf(Jump), 0, 7);
+        game.RunUntil(() => IsShown(JumpZombie.MarkerPath));
+        game.PlaceHero(new Vector3(heroAway, 0, 0));
+
+        // On its way it may bump into him; only the landing counts here.
+        game.RunUntil(() => jumper.Position.Y > 1);
+        (Hero.Hp, Hero.Invencible) = (Hero.InitHp, false);
+        game.RunUntil(() => jumper.Position.Y < 0.1f);
+        game.Step();
+        Assert.InRange(jumper.Position.Flat.Length(), 0, 1);
+        Assert.Equal(hurts, Hero.Hp < Hero.InitHp);
+    }
+
+    [Fact]
+    public void A_jumper_killed_in_the_air_takes_fresh_aim_in_its_next_life()
     {
         var jumper = game.Spawn(IdOf(Jump), 0, 7);
         game.RunUntil(() => jumper.Position.Y > 1);
         jumper.enemyEntity.Hp = 0;
-        game.RunFor(3);
-        (Hero.Hp, Hero.Invencible) = (Hero.InitHp, false);
+        game.RunFor(8);
+        (Hero.Hp, Hero.Invencible) = (Hero.InitHp, true);
 
-        Assert.Same(jumper, game.Spawn(IdOf(Jump), 0, 7));
-        game.RunUntil(() => Hero.Hp < Hero.InitHp);
-    }
-
-    [Fact]
-    public void A_jumper_led_far_from_the_spot_it_marked_does_not_leap_back_there()
-    {
-        Hero.Invencible = true;
-        var jumper = game.Spawn(IdOf(Jump), 0, 7);
-        game.RunUntil(() => game.Sounds.Contains("zombie_slam"));
-        game.RunUntil(() => IsShown(JumpZombie.MarkerPath));
-
-        game.PlaceHero(new Vector3(30, 0, 0));
-        game.Sounds.Clear();
-        game.RunUntil(() => game.Sounds.Contains("zombie_slam"));
-        Assert.InRange(jumper.Position.X, 29, 31);
+        game.PlaceHero(new Vector3(20, 0, 0));
+        Assert.Same(jumper, game.Spawn(IdOf(Jump), 20, 7));
+        game.RunUntil(() => jumper.Position.Y > 1);
+        game.RunUntil(() => jumper.Position.Y < 0.1f);
+        Assert.InRange(Vector3.Distance(jumper.Position.Flat, game.Hero.Position.Flat), 0, 1);
     }
 
     [Fact]
