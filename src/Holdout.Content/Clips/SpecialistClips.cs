@@ -53,7 +53,7 @@ static class SpecialistClips
         return new([waddle], [Strike(stance, swollen, bump)], [Fall(swollen.Scale(Figure, 1.15), deflated)]) { Stance = stance };
     }
 
-    /// <summary>The jump has no strike of its own: it hurts by landing on the hero.</summary>
+    /// <summary>Its strike comes as it lands.</summary>
     static ZombieMoves JumperMoves()
     {
         var stance = Stoop.TurnBoth(Arm, x: -25, z: 35);
@@ -73,6 +73,7 @@ static class SpecialistClips
             .Key(landing + 0.35, stance, OutBack)
             .Tremble(Rest.Turn(Figure, z: 3), from: 0.25, to: 0.65)
             .Event(TakeOff, "onJumpAni")
+            .Event(landing, "onAttackAni")
             .Event(landing, "onJumpOver");
         return new([hop], [jump], Falls()) { Stance = stance, NeverSkipsAttack = true };
     }

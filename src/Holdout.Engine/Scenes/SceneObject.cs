@@ -10,6 +10,10 @@ public sealed partial class SceneObject(string name)
 {
     public const string Untagged = "Untagged";
 
+    static int lastInstanceId;
+
+    static SceneObject() => Runtime.ResetAfterEachRun(() => lastInstanceId = 0);
+
     readonly List<Component> components = [];
     readonly List<SceneObject> children = [];
     bool isActive = true;
@@ -18,6 +22,9 @@ public sealed partial class SceneObject(string name)
     bool owesHooks;
 
     public string Name { get; set; } = name;
+
+    /// <summary>Tells this object from every other, a copy included.</summary>
+    public int InstanceId { get; } = Interlocked.Increment(ref lastInstanceId);
 
     public string Tag { get; set; } = Untagged;
 

@@ -23,6 +23,9 @@ public sealed class DropRewardItemCtl : Component
     const float FlightTime = 0.35f;
     const float ArrivalDistanceSquared = 0.8f;
 
+    /// <summary>The shard picture serves for skill points too.</summary>
+    const string AwardIcon = "ui://fe0af58aoc8f2oe";
+
     public DropItemType DropItemType;
     public int dropNum;
 
@@ -76,7 +79,7 @@ public sealed class DropRewardItemCtl : Component
         var tip = UI_Game_Get_Award_Tips.CreateInstance();
         UiRoot.Current.AddChild(tip);
         tip.Position = new Vector2(266, 248);
-        tip.m_imgLoader.Url = isSkillPoint ? "ui://Package1/skill_point" : "ui://Package1/shard";
+        tip.m_imgLoader.Url = AwardIcon;
         tip.m_tips_txt.Text = $"{what} x {dropNum}";
         tip.m_t0.SetValue("start", Vector2.Zero);
         tip.m_t0.SetValue("end", new Vector2(0, -70));

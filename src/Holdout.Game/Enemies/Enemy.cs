@@ -98,13 +98,20 @@ public partial class Enemy : Component
             return;
 
         var stage = PlayerInfo.Instance.GetCurrentCustomsInfo()!;
-        zombieType = (ZombieType)row.Type;
+        // A row of no known tier keeps the tier and hit points of this object's last spawn.
+        var hitPoints = oldBloodValue;
+        if (row.Type is >= (int)ZombieType.General and <= (int)ZombieType.Boss)
+        {
+            zombieType = (ZombieType)row.Type;
+            hitPoints = RollHitPoints(stage);
+        }
+
         Object.LocalScale = new Vector3(row.Size);
         nav.Radius = Require<CapsuleCollider>().Radius * row.Size;
         coin = (int)(row.coin * stage.zombieCoin);
         damageValue = row.Attack;
-        Embody(new Entity(RollHitPoints(stage), oldMoveSpeed, row, Object));
-        if (zombieType == ZombieType.Boss)
+        Embody(new Entity(hitPoints, oldMoveSpeed, row, Object));
+        if (row.Type == (int)ZombieType.Boss)
             BattleLinks.Overlay?.BossComing();
     }
 

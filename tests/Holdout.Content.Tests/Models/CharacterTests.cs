@@ -16,7 +16,7 @@ public class CharacterTests
     [InlineData("ZombieShambler", "startAttackAni onAttackAni endAttack")]
     [InlineData("ZombieDoctor", "startAttackAni onAttackAni endAttack addBloodOver")]
     [InlineData("ZombieSoldier", "onAniAttackOver")]
-    [InlineData("ZombieJumper", "onJumpAni onJumpOver")]
+    [InlineData("ZombieJumper", "onJumpAni onAttackAni onJumpOver")]
     [InlineData("ZombieThrower", "startAttackAni onAttackAni endAttack")]
     [InlineData("ZombieBossGravedigger", "startAttackAni onAttackAni endAttack")]
     public void An_attack_calls_the_events_of_its_kind(string model, string events)

@@ -76,7 +76,7 @@ public class EconomyTableTests : ShippedTables
         Assert.Equal([21, 22, 23, 24], GlobalConfigDataTable.Instance.config_DialDataDic.Values.Select(row => row.Id));
         Assert.All(Stages.Keys.Select(DialConfigDataTable.Instance.getDataByPlayerLv), slots =>
         {
-            Assert.Equal(Span(1, 6), slots.Values.Select(prize => prize.sequence));
+            Assert.Equal([1, 2, 3, 4, 6, 5], slots.Values.Select(prize => prize.sequence));
             Assert.Equal([30, 55, 75, 88, 96, 100], slots.Values.Select(prize => prize.weight).Order());
             Assert.Equal((1, 1, 7, 10007), (slots[1].type, slots[6].type, slots[5].type, slots[5].ItemID));
             Assert.All(slots.Values, prize => Assert.True(prize is { type: not (5 or 6), number: > 0 }));

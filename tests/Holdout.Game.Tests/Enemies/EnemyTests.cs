@@ -4,6 +4,7 @@ using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;
 using Holdout.Playtest;
+using Package1;
 
 namespace Holdout.Game.Tests.Enemies;
 
@@ -46,6 +47,24 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1101, 0)]
+    [InlineData(1301, 4)]
+    public void A_row_of_no_known_tier_keeps_the_tier_and_hit_points_of_the_last_spawn(int id, int unknownTier)
+    {
+        var zombie = game.Spawn(id, 0, 10);
+        var (tier, hitPoints) = (zombie.zombieType, zombie.oldBloodValue);
+        zombie.enemyEntity.Hp = 0;
+        game.RunUntil(() => Manager.CurrentExistSceneEnemy == 0, within: 3);
+
+        ZombieDataTable.Instance.GetZombieInfoById(id)!.Type = unknownTier;
+        var stage = PlayerInfo.Instance.GetCurrentCustomsInfo()!;
+        (stage.hpBase, stage.hpElite, stage.hpBoss) = (hitPoints * 10, hitPoints * 10, hitPoints * 10);
+        Assert.Same(zombie, game.Spawn(id, 0, 10));
+
+        Assert.Equal((tier, hitPoints, hitPoints), (zombie.zombieType, zombie.enemyEntity.Hp, zombie.oldBloodValue));
+    }
+
+    [Theory]
     [InlineData(Shambler, 1)]
     [InlineData(1111, 0)]
     [InlineData(1113, 0)]
@@ -78,10 +97,13 @@ public sealed class EnemyTests : IDisposable
         game.RunUntil(() => Manager.CurrentExistSceneEnemy == 0, within: 2);
     }
 
-    [Fact]
-    public void A_drop_waits_until_it_is_touched_and_then_follows_the_hero_until_it_reaches_him()
+    [Theory]
+    [InlineData(DropItemType.Debris, "debris x 3")]
+    [InlineData(DropItemType.SkillPoint, "point x 3")]
+    public void A_drop_waits_until_it_is_touched_and_then_follows_the_hero_until_it_reaches_him(DropItemType kind, string tip)
     {
-        var drop = Manager.debrisPrefab.Clone(new Vector3(5, 0, 0), Quaternion.Identity);
+        var isDebris = kind == DropItemType.Debris;
+        var drop = (isDebris ? Manager.debrisPrefab : Manager.skillPointPrefab).Clone(new Vector3(5, 0, 0), Quaternion.Identity);
         drop.Require<DropRewardItemCtl>().dropNum = 3;
         game.RunFor(2);
         Assert.Equal(5, drop.Position.X);
@@ -89,8 +111,12 @@ public sealed class EnemyTests : IDisposable
         game.PlaceHero(new Vector3(7, 0, 0));
         game.Step();
         game.PlaceHero(new Vector3(20, 0, 0));
-        Assert.Equal(0, PlayerInfo.Instance.totalDebrisNum);
-        game.RunUntil(() => PlayerInfo.Instance.totalDebrisNum == 3, within: 2);
+        int Gained() => isDebris ? PlayerInfo.Instance.totalDebrisNum : PlayerInfo.Instance.totalPartnerSkillPointNum;
+        Assert.Equal(0, Gained());
+        game.RunUntil(() => Gained() == 3, within: 2);
+
+        var shown = game.Find<UI_Game_Get_Award_Tips>();
+        Assert.Equal((tip, "ui://fe0af58aoc8f2oe"), (shown.m_tips_txt.Text, shown.m_imgLoader.Url));
     }
 
     [Fact]
@@ -103,12 +129,14 @@ public sealed class EnemyTests : IDisposable
         var (right, left) = (game.Spawn(Shambler, 20, 0).Object, game.Spawn(Shambler, -20, 0).Object);
 
         var (first, second) = (arrows.OnScreen(true, right)!, arrows.OnScreen(true, left)!);
+        Assert.Equal([$"{right.InstanceId}", $"{left.InstanceId}"], [first.Name, second.Name]);
+        Assert.NotEqual(right.InstanceId, left.InstanceId);
         game.Step();
         Assert.Equal(90, first.Rotation, tolerance: 2f);
         Assert.Equal(2 * arrows.disFromPlayer, first.Position.X - second.Position.X, tolerance: 2f);
 
         arrows.OnScreen(false, right);
-        Assert.False(first.Visible);
+        Assert.Equal((false, "-1"), (first.Visible, first.Name));
         Assert.Same(first, arrows.OnScreen(true, game.Spawn(Shambler, 0, 20).Object));
     }
 }

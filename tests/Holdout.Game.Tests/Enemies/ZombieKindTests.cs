@@ -3,6 +3,7 @@ using Holdout.Engine;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Scheduling;
 using Holdout.Game.Battle;
+using Holdout.Game.Core;
 using Holdout.Game.Enemies;
 using Holdout.Playtest;
 using static Holdout.Game.Enemies.Enemy.NormalZombieType;
@@ -25,7 +26,8 @@ public sealed class ZombieKindTests : IDisposable
         get
         {
             TheoryData<int, Enemy.NormalZombieType> rows = [];
-            foreach (var kind in Enum.GetValues<Enemy.NormalZombieType>())
+            // A thrower's ball comes down short of a hero who stands still; a boss's reaches him.
+            foreach (var kind in Enum.GetValues<Enemy.NormalZombieType>().Where(kind => kind != TouQiu))
             {
                 rows.Add(IdOf(kind), kind);
                 rows.Add(IdOf(kind) + Elite, kind);
@@ -81,8 +83,6 @@ public sealed class ZombieKindTests : IDisposable
     [Theory]
     [InlineData(1103, ArmyZombie.LinePath, "zombie_shot")]
     [InlineData(1203, ArmyZombie.LinePath, "zombie_shot")]
-    [InlineData(1105, JumpZombie.MarkerPath, "zombie_slam")]
-    [InlineData(1205, JumpZombie.MarkerPath, "zombie_slam")]
     [InlineData(1107, TouQiuZombie.MarkerPath, "zombie_slam")]
     [InlineData(1207, TouQiuZombie.MarkerPath, "zombie_slam")]
     [InlineData(1313, TouQiuZombie.MarkerPath, "zombie_slam")]
@@ -98,6 +98,21 @@ public sealed class ZombieKindTests : IDisposable
 
         Assert.Equal(Hero.InitHp, Hero.Hp);
         Assert.Contains(attackSound, game.Sounds);
+    }
+
+    [Theory]
+    [InlineData(1107)]
+    [InlineData(1207)]
+    public void A_thrower_aims_below_his_mark_so_that_his_ball_meets_the_ground_before_a_hero_who_stands_on_it(int id)
+    {
+        var thrower = game.Spawn(id, 0, 12);
+        game.RunUntil(() => BallLanding() is not null);
+
+        var landing = BallLanding()!.Position.Flat;
+        var (mark, from) = (game.Hero.Position.Flat, thrower.Position.Flat);
+        Assert.InRange(Vector3.Distance(landing, mark), 0.5f, Vector3.Distance(from, mark) / 2);
+        Assert.InRange(Vector3.Distance(landing, mark) + Vector3.Distance(landing, from) - Vector3.Distance(from, mark), 0, 0.3f);
+        Assert.Equal(Hero.InitHp, Hero.Hp);
     }
 
     [Fact]
@@ -168,30 +183,50 @@ public sealed class ZombieKindTests : IDisposable
     }
 
     [Fact]
-    public void A_jumper_killed_in_the_air_jumps_again_in_its_next_life()
+    public void A_jumper_led_far_from_the_spot_it_marked_still_leaps_back_there()
+    {
+        Hero.Invencible = true;
+        var jumper = game.Spawn(IdOf(Jump), 0, 7);
+        game.RunUntil(() => IsShown(JumpZombie.MarkerPath));
+
+        game.PlaceHero(new Vector3(30, 0, 0));
+        game.RunUntil(() => jumper.Position.Y > 1);
+        game.RunUntil(() => jumper.Position.Y < 0.1f);
+        Assert.InRange(jumper.Position.Flat.Length(), 0, 1);
+    }
+
+    [Theory]
+    [InlineData(7.5f, true)]
+    [InlineData(8.5f, false)]
+    public void A_jumper_s_landing_hurts_as_far_as_its_leap_reaches(float heroAway, bool hurts)
+    {
+        var jumper = game.Spawn(IdOf(Jump), 0, 7);
+        game.RunUntil(() => IsShown(JumpZombie.MarkerPath));
+        game.PlaceHero(new Vector3(heroAway, 0, 0));
+
+        // On its way it may bump into him; only the landing counts here.
+        game.RunUntil(() => jumper.Position.Y > 1);
+        (Hero.Hp, Hero.Invencible) = (Hero.InitHp, false);
+        game.RunUntil(() => jumper.Position.Y < 0.1f);
+        game.Step();
+        Assert.InRange(jumper.Position.Flat.Length(), 0, 1);
+        Assert.Equal(hurts, Hero.Hp < Hero.InitHp);
+    }
+
+    [Fact]
+    public void A_jumper_killed_in_the_air_takes_fresh_aim_in_its_next_life()
     {
         var jumper = game.Spawn(IdOf(Jump), 0, 7);
         game.RunUntil(() => jumper.Position.Y > 1);
         jumper.enemyEntity.Hp = 0;
-        game.RunFor(3);
-        (Hero.Hp, Hero.Invencible) = (Hero.InitHp, false);
+        game.RunFor(8);
+        (Hero.Hp, Hero.Invencible) = (Hero.InitHp, true);
 
-        Assert.Same(jumper, game.Spawn(IdOf(Jump), 0, 7));
-        game.RunUntil(() => Hero.Hp < Hero.InitHp);
-    }
-
-    [Fact]
-    public void A_jumper_led_far_from_the_spot_it_marked_does_not_leap_back_there()
-    {
-        Hero.Invencible = true;
-        var jumper = game.Spawn(IdOf(Jump), 0, 7);
-        game.RunUntil(() => game.Sounds.Contains("zombie_slam"));
-        game.RunUntil(() => IsShown(JumpZombie.MarkerPath));
-
-        game.PlaceHero(new Vector3(30, 0, 0));
-        game.Sounds.Clear();
-        game.RunUntil(() => game.Sounds.Contains("zombie_slam"));
-        Assert.InRange(jumper.Position.X, 29, 31);
+        game.PlaceHero(new Vector3(20, 0, 0));
+        Assert.Same(jumper, game.Spawn(IdOf(Jump), 20, 7));
+        game.RunUntil(() => jumper.Position.Y > 1);
+        game.RunUntil(() => jumper.Position.Y < 0.1f);
+        Assert.InRange(Vector3.Distance(jumper.Position.Flat, game.Hero.Position.Flat), 0, 1);
     }
 
     [Fact]
@@ -206,6 +241,9 @@ public sealed class ZombieKindTests : IDisposable
         game.RunFor(15);
         Assert.InRange(Vector3.Distance(stand, game.Hero.Position), 0, 0.3f);
     }
+
+    static SceneObject? BallLanding() => ObjectPoolManager.Instance.GetGameobjectPoolNode().Children
+        .FirstOrDefault(each => each.IsActive && each.Name == Path.GetFileName(JumpZombie.LandingPath));
 
     static bool IsShown(string template) => World.Find(Path.GetFileName(template)) is not null;
 

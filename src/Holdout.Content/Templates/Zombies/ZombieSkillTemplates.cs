@@ -62,8 +62,9 @@ static class ZombieSkillTemplates
         return bullet;
     }
 
+    /// <summary>It lasts until the latest landing that its jumper can make.</summary>
     static SceneObject JumpMarker() =>
-        Loose(Glows.WarningLane(0.75), Glows.WarningCircle(JumpZombie.LandingRadius), Sound("zombie_jump"));
+        Loose(Glows.WarningLane(JumpZombie.MarkerWidth), new DestorySelfAfterTime { totalTime = 6.75f }, Sound("zombie_jump"));
 
     /// <summary>It lasts for the wind-up, and once more for the flight.</summary>
     static SceneObject BallMarker()

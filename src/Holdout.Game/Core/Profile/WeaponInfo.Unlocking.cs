@@ -112,7 +112,8 @@ public sealed partial class WeaponInfo
             return false;
 
         // All guns share their star bands, so the first gun's rows, whose ids are its levels, answer for each.
-        bool needsStarFirst = Levels.GetLastWeaponInfoById(level.level).order == level.order + 1;
+        // Past the last row there is no next level, and so no star that it waits for.
+        bool needsStarFirst = Levels.GetLastWeaponInfoById(level.level)?.order == level.order + 1;
         if (needsStarFirst)
             return Player.diamond >= star.diamonds;
 

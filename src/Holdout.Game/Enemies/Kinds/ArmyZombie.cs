@@ -6,6 +6,7 @@ using Holdout.Engine.Rendering;
 using Holdout.Engine.Resources;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Scheduling;
+using Holdout.Engine.Tweens;
 using Holdout.Game.Core;
 
 namespace Holdout.Game.Enemies;
@@ -19,6 +20,8 @@ public sealed class ArmyZombie : Enemy
 
     const float AimTime = 1;
     const float AimLength = 9;
+    const float LineWidth = 0.05f;
+    const float TurnTime = 0.5f;
 
     /// <summary>A roll of this or more lets his next turn pass without a shot.</summary>
     const int HoldsFireFrom = 80;
@@ -32,11 +35,15 @@ public sealed class ArmyZombie : Enemy
     float preTime;
     bool intoFireState;
     int rand;
+    Tween turn;
 
     /// <summary>Borrowed from the enemy manager for as long as he aims.</summary>
     SceneObject? line, redLineSmoke;
 
     static EnemyManager Manager => EnemyManager.Instance;
+
+    /// <summary>His turn has come round: he aims, or lets it pass, and is not done until the aim clip ends.</summary>
+    public bool isCd { get; private set; }
 
     public override void setGoldModelDead()
     {
@@ -54,26 +61,39 @@ public sealed class ArmyZombie : Enemy
     protected override void OnActivated()
     {
         base.OnActivated();
-        (fireCD, preTime, intoFireState) = (0, 0, false);
+        (fireCD, preTime, intoFireState, isCd) = (0, 0, false, false);
         gunTrans.IsActive = true;
+    }
+
+    protected override void OnDeactivated()
+    {
+        base.OnDeactivated();
+        turn.Kill();
     }
 
     protected override void myUpdate()
     {
-        var isInRange = DistanceToHero < disAttack;
-        if (isInRange)
+        if (DistanceToHero < disAttack)
         {
             enemyStateMachine.ChangeState<EnemyAtackState>();
             fireCD += GameTime.Delta;
-            intoFireState |= fireCD >= fireInterval && rand < HoldsFireFrom;
-            if (fireCD >= fireInterval && !intoFireState)
-                BeginTurn();
+            if (fireCD >= fireInterval)
+            {
+                isCd = true;
+                intoFireState |= rand < HoldsFireFrom;
+                if (!intoFireState)
+                    BeginTurn();
+            }
         }
 
         if (intoFireState)
+        {
             Fire();
-        else if (isInRange)
-            Face(moveDesPos);
+            return;
+        }
+
+        turn.Kill();
+        turn = Object.TweenLookAt(moveDesPos with { Y = Position.Y }, TurnTime);
     }
 
     /// <summary>He has no blow: a strike would reach as far as his gun.</summary>
@@ -83,6 +103,12 @@ public sealed class ArmyZombie : Enemy
     {
         base.StartBeDamaged(damage);
         HideAim();
+    }
+
+    protected override void dead(int damage)
+    {
+        base.dead(damage);
+        isCd = false;
     }
 
     protected override void initBornClone() => HideAim();
@@ -120,15 +146,14 @@ public sealed class ArmyZombie : Enemy
         if (line is not null)
             return;
 
-        // The muzzle sits to one side: it is the barrel, not the soldier, that has to point at the hero.
+        turn.Kill();
         Object.LookAt(moveDesPos with { Y = Position.Y });
-        var sideways = Object.Right * Vector3.Dot(muzzle.Position - Position, Object.Right);
-        Object.Forward = (moveDesPos - Position - sideways).Flat;
-
         var hitsHero = PhysicsWorld.RayCast(muzzle.Position, Object.Forward, AimLength, out var hit, Layers.PlayerMask);
         var end = hitsHero ? hit.Point : muzzle.Position + Object.Forward * AimLength;
         line = Borrow(Manager.getRedLineFromPool(), LinePath, Manager.armyRedLinePool);
-        line.Require<LineRenderer>().SetEnds(muzzle.Position, end);
+        var renderer = line.Require<LineRenderer>();
+        renderer.Width = LineWidth;
+        renderer.SetEnds(muzzle.Position, end);
         line.IsActive = true;
         if (!hitsHero)
             return;
@@ -162,5 +187,6 @@ public sealed class ArmyZombie : Enemy
     {
         if (!isDeath)
             enemyStateMachine.ChangeState(intoFireState ? typeof(EnemyAtackState) : typeof(EnemyMoveState));
+        isCd = false;
     }
 }

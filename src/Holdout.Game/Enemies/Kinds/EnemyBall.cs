@@ -12,18 +12,21 @@ public sealed class EnemyBall : Component
     const float ArcHeight = 1;
     const float FlightTime = 1;
 
+    /// <summary>It is thrown at a point this far below the marker, so that it meets the ground on its way down.</summary>
+    const float Drop = 2;
+
     public int damageValue;
 
     SceneObject shouLei = null!;
     SceneObject? target;
     Tween flight;
 
-    /// <summary>Throws the ball so that it meets the ground under the marker.</summary>
+    /// <summary>Throws the ball at the marker.</summary>
     public void start(SceneObject marker)
     {
         target = marker;
         shouLei.Require<ZombieBallHurtPlayer>().damageValue = damageValue;
-        flight = shouLei.TweenJump(marker.Position with { Y = 0 }, ArcHeight, FlightTime).Eased(Ease.Linear);
+        flight = shouLei.TweenJump(marker.Position - new Vector3(0, Drop, 0), ArcHeight, FlightTime).Eased(Ease.Linear);
     }
 
     protected override void OnCreated() => shouLei = Object.Child("ShouLei");

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Holdout.Engine;
 using Holdout.Engine.Rendering;
+using Holdout.Engine.Resources;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Scheduling;
 using Holdout.Engine.Tweens;
@@ -15,24 +16,22 @@ public sealed class JumpZombie : Enemy
     public const string MarkerPath = "Prefabs/ZombieSkill/redLine1";
     public const string LandingPath = "Prefabs/ZombieSkill/落地";
 
-    /// <summary>How near the landing the hero is hurt.</summary>
-    public const float LandingRadius = 1.2f;
+    /// <summary>The marker's lane, from its shoulders to the spot; the marker removes itself.</summary>
+    public const float MarkerWidth = 0.75f;
 
-    const float jumpDis = 8;
-    const float LongestLeap = jumpDis + 2;
+    /// <summary>How near the hero must be for it to take aim, and how far its landing hurts.</summary>
+    public const float jumpDis = 8;
     const float RestTime = 3;
     const float JumpHeight = 3;
     const float FlightTime = 1;
-    const float LaneHeight = 0.15f;
 
-    /// <summary>The time since its last jump.</summary>
+    /// <summary>The time since its last jump, counted only while the hero is within reach.</summary>
     float preTime;
 
     float jumpReadyTime;
     bool isReadyJump;
     bool isJump;
     Vector3 desPos;
-    SceneObject? marker;
     Tween flight;
 
     protected override void OnCreated()
@@ -40,11 +39,13 @@ public sealed class JumpZombie : Enemy
         base.OnCreated();
         normalZombieType = NormalZombieType.Jump;
         disAttack = jumpDis;
+        isReadyJump = true;
 
-        // A new jumper is well rested: it leaps as soon as the hero is in range.
-        preTime = float.PositiveInfinity;
+        // The time since the start is long past the rest, so the first aim comes at once.
+        preTime = (float)GameTime.RealNow;
     }
 
+    // A jumper that died in the air never landed: its next life starts ready, not with the old leap.
     protected override void OnActivated()
     {
         base.OnActivated();
@@ -59,76 +60,52 @@ public sealed class JumpZombie : Enemy
 
     protected override void myUpdate()
     {
-        if (!isReadyJump && !isJump && Vector3.Distance(Position, desPos) > LongestLeap)
-            GiveUpAim();
-
-        DrawLane();
         if (DistanceToHero > jumpDis)
             return;
 
         preTime += GameTime.Delta;
-        if (isReadyJump && preTime > RestTime && !isJump)
+        if (isReadyJump)
         {
-            Aim();
+            if (preTime > RestTime && !isDeath && !isJump)
+                Aim();
         }
-        else if (!isReadyJump && preTime > jumpReadyTime + 4)
+        else if (preTime > jumpReadyTime + 4 && !isDeath)
         {
             (preTime, isReadyJump) = (0, true);
             enemyStateMachine.ChangeState<EnemyAtackState>();
         }
     }
 
-    protected override void initBornClone() => RemoveMarker();
-
     void Aim()
     {
         isReadyJump = false;
         jumpReadyTime = Rng.Game.Range(1, 5);
-        desPos = moveDesPos.Flat;
-        nav?.ResetPath();
-        Object.LookAt(desPos with { Y = Position.Y });
+        moveDesPos = Player.Instance.Position;
+        desPos = new Vector3(moveDesPos.X, Position.Y + 1, moveDesPos.Z);
 
-        RemoveMarker();
-        marker = Pool.Spawn(MarkerPath, desPos);
-        DrawLane();
-    }
-
-    /// <summary>The chase has led it too far from the spot that it marked. It takes aim anew, with the full warning.</summary>
-    void GiveUpAim()
-    {
-        (preTime, isReadyJump) = (RestTime, true);
-        RemoveMarker();
-    }
-
-    void DrawLane() => marker?.Require<LineRenderer>().SetEnds(Position with { Y = LaneHeight }, desPos with { Y = LaneHeight });
-
-    void RemoveMarker()
-    {
-        if (marker.Exists())
-            Pool.Return(marker);
-        marker = null;
+        var marker = Assets.Load<SceneObject>(MarkerPath).Clone();
+        var lane = marker.Require<LineRenderer>();
+        lane.Width = MarkerWidth;
+        lane.SetEnds(Position + Object.Up, desPos);
+        Object.LookAt(desPos);
     }
 
     // The animation events at the take-off and the landing.
     void onJumpAni()
     {
-        isJump = true;
-        Object.LookAt(desPos with { Y = Position.Y });
+        Object.LookAt(desPos);
         flight = Object.TweenJump(desPos, JumpHeight, FlightTime).Eased(Ease.Linear);
+        isJump = true;
     }
 
     void onJumpOver()
     {
-        (isJump, isReadyJump) = (false, true);
-        RemoveMarker();
+        isJump = false;
+        if (!isGoldModel && nav is { IsEnabled: true, IsOnGrid: true })
+            nav.IsStopped = false;
+        if (!isDeath)
+            enemyStateMachine.ChangeState<EnemyMoveState>();
         Pool.Spawn(LandingPath, Position.Flat);
-        if (isDeath)
-            return;
-
-        // It has arrived, so it is the crowd that makes room for it.
-        nav?.SetDestination(Position);
-        enemyStateMachine.ChangeState<EnemyMoveState>();
-        if (DistanceToHero <= LandingRadius)
-            Player.Instance.getDamage(damageValue);
+        isReadyJump = true;
     }
 }

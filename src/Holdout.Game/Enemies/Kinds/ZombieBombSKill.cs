@@ -13,7 +13,7 @@ public sealed class ZombieBombSKill : Component
     const float countDownTime = 3;
     const float LingerTime = 2;
 
-    /// <summary>The child "Sphere" grows to this scale as the fuse burns down.</summary>
+    /// <summary>The scale of the child "Sphere" at the blast: it shows the reach.</summary>
     const float FullSphere = 3;
 
     public int damageValue = 10;
@@ -26,8 +26,6 @@ public sealed class ZombieBombSKill : Component
         if (GameTime.Scale > 0)
             age += GameTime.RealDelta;
 
-        if (startCountDown)
-            Object.Child("Sphere").LocalScale = new Vector3(FullSphere * MathF.Min(age / countDownTime, 1));
         if (startCountDown && age >= countDownTime)
             Explode();
         else if (age >= countDownTime + LingerTime)
@@ -36,9 +34,10 @@ public sealed class ZombieBombSKill : Component
 
     void Explode()
     {
+        Object.Child("Sphere").LocalScale = new Vector3(FullSphere);
         startCountDown = false;
         Object.Child("BaoZha").IsActive = true;
-        Object.Child("Ring").IsActive = Object.Child("Body").IsActive = Object.Child("Sphere").IsActive = false;
+        Object.Child("Ring").IsActive = Object.Child("Body").IsActive = false;
         if (Vector3.Distance(Position, Player.Instance.Position) <= attackDis)
             Player.Instance.getDamage(damageValue);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Widgets;
 using Holdout.Game.Battle;
@@ -15,20 +16,22 @@ public sealed class MonsterIndicator : SingletonMono<MonsterIndicator>
 
     public int disFromPlayer = 200;
 
-    readonly Dictionary<SceneObject, IndicatorMonster> outScreenMonsters = [];
+    /// <summary>By the instance id of the zombie; its arrow carries the id as its name.</summary>
+    readonly Dictionary<int, IndicatorMonster> outScreenMonsters = [];
     List<Image> indicatorList = [];
 
     /// <summary>Starts to track a zombie and returns its arrow, or stops.</summary>
     public Image? OnScreen(bool outScreen, SceneObject monst)
     {
-        if (!outScreen && outScreenMonsters.Remove(monst, out var tracked))
+        var key = monst.InstanceId;
+        if (!outScreen && outScreenMonsters.Remove(key, out var tracked))
             (tracked.indicator.Name, tracked.indicator.Visible) = (Free, false);
-        if (!outScreen || outScreenMonsters.ContainsKey(monst))
+        if (!outScreen || outScreenMonsters.ContainsKey(key))
             return null;
 
         var arrow = indicatorList[GetNoUseIndicator()];
-        (arrow.Name, arrow.Visible) = (monst.Name, true);
-        outScreenMonsters[monst] = new IndicatorMonster(arrow, monst, disFromPlayer);
+        (arrow.Name, arrow.Visible) = (key.ToString(CultureInfo.InvariantCulture), true);
+        outScreenMonsters[key] = new IndicatorMonster(arrow, monst, disFromPlayer);
         return arrow;
     }
 

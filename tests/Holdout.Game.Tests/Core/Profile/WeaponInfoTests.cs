@@ -84,4 +84,14 @@ public sealed class WeaponInfoTests : CoreTest
 
         Assert.Equal(isLit, Guns.HasUpgradeOrUnlockWeapon());
     }
+
+    [Fact]
+    public void The_red_dot_reads_a_level_on_the_table_s_last_row_as_needing_no_star()
+    {
+        SmallTables.Table("枪械数据配置表", "id,gunTypeId,level,order,upgradeGold,limitRoleLevel", "1,1,1,0,200,1");
+        GunWeaponDataTable.Instance.Init();
+        (Profile.gold, Profile.diamond) = (999, 999);
+
+        Assert.False(Guns.HasUpgradeOrUnlockWeapon());
+    }
 }

@@ -48,12 +48,12 @@ public sealed class PrizeDrawTests : TableFixture
         wheel.Init();
         wheel.Init();
 
-        Assert.Equal([1, 4, 5, 6, 8, 9], wheel.getDataByPlayerLv(3).Values.Select(row => row.ID));
+        Assert.Equal([1, 4, 5, 6, 9, 8], wheel.getDataByPlayerLv(3).Values.Select(row => row.ID));
         Assert.Equal([2, 3], new[] { 5, 25 }.Select(stage => wheel.getDataByPlayerLv(stage)[1].ID));
 
         foreach (var gun in GunWeaponBaseInfoDataTable.Instance.pathwayDic[WeaponPathwayType.Syntheize])
             WeaponInfo.Instance.GunDebrisDic[gun.id] = gun.debris;
-        Assert.Equal([3, 4, 5, 7, 7, 9], wheel.getDataByPlayerLv(25).Values.Select(row => row.ID));
+        Assert.Equal([3, 4, 5, 7, 9, 7], wheel.getDataByPlayerLv(25).Values.Select(row => row.ID));
     }
 
     static void FillBox(params string[] items)

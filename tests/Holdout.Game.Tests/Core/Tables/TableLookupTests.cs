@@ -67,6 +67,7 @@ public sealed class TableLookupTests : TableFixture
         Assert.Equal((3, -1), (levels.GetGunWeaponTypeMaxLv(1), levels.GetGunWeaponTypeMaxLv(9)));
         Assert.Equal((1, 3), (levels.GetMiniPowerConfigId(1, 0), levels.GetPowerMaxLevelConfigId(1, 0)));
         Assert.Equal(4, levels.GetNextPowerInfo(1, 0)!.id);
+        Assert.Equal((4, null), (levels.GetLastWeaponInfoById(3)?.id, levels.GetLastWeaponInfoById(4)?.id));
     }
 
     [Fact]

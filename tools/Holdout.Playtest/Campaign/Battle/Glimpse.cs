@@ -54,13 +54,12 @@ sealed class Glimpse
         foreach (var line in manager.armyRedLinePool.Where(line => line.IsActive).Select(line => line.Require<LineRenderer>()))
             Beware(line.Points[0], line.Points[^1], ShotRadius);
 
-        foreach (var pooled in ObjectPoolManager.Instance.GetGameobjectPoolNode().Children)
-        {
-            if (IsShown(pooled, TouQiuZombie.MarkerPath))
-                Beware(pooled.Position, pooled.Position, BallRadius);
-            else if (IsShown(pooled, JumpZombie.MarkerPath))
-                Beware(pooled.Position, pooled.Position, JumpZombie.LandingRadius);
-        }
+        foreach (var pooled in ObjectPoolManager.Instance.GetGameobjectPoolNode().Children.Where(each => IsShown(each, TouQiuZombie.MarkerPath)))
+            Beware(pooled.Position, pooled.Position, BallRadius);
+
+        // A jumper's lane ends where it will come down, and its landing reaches as far as its leap.
+        foreach (var marker in World.Roots.Where(each => IsShown(each, JumpZombie.MarkerPath)))
+            Beware(marker.Require<LineRenderer>().Points[^1], marker.Require<LineRenderer>().Points[^1], JumpZombie.jumpDis);
     }
 
     static bool IsShown(SceneObject pooled, string templatePath) =>

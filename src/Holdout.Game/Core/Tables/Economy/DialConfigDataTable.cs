@@ -17,21 +17,24 @@ public sealed class DialConfigDataTable() : DataTable<DialConfigDataTable, DialC
     public Dictionary<int, DialConfigDataTableItem> dicPartner = [];
     public Dictionary<int, List<DialConfigDataTableItem>> dicWeapon = [];
 
-    /// <summary>The prizes by slot. Once no gun lacks shards, the gun slot repeats the partner slot.</summary>
+    /// <summary>
+    /// The prizes by slot, the gun slot entered last: ties in the wheel's draw go by this order. Once no gun lacks shards,
+    /// the gun slot repeats the partner slot.
+    /// </summary>
     public Dictionary<int, DialConfigDataTableItem> getDataByPlayerLv(int lv)
     {
-        var partnerPrize = getDataByLv(dicPartner, lv);
-        var shardsLacking = WeaponInfo.Instance.GunDebrisDic
-            .Any(held => held.Value < GunWeaponBaseInfoDataTable.Instance.GetInfoById(held.Key).debris);
-        return new()
+        var slots = new Dictionary<int, DialConfigDataTableItem>
         {
             [GoldSlot] = getDataByLv(dicGold1, lv),
             [DiamondSlot] = dicDiamod[1],
             [EnergySlot] = dicEnergy[1],
-            [PartnerSlot] = partnerPrize,
-            [GunSlot] = shardsLacking ? dicWeapon[dicWeapon.Count][0] : partnerPrize,
+            [PartnerSlot] = getDataByLv(dicPartner, lv),
             [SecondGoldSlot] = getDataByLv(dicGold2, lv),
         };
+        var shardsLacking = WeaponInfo.Instance.GunDebrisDic
+            .Any(held => held.Value < GunWeaponBaseInfoDataTable.Instance.GetInfoById(held.Key).debris);
+        slots[GunSlot] = shardsLacking ? dicWeapon[dicWeapon.Count][0] : slots[PartnerSlot];
+        return slots;
     }
 
     /// <summary>The first row whose bound lies above the level, or else the last.</summary>

@@ -19,8 +19,8 @@ public sealed class GunWeaponDataTable() : DataTable<GunWeaponDataTable, GunWeap
 
     public GunWeaponDataTableItem? GetGunWeaponByConfigID(int configID) => dic.GetValueOrDefault(configID);
 
-    /// <summary>The row after the given one.</summary>
-    public GunWeaponDataTableItem GetLastWeaponInfoById(int id) => dic[id + 1];
+    /// <summary>The row after the given one, or none past the last.</summary>
+    public GunWeaponDataTableItem? GetLastWeaponInfoById(int id) => dic.GetValueOrDefault(id + 1);
 
     public int GetMiniPowerConfigId(int gunId, int power) => Band(gunId, power)?[0].id ?? 0;
 
