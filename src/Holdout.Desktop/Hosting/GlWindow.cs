@@ -1,3 +1,4 @@
+using Holdout.Desktop.Rendering;
 using Holdout.Engine;
 using SDL;
 using Silk.NET.OpenGL;
@@ -136,6 +137,7 @@ public sealed unsafe class GlWindow : IDisposable
     static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SoftwareDriverThreads.ChooseUnlessSet();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"The game needs a display, and none was found ({SDL_GetError()}).");
     }

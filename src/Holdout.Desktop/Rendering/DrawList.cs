@@ -30,6 +30,12 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows sceneShadows, B
     /// <summary>Solid things made see-through, of which only the nearest surface shows.</summary>
     public MeshQueue Faded { get; } = new();
 
+    /// <summary>Solid things with holes where their alpha is low; they come after the wholly solid.</summary>
+    public MeshQueue Cutouts { get; } = new();
+
+    /// <summary>Things blended by their alpha as it stands, after the premultiplied <see cref="Blended"/>.</summary>
+    public MeshQueue Fading { get; } = new();
+
     public QuadList Decals { get; } = new();
     public QuadList Effects { get; } = new();
     public QuadList Warnings { get; } = new();
@@ -71,6 +77,8 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows sceneShadows, B
         Figures.Clear();
         Blended.Clear();
         Faded.Clear();
+        Cutouts.Clear();
+        Fading.Clear();
         Array.ForEach(AllQuads, quads => quads.Clear());
         meshBounds = MeshBounds.Empty;
     }
@@ -100,11 +108,10 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows sceneShadows, B
             return;
 
         var box = mesh.Bounds.Transformed(world);
-        var isBody = !material.Unlit && material.Blend == BlendMode.Normal;
-        var solid = shadow == ShadowKind.Soft && box.Max.Y > DecalHeight ? Figures : Scenery;
+        var isBody = !material.Unlit && material.Blend is BlendMode.Normal or BlendMode.Cutout;
         if (view.Sees(box))
         {
-            (material.IsOpaque ? solid : isBody ? Faded : Blended).Add(mesh, world, material, box.Max.Y);
+            QueueOf(material, shadow, box).Add(mesh, world, material, box.Max.Y);
             meshBounds = meshBounds.Including(box.Min).Including(box.Max);
         }
 
@@ -124,7 +131,7 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows sceneShadows, B
     public void Rehearse()
     {
         var speck = new Mesh([default, default, default]);
-        foreach (var queue in (MeshQueue[])[Scenery, Figures, Blended, Faded])
+        foreach (var queue in (MeshQueue[])[Scenery, Figures, Cutouts, Blended, Fading, Faded])
             queue.Add(speck, Matrix4x4.Identity, default);
         foreach (var quads in AllQuads)
             quads.Add(default(SpriteVertex), default, default, default);
@@ -136,6 +143,14 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows sceneShadows, B
     public Vector3 OnGround(Vector3 point) => Shadowing == Shadowing.None ? point : point with { Y = DecalHeight };
 
     Vector3 AboveGround(Vector3 point) => point.Y < DecalHeight ? OnGround(point) : point;
+
+    MeshQueue QueueOf(in Material material, ShadowKind shadow, in MeshBounds box) => material.DrawingOrder switch
+    {
+        Material.SolidOrder => shadow == ShadowKind.Soft && box.Max.Y > DecalHeight ? Figures : Scenery,
+        Material.CutoutOrder => Cutouts,
+        _ when material.WritesDepth => Faded,
+        _ => material.Blend == BlendMode.Fade ? Fading : Blended,
+    };
 
     void Add(Renderer renderer)
     {

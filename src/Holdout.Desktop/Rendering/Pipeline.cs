@@ -14,6 +14,8 @@ sealed class Pipeline : IDisposable
     readonly MeshStore meshes;
     readonly ShaderProgram exactShader;
     readonly ShaderProgram quickShader;
+    readonly ShaderProgram exactHolesShader;
+    readonly ShaderProgram quickHolesShader;
     readonly SpritePass sprites;
     readonly GlyphAtlas glyphs;
     readonly GpuCache<(int Width, int Height, int Samples), RenderTarget> targets;
@@ -26,6 +28,8 @@ sealed class Pipeline : IDisposable
         meshes = new(device);
         exactShader = new(device.Gl, MeshShaders.Vertex, MeshShaders.Fragment);
         quickShader = new(device.Gl, MeshShaders.QuickVertex, MeshShaders.QuickFragment);
+        exactHolesShader = new(device.Gl, MeshShaders.HolesVertex, MeshShaders.HolesFragment);
+        quickHolesShader = new(device.Gl, MeshShaders.QuickHolesVertex, MeshShaders.QuickHolesFragment);
         sprites = new(device);
         glyphs = new(device, contentFolder);
         targets = new(key => new RenderTarget(device, hasDepth: true, key.Samples));
@@ -82,7 +86,10 @@ sealed class Pipeline : IDisposable
     public void Dispose()
     {
         IDisposable[] all =
-            [exactShader, quickShader, meshes, sprites, glyphs, targets, SceneShadows, StillShadows, SoftShadows, Finisher];
+        [
+            exactShader, quickShader, exactHolesShader, quickHolesShader, meshes, sprites, glyphs, targets, SceneShadows,
+            StillShadows, SoftShadows, Finisher,
+        ];
         foreach (var owned in all)
             owned.Dispose();
     }
@@ -93,7 +100,9 @@ sealed class Pipeline : IDisposable
 
     void DrawPasses(Lighting lighting, Color fog)
     {
-        var figureShader = device.IsSoftware && List.Shadowing != Shadowing.Still ? quickShader : exactShader;
+        var isQuick = device.IsSoftware && List.Shadowing != Shadowing.Still;
+        var figureShader = isQuick ? quickShader : exactShader;
+        var holesShader = isQuick ? quickHolesShader : exactHolesShader;
         var figureLight = List.Shadowing == Shadowing.Scene ? lighting.FigureLight : 0f;
         List.Scenery.SortHighestFirst();
         List.Figures.SortHighestFirst();
@@ -106,10 +115,14 @@ sealed class Pipeline : IDisposable
 
         device.SetState(Blending.Replace, Depth.Write);
         DrawMeshes(List.Figures, figureShader, lighting, fog, figureLight);
+        DrawMeshes(List.Cutouts, holesShader, lighting, fog, figureLight);
         device.StartDrawing();
 
         device.SetState(Blending.Premultiplied, Depth.Test);
         DrawMeshes(List.Blended, figureShader, lighting, fog, figureLight);
+        device.SetState(Blending.ByAlpha, Depth.Test);
+        DrawMeshes(List.Fading, holesShader, lighting, fog, figureLight);
+        device.SetState(Blending.Premultiplied, Depth.Test);
         sprites.Draw(List.Effects, View);
         sprites.Draw(List.Warnings, View);
 

@@ -15,6 +15,11 @@ public sealed class SceneRenderer : IDisposable
     const float ShadowedWidth = 64f;
     const float ShadowSlack = 14f;
 
+    /// <summary>
+    /// A software driver draws the scene at no more than this and stretches it; the widgets over it keep every pixel.
+    /// </summary>
+    static readonly Vector2 LargestSoftwarePicture = new(540, 960);
+
     readonly GraphicsDevice device;
     readonly Pipeline pipeline;
     readonly Sweeper sweeper;
@@ -58,7 +63,8 @@ public sealed class SceneRenderer : IDisposable
         hasRehearsed = true;
 
         var fog = SceneLighting.Current is { ShowsFog: true } ? lighting.Fog : Color.Clear;
-        var picture = pipeline.Draw(lighting, lighting.Background, fog, width, height, multisampled: !device.IsSoftware);
+        var (drawnWidth, drawnHeight) = device.IsSoftware ? SoftwareSize(width, height) : (width, height);
+        var picture = pipeline.Draw(lighting, lighting.Background, fog, drawnWidth, drawnHeight, multisampled: !device.IsSoftware);
         device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         device.Gl.Viewport(x, y, (uint)width, (uint)height);
         pipeline.Finisher.Show(picture, smoothEdges: device.IsSoftware);
@@ -72,6 +78,12 @@ public sealed class SceneRenderer : IDisposable
         Models.Dispose();
         pipeline.Dispose();
         device.Dispose();
+    }
+
+    static (int Width, int Height) SoftwareSize(int width, int height)
+    {
+        var scale = MathF.Min(1f, MathF.Min(LargestSoftwarePicture.X / width, LargestSoftwarePicture.Y / height));
+        return (Math.Max(1, (int)MathF.Round(width * scale)), Math.Max(1, (int)MathF.Round(height * scale)));
     }
 
     void Collect(Camera camera, Lighting lighting, float aspect)

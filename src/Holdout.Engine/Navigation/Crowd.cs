@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Holdout.Engine.Navigation;
 
@@ -48,9 +49,9 @@ sealed class Crowd(Walls walls)
         FindNeighbours(to, radius + longestDetour);
 
         var spot = Settle(to, to - from, radius, room, longestDetour);
-        if (to != from && OverlapAt(spot, radius) > SqueezeLimit)
+        if (to != from && OverlapsBy(spot, radius, SqueezeLimit))
             spot = Settle(from, Vector2.Zero, radius, room, longestDetour);
-        if (OverlapAt(spot, radius) > TrappedOverlap && WayOut(from, radius, room) is { } way)
+        if (OverlapsBy(spot, radius, TrappedOverlap) && WayOut(from, radius, room) is { } way)
             spot = walls.Slide(from, way * (PartingSpeed * seconds), room);
 
         foreach (var bystander in bystanders)
@@ -111,25 +112,30 @@ sealed class Crowd(Walls walls)
         {
             var way = Heading(look * MathF.Tau / LookDirections);
             var spot = from + way * ((look / LookDirections + 1) * LookStep);
-            if (OverlapAt(spot, radius) == 0 && walls.RoomAt(spot) >= room && walls.IsClear(from, spot, room))
+            if (!OverlapsBy(spot, radius, 0) && walls.RoomAt(spot) >= room && walls.IsClear(from, spot, room))
                 return way;
         }
 
         return null;
     }
 
-    float OverlapAt(Vector2 spot, float radius)
+    /// <summary>Whether a walker there would be inside a neighbour by more than <paramref name="depth"/>.</summary>
+    bool OverlapsBy(Vector2 spot, float radius, float depth)
     {
-        var deepest = 0f;
-        foreach (var other in neighbours)
-            deepest = MathF.Max(deepest, radius + other.Radius - Vector2.Distance(spot, other.Spot));
-        return deepest;
+        // In a dense crowd a walker has many neighbours, and the first that is too near settles it.
+        foreach (var other in CollectionsMarshal.AsSpan(neighbours))
+        {
+            if (radius + other.Radius - Vector2.Distance(spot, other.Spot) > depth)
+                return true;
+        }
+
+        return false;
     }
 
     Vector2 StepClear(Vector2 spot, float radius, Vector2 move)
     {
         var aside = Vector2.Zero;
-        foreach (var other in neighbours)
+        foreach (var other in CollectionsMarshal.AsSpan(neighbours))
         {
             var offset = spot - other.Spot;
             var depth = radius + other.Radius - offset.Length();

@@ -10,6 +10,12 @@ public enum BlendMode : byte
 
     /// <summary>Adds light to what is behind it.</summary>
     Additive,
+
+    /// <summary>Solid where the colour's alpha is at least half, and a hole elsewhere.</summary>
+    Cutout,
+
+    /// <summary>Always blended by the colour's alpha, light and all, as a thing fading out.</summary>
+    Fade,
 }
 
 /// <summary>
@@ -37,6 +43,26 @@ public struct Material()
     }
 
     public readonly bool IsOpaque => Blend == BlendMode.Normal && Color.A >= 1f;
+
+    /// <summary>Whether it hides what is drawn after it and lies behind it.</summary>
+    public readonly bool WritesDepth => Blend switch
+    {
+        BlendMode.Normal => IsOpaque || !Unlit,
+        BlendMode.Cutout => true,
+        _ => false,
+    };
+
+    /// <summary>Lower comes first: the solid, then those with holes, then the see-through, which show what is behind.</summary>
+    public readonly int DrawingOrder => Blend switch
+    {
+        BlendMode.Normal when IsOpaque => SolidOrder,
+        BlendMode.Cutout => CutoutOrder,
+        _ => SeeThroughOrder,
+    };
+
+    public const int SolidOrder = 2000;
+    public const int CutoutOrder = 2450;
+    public const int SeeThroughOrder = 3000;
 
     public static Material Flat(Color color) => new() { Color = color, Unlit = true };
 }

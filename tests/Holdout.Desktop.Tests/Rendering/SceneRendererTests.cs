@@ -83,6 +83,27 @@ public sealed class SceneRendererTests : IDisposable
         Assert.InRange(ColorAt(farSpot).Red, 0, sunlit * 0.8);
     }
 
+    [Theory]
+    [InlineData(BlendMode.Cutout, 0.4f, 0, 0)]
+    [InlineData(BlendMode.Cutout, 0.8f, 1, 1)]
+    [InlineData(BlendMode.Fade, 0.5f, 0.35f, 0.65f)]
+    [InlineData(BlendMode.Transparent, 0.5f, 0.35f, 0.65f)]
+    public void A_cutout_is_solid_or_a_hole_where_a_blend_shows_the_ground_through(
+        BlendMode blend, float alpha, float leastCover, float mostCover)
+    {
+        var top = new Vector3(0, 2, 0);
+        var ground = ColorAt(top).Green;
+        var crate = Place(Vector3.Zero);
+        crate.Shadow = ShadowKind.None;
+        var solid = ColorAt(top).Green;
+        crate.Material = new() { Color = Color.White.WithAlpha(alpha), Blend = blend };
+
+        // The crate's red has no green, so the ground's green left over says how much the crate covers.
+        var cover = 1f - (ColorAt(top).Green - solid) / (float)(ground - solid);
+
+        Assert.InRange(cover, leastCover - 0.02f, mostCover + 0.02f);
+    }
+
     [Fact]
     public void More_copies_of_a_mesh_take_no_more_draws_whatever_their_materials()
     {

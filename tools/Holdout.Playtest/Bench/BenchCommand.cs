@@ -19,15 +19,32 @@ sealed class BenchCommand : ICommand
 
     public string Usage => "[--stage N]";
 
+    /// <summary>A window that fills a tall display, where the widgets have four times the pixels.</summary>
+    static readonly (int Width, int Height) LargeSize = (1080, 1920);
+
     public void Run(Arguments arguments)
     {
         HeadStart.Begin();
-        using var view = new OffscreenView(arguments.Size);
-        MeasureStartup(arguments.Setup, view);
-
         var stage = arguments.Number("stage", HeaviestBattle.Stage);
-        var update = MeasureBattle(new HeaviestBattle(arguments.Setup, stage: stage), view);
-        Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+        FrameSamples update;
+        using (var view = new OffscreenView(arguments.Size))
+        {
+            MeasureStartup(arguments.Setup, view);
+            update = MeasureBattle(new HeaviestBattle(arguments.Setup, stage: stage), view);
+            Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+        }
+
+        using (var large = new OffscreenView(LargeSize))
+        {
+            var battle = new HeaviestBattle(arguments.Setup, stage: stage);
+            using var largeGame = battle.Game;
+            large.Draw();
+            Print("frame_ms_median_1080", Measure(DrawnFrames / 2, battle, () =>
+            {
+                largeGame.Step();
+                large.Draw();
+            }).Median);
+        }
 
         var crowded = new HeaviestBattle(arguments.Setup, HeaviestBattle.Zombies * GrowthFactor, stage);
         using var game = crowded.Game;

@@ -7,6 +7,9 @@ enum Blending
     /// <summary>Colours come multiplied by their alpha, so light that adds and paint that covers share one draw.</summary>
     Premultiplied,
 
+    /// <summary>Colours come as they are and are blended by their alpha; the cover still adds up as it does premultiplied.</summary>
+    ByAlpha,
+
     /// <summary>Keeps the greater value: overlapping shadows merge and do not deepen.</summary>
     Greatest,
 }

@@ -61,7 +61,8 @@ sealed unsafe class GraphicsDevice : IDisposable
     {
         Switch(EnableCap.Blend, blending != Blending.Replace);
         Gl.BlendEquation(blending == Blending.Greatest ? BlendEquationModeEXT.Max : BlendEquationModeEXT.FuncAdd);
-        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        var source = blending == Blending.ByAlpha ? BlendingFactor.SrcAlpha : BlendingFactor.One;
+        Gl.BlendFuncSeparate(source, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         Switch(EnableCap.DepthTest, depth != Depth.Ignore);
         Gl.DepthMask(depth == Depth.Write);
     }

@@ -3,6 +3,8 @@ namespace Holdout.Desktop.Rendering;
 /// <summary>Colours are flat, so all lighting is done for each vertex; a pixel only looks up its shadows.</summary>
 static class MeshShaders
 {
+    const string Holes = "#define HOLES\n";
+
     /// <summary>The attributes of a mesh, and how a point of it falls along the sunlight onto the baked shadows.</summary>
     public const string Placement = """
         layout(location = 0) in vec3 position;
@@ -13,7 +15,7 @@ static class MeshShaders
         layout(location = 7) in vec4 tint;
         layout(location = 8) in vec4 flash;
         layout(location = 9) in mat3x4 skin;
-        layout(location = 12) in vec4 options; // unlit, cover
+        layout(location = 12) in vec4 options; // unlit, cover, colour not multiplied by its alpha, alpha of the holes
         uniform mat4 worldToShadow;
 
         vec3 worldPosition() { return vec4(position, 1.0) * placement; }
@@ -53,9 +55,10 @@ static class MeshShaders
 
             float glow = max(surface.w, options.x);
             float alpha = color.a * tint.a;
+            float shown = mix(alpha, 1.0, options.z);
             gl_Position = worldToClip * vec4(point, 1.0);
-            shaded = vec4(mix(mix(inShade, base, glow), flash.rgb, flash.a), options.y) * alpha;
-            sunlit.rgb = inSun * (1.0 - glow) * (1.0 - flash.a) * alpha;
+            shaded = vec4(mix(mix(inShade, base, glow), flash.rgb, flash.a) * shown, options.y * alpha);
+            sunlit.rgb = inSun * (1.0 - glow) * (1.0 - flash.a) * shown;
             sunlit.a = (gl_Position.w - fogRange.x) * fogRange.y * (1.0 - 0.7 * glow);
             shadowAt.xyz = onShadowMap(point + n * shadowOffset * (1.0 - 0.8 * max(n.y, 0.0)));
             shadowAt.w = grounded * (1.0 - glow) * max(n.y, 0.0) * clamp(2.0 - 3.0 * point.y, 0.0, 1.0);
@@ -71,9 +74,9 @@ static class MeshShaders
 
         float shadowOver(vec3 map, float height) { return map.r * clamp((map.g - height) * 60.0 - 0.3, 0.0, 1.0); }
 
-        vec4 seenAt(vec2 fromMiddle, vec3 lit, float cover, float depthInFog)
+        vec4 seenAt(vec2 fromMiddle, vec3 lit, float cover, float asItStands, float depthInFog)
         {
-            lit = mix(lit, fog.rgb * cover, clamp(depthInFog, 0.0, 1.0) * fog.a);
+            lit = mix(lit, fog.rgb * mix(cover, 1.0, asItStands), clamp(depthInFog, 0.0, 1.0) * fog.a);
             float corner = min(dot(fromMiddle, fromMiddle) * 0.5, 1.0);
             return vec4(lit * (1.0 - vignette * corner * vec3(1.0, 1.1, 0.7)), cover);
         }
@@ -84,18 +87,49 @@ static class MeshShaders
         out vec4 shaded;   // the colour in shadow, and the cover
         out vec4 sunlit;   // what the sun adds, and the depth into the fog
         out vec4 shadowAt; // the place on the shadow map, the height, and how much this is ground
+        #ifdef HOLES
+        flat out vec2 keep; // the colour is not multiplied by its alpha, the alpha of the holes
+        #endif
 
-        void main() { light(shaded, sunlit, shadowAt); }
+        void main()
+        {
+            light(shaded, sunlit, shadowAt);
+        #ifdef HOLES
+            keep = options.zw;
+        #endif
+        }
         """;
 
-    public const string Fragment = Air + """
+    public const string Fragment = Shading + "void main() { result = shade(); }";
+
+    /// <summary>
+    /// Apart, since a shader that can leave holes keeps the driver from skipping hidden pixels early, and every value handed
+    /// on from the corners costs a software driver time on each triangle. It serves colours that do not carry their alpha.
+    /// </summary>
+    public const string HolesVertex = Holes + Vertex;
+
+    public const string HolesFragment = Holes + Shading + """
+        void main()
+        {
+            result = shade();
+            if (result.a < keep.y)
+                discard;
+        }
+        """;
+
+    const string Shading = Air + """
         uniform sampler2D softShadows;
         uniform vec2 pixelSize;
         uniform float grain;
         in vec4 shaded, sunlit, shadowAt;
+        #ifdef HOLES
+        flat in vec2 keep;
+        #else
+        const vec2 keep = vec2(0.0);
+        #endif
         out vec4 result;
 
-        void main()
+        vec4 shade()
         {
             vec2 onScreen = gl_FragCoord.xy * pixelSize;
             vec3 map = texture(bakedShadows, shadowAt.xy).rgb;
@@ -103,20 +137,28 @@ static class MeshShaders
 
             vec3 lit = shaded.rgb + sunlit.rgb * (1.0 - max(shadowOver(map, shadowAt.z), soft));
             lit *= 1.0 - 0.14 * soft + (map.b - 0.5) * grain * shadowAt.w;
-            result = seenAt(onScreen * 2.0 - 1.0, lit, shaded.a, sunlit.a);
+            return seenAt(onScreen * 2.0 - 1.0, lit, shaded.a, keep.x, sunlit.a);
         }
+
         """;
 
     /// <summary>For triangles of a few pixels, whose corners can look up the shadows in place of every pixel.</summary>
     public const string QuickVertex = Lighting + Air + """
         out vec4 seen;
+        #ifdef HOLES
+        flat out float holes;
+        #endif
 
         void main()
         {
             vec4 shaded, sunlit, shadowAt;
             light(shaded, sunlit, shadowAt);
             float shadow = shadowOver(textureLod(bakedShadows, shadowAt.xy, 0.0).rgb, shadowAt.z);
-            seen = seenAt(gl_Position.xy / gl_Position.w, shaded.rgb + sunlit.rgb * (1.0 - shadow), shaded.a, sunlit.a);
+            vec3 lit = shaded.rgb + sunlit.rgb * (1.0 - shadow);
+            seen = seenAt(gl_Position.xy / gl_Position.w, lit, shaded.a, options.z, sunlit.a);
+        #ifdef HOLES
+            holes = options.w;
+        #endif
         }
         """;
 
@@ -124,5 +166,20 @@ static class MeshShaders
         in vec4 seen;
         out vec4 result;
         void main() { result = seen; }
+        """;
+
+    public const string QuickHolesVertex = Holes + QuickVertex;
+
+    public const string QuickHolesFragment = """
+        in vec4 seen;
+        flat in float holes;
+        out vec4 result;
+
+        void main()
+        {
+            if (seen.a < holes)
+                discard;
+            result = seen;
+        }
         """;
 }

@@ -16,10 +16,18 @@ public sealed class SetMaterialRenderingMode : Component
 
     public MeshRenderer? mat;
 
-    /// <summary>Meshes have no holes to cut and all blending is premultiplied, so the modes come in two pairs.</summary>
+    /// <summary>
+    /// Opaque and cutout write depth and come first, cutout after the opaque with its holes; fade and transparent blend, write
+    /// no depth and come last, fade by the colour's alpha as it stands, transparent by colours that carry their alpha.
+    /// </summary>
     public static void setMaterialRenderingMode(ref Material material, RenderingMode renderingMode) =>
-        material.Blend =
-            renderingMode is RenderingMode.Fade or RenderingMode.Transparent ? BlendMode.Transparent : BlendMode.Normal;
+        material.Blend = renderingMode switch
+        {
+            RenderingMode.Opaque => BlendMode.Normal,
+            RenderingMode.Cutout => BlendMode.Cutout,
+            RenderingMode.Fade => BlendMode.Fade,
+            _ => BlendMode.Transparent,
+        };
 
     protected override void OnStarted()
     {

@@ -48,6 +48,21 @@ public sealed class ViewHelperTests
     }
 
     [Theory]
+    [InlineData(SetMaterialRenderingMode.RenderingMode.Opaque, true, 2000)]
+    [InlineData(SetMaterialRenderingMode.RenderingMode.Cutout, true, 2450)]
+    [InlineData(SetMaterialRenderingMode.RenderingMode.Fade, false, 3000)]
+    [InlineData(SetMaterialRenderingMode.RenderingMode.Transparent, false, 3000)]
+    public void Each_rendering_mode_has_its_own_depth_writing_and_drawing_order(
+        SetMaterialRenderingMode.RenderingMode mode, bool writesDepth, int drawingOrder)
+    {
+        var material = new Material { Blend = BlendMode.Additive };
+
+        SetMaterialRenderingMode.setMaterialRenderingMode(ref material, mode);
+
+        Assert.Equal((writesDepth, drawingOrder), (material.WritesDepth, material.DrawingOrder));
+    }
+
+    [Theory]
     [InlineData(0, 5, new[] { 1, -2, 2, 5, -7, 9 })]
     [InlineData(1, 3, new[] { 5, 1, -7, 9, -2, 2 })]
     [InlineData(-1, 5, new[] { 5, 9, -7, 1, -2, 2 })]
