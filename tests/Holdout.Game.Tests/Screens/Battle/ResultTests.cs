@@ -30,9 +30,9 @@ public sealed class ResultTests : IDisposable
     [InlineData(true, Claim.Video, 3)]
     [InlineData(true, Claim.VideoClosedEarly, 1)]
     [InlineData(false, Claim.Plain, 1)]
-    [InlineData(false, Claim.Video, 4)]
+    [InlineData(false, Claim.Video, 3)]
     [InlineData(false, Claim.VideoClosedEarly, 1)]
-    public void A_result_pays_its_gold_once_however_often_its_buttons_are_clicked(bool wins, Claim claim, int times)
+    public void A_result_pays_what_it_shows_once_however_often_its_buttons_are_clicked(bool wins, Claim claim, int times)
     {
         EndBattle(wins);
         var buttons = game.ResultButtons;

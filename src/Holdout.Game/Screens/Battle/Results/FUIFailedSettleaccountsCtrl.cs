@@ -2,11 +2,11 @@ using Package1;
 
 namespace Holdout.Game.Screens;
 
-/// <summary>The defeat panel. Its way on pays the single amount, so that a video pays four times the gold.</summary>
+/// <summary>The defeat panel.</summary>
 public sealed class FUIFailedSettleaccountsCtrl : ResultPanelCtrl
 {
     public FUIFailedSettleaccountsCtrl(UI_Failed panel)
-        : base(panel, panel.m_t0, continuesWithSingleAmount: true)
+        : base(panel, panel.m_t0)
     {
         SparkleEffect.Host(panel.m_n2, "White");
         DrawAwards(skillPoints: panel.m_n9, shards: panel.m_n10);

@@ -7,7 +7,7 @@ namespace Holdout.Game.Screens;
 public sealed class FUIPassSettleAccountsCtrl : ResultPanelCtrl
 {
     public FUIPassSettleAccountsCtrl(UI_Victory panel)
-        : base(panel, panel.m_t0, continuesWithSingleAmount: false)
+        : base(panel, panel.m_t0)
     {
         SparkleEffect.Host(panel.m_n3, "Yellow");
         DrawAwards(skillPoints: panel.m_n13, shards: panel.m_n14);

@@ -17,12 +17,9 @@ public abstract class ResultPanelCtrl
 
     readonly Container panel;
     readonly Transition entrance;
-    readonly bool continuesWithSingleAmount;
     bool isClaimed;
 
-    /// <param name="continuesWithSingleAmount">Pays the single amount on the way out after a rewarded video too.</param>
-    protected ResultPanelCtrl(Container panel, Transition entrance, bool continuesWithSingleAmount) =>
-        (this.panel, this.entrance, this.continuesWithSingleAmount) = (panel, entrance, continuesWithSingleAmount);
+    protected ResultPanelCtrl(Container panel, Transition entrance) => (this.panel, this.entrance) = (panel, entrance);
 
     static DataManager Hub => DataManager.dataManagerSingleton;
     static PlayerInfo Profile => PlayerInfo.Instance;
@@ -126,8 +123,7 @@ public abstract class ResultPanelCtrl
 
     void MOnRewardedVideoClosedEvent(bool isRewarded)
     {
-        // Closed without its reward, the video still pays the single amount: the panel goes, and the winnings would be lost.
-        if (!isRewarded || continuesWithSingleAmount)
+        if (!isRewarded)
             Claim(sawVideo: false);
         BtnContinueGame();
     }
