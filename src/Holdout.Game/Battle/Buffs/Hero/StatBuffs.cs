@@ -40,11 +40,7 @@ public sealed class AddRunSpeedBuff(Entity entity, int buffId, bool isTry) : Sta
 {
     protected override int Gain => buffData.runSpeedBuff;
 
-    protected override void Apply(float share)
-    {
-        entity.RunSpeedFactor = 1 + share;
-        entity.RunSpeed = entity.FreeRunSpeed;
-    }
+    protected override void Apply(float share) => entity.RunSpeed = entity.InitRunSpeed + share * entity.InitRunSpeed;
 }
 
 [CustomBuff(BuffType.AddBullet)]
