@@ -48,7 +48,9 @@ public sealed class AddFireBulletBuff(Entity entity, int buffId, bool isTry) : S
 {
     protected override int Gain => buffData.bullet;
 
-    protected override void Apply(float share) => entity.gunBulletMultiple = Math.Max((int)share, 1);
+    protected override void Apply(float share) => entity.gunBulletMultiple = (int)share;
+
+    protected override void Restore() => entity.gunBulletMultiple = 1;
 }
 
 [CustomBuff(BuffType.GoldAdd)]
