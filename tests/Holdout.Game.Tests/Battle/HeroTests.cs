@@ -110,7 +110,10 @@ public sealed class HeroTests : IDisposable
         game.SpawnDummy(0, 4);
         game.Step(10);
         HeroInput.Move(degree);
-        game.Step(2);
+
+        // The body turns with the root, and back to its aim in a tenth of a second.
+        Assert.Equal(0, game.Hero.body.Forward.AngleTo(game.Hero.Object.Forward), tolerance: 0.5f);
+        game.Step(8);
         Assert.Equal((PlayerState.MoveAttack, sideways), (game.Hero.playerState, game.Hero.anim.GetFloat("x")));
 
         game.RunFor(0.6f);

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Holdout.Engine.Resources;
 using Holdout.Game.Core;
 using Holdout.Playtest;
@@ -23,10 +24,14 @@ public sealed class StartUpTests
         (isBroken, game.ToleratesExceptions) = (true, true);
         game.Restart();
         Assert.Contains("Buff", game.Runtime.Failure);
-        Assert.Contains("Buff", File.ReadAllText(Directory.GetFiles(Path.Combine(game.Host.DataFolder, "error")).Single()));
 
         isBroken = false;
         game.Restart();
         Assert.Equal(3, WeaponInfo.Instance.GetSyntheizeWeaponDebris(7));
+
+        // The broken run's saves on its way out wrote nothing and threw nothing.
+        var log = File.ReadAllText(Directory.GetFiles(Path.Combine(game.Host.DataFolder, "error")).Single());
+        Assert.Contains("Buff", log);
+        Assert.Single(Regex.Matches(log, @"\[type\]:"));
     }
 }

@@ -106,6 +106,20 @@ public sealed class StatusTests : IDisposable
     }
 
     [Fact]
+    public void Damage_over_time_of_nothing_still_shows_its_nought_on_the_beat()
+    {
+        static int Noughts() => World.FindAll<WorldText>().Count(text => text.Text == "0");
+        WeaponInfo.Instance.usedGunWeaponItem.buffHurt = 0;
+        var zombie = game.Spawn(Boss, 0, 25);
+        Inflict("gun lightning", zombie);
+        game.RunFor(0.3f);
+        Assert.Equal(0, Noughts());
+
+        game.RunFor(0.3f);
+        Assert.Equal(1, Noughts());
+    }
+
+    [Fact]
     public void A_heal_fills_up_to_full_while_the_doctor_is_near_and_alive()
     {
         var (patient, doctor) = (game.Spawn(Shambler, 0, 30), game.Spawn(Shambler, 9, 30));

@@ -128,12 +128,6 @@ public sealed partial class Entity
         }
     }
 
-    /// <summary>The speed buff's factor on the hero's run.</summary>
-    public float RunSpeedFactor { get; set; } = 1;
-
-    /// <summary>How fast the hero runs while nothing holds him.</summary>
-    public float FreeRunSpeed => InitRunSpeed * RunSpeedFactor;
-
     /// <summary>A zombie's touch damage; for the hero, a term of his damage multiplier.</summary>
     public int Atack { get; set; }
 

@@ -78,7 +78,8 @@ public sealed partial class MyGameManager : Component
 
     void Save(bool withShop)
     {
-        // After a failed start-up, parts of the profile hold defaults that must not replace the player's files.
+        // Before start-up is done the offline clock is not there yet, and parts of the profile hold defaults that must
+        // not replace the player's files.
         if (!isInitSuccess)
             return;
 

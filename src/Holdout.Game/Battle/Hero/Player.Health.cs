@@ -45,11 +45,12 @@ public sealed partial class Player
     /// <summary>A freeze beam takes hold, which it cannot while he is invincible, or lets go.</summary>
     public void getZombieEffect(string name)
     {
+        // A beam that lets go while he is invincible still counts, or he would stay slowed once no beam holds him.
         if (name == Freeze && !playerEntity.Invencible)
             freezeEffectNum++;
         else if (name == RecoverFreeze && freezeEffectNum > 0)
             freezeEffectNum--;
-        playerEntity.RunSpeed = freezeEffectNum > 0 && !playerEntity.Invencible ? FrozenSpeed : playerEntity.FreeRunSpeed;
+        playerEntity.RunSpeed = freezeEffectNum > 0 && !playerEntity.Invencible ? FrozenSpeed : playerEntity.InitRunSpeed;
     }
 
     public void CloseInvencible() => Schedule(CancelInvencible, InvincibleAfterHit);
@@ -59,7 +60,7 @@ public sealed partial class Player
     void ShakeOffFreeze()
     {
         freezeEffectNum = 0;
-        playerEntity.RunSpeed = playerEntity.FreeRunSpeed;
+        playerEntity.RunSpeed = playerEntity.InitRunSpeed;
     }
 
     void HpChanged(int hp, int damage)
@@ -87,7 +88,7 @@ public sealed partial class Player
     void OnWuDiStatusChanged(bool status)
     {
         if (status)
-            playerEntity.RunSpeed = playerEntity.FreeRunSpeed;
+            playerEntity.RunSpeed = playerEntity.InitRunSpeed;
         wuDi.IsActive = status;
     }
 

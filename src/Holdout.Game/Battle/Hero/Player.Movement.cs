@@ -40,12 +40,8 @@ public sealed partial class Player
         else if (name == HeroInput.eventName_Move)
         {
             playerState = targetEnemy is { enemyEntity.Hp: > 0 } ? PlayerState.MoveAttack : PlayerState.Move;
-            moveAngle = degree;
-
-            // The body keeps its aim while the root turns beneath it.
-            var facing = body.Rotation;
             Object.Rotation = Quaternion.Euler(0, degree, 0);
-            body.Rotation = facing;
+            moveAngle = degree;
         }
         else if (name == HeroInput.eventName_Stop)
         {

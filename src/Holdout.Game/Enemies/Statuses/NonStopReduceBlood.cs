@@ -19,7 +19,7 @@ public sealed class NonStopReduceBlood : Component
     {
         (this.hurtSkill, this.hpTime, this.enemy) = (hurtSkill, hpTime / 1000, enemy);
         sinceTick = 0;
-        startReduceBlood = hurtSkill != 0;
+        startReduceBlood = true;
         enemy.enemyEntity.Hp -= hurtSkill;
     }
 

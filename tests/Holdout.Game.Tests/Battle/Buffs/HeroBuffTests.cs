@@ -73,20 +73,27 @@ public sealed class HeroBuffTests : IDisposable
     }
 
     [Fact]
-    public void The_speed_buff_outlasts_a_hit_a_freeze_and_a_star()
+    public void A_freeze_a_hit_and_a_star_each_take_him_back_to_his_own_speed_until_the_speed_buff_comes_again()
     {
-        game.Collect(61009);
-        var buffed = game.Hero.speed;
+        void Renew()
+        {
+            game.Collect(61009);
+            Assert.True(game.Hero.speed > Values.InitRunSpeed);
+        }
 
+        Renew();
         game.Hero.getZombieEffect(Player.Freeze);
         game.Hero.getZombieEffect(Player.RecoverFreeze);
-        Assert.Equal(buffed, game.Hero.speed);
+        Assert.Equal(Values.InitRunSpeed, game.Hero.speed);
 
+        Renew();
         game.Hero.getDamage(1);
-        Assert.Equal(buffed, game.Hero.speed);
+        Assert.Equal(Values.InitRunSpeed, game.Hero.speed);
 
+        Renew();
         game.Collect(Star);
-        Assert.Equal(buffed, game.Hero.speed);
+        Assert.Equal(Values.InitRunSpeed, game.Hero.speed);
+        Assert.Contains((int)BuffType.SpeedUp, Values.m_BuffDic.Keys);
     }
 
     [Fact]

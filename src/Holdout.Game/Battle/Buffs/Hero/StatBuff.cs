@@ -27,11 +27,14 @@ public abstract class StatBuff(Entity entity, int buffId, bool isTry, int label,
     {
         base.StopBuffEffect();
         percent = 0;
-        Apply(0);
+        Restore();
     }
 
-    /// <summary>Sets the value from its initial one, so that a share of 0 restores it.</summary>
+    /// <summary>Sets the value from its initial one.</summary>
     protected abstract void Apply(float share);
+
+    /// <summary>Gives the value back its initial one.</summary>
+    protected virtual void Restore() => Apply(0);
 
     void Stack()
     {

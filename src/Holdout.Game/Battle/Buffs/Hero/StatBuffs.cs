@@ -40,11 +40,7 @@ public sealed class AddRunSpeedBuff(Entity entity, int buffId, bool isTry) : Sta
 {
     protected override int Gain => buffData.runSpeedBuff;
 
-    protected override void Apply(float share)
-    {
-        entity.RunSpeedFactor = 1 + share;
-        entity.RunSpeed = entity.FreeRunSpeed;
-    }
+    protected override void Apply(float share) => entity.RunSpeed = entity.InitRunSpeed + share * entity.InitRunSpeed;
 }
 
 [CustomBuff(BuffType.AddBullet)]
@@ -52,7 +48,9 @@ public sealed class AddFireBulletBuff(Entity entity, int buffId, bool isTry) : S
 {
     protected override int Gain => buffData.bullet;
 
-    protected override void Apply(float share) => entity.gunBulletMultiple = Math.Max((int)share, 1);
+    protected override void Apply(float share) => entity.gunBulletMultiple = (int)share;
+
+    protected override void Restore() => entity.gunBulletMultiple = 1;
 }
 
 [CustomBuff(BuffType.GoldAdd)]
