@@ -161,7 +161,8 @@ public sealed class ArmyZombie : Enemy
     /// <summary>The line stays as it was first drawn, so that the hero can step off it.</summary>
     void PreShoot()
     {
-        line ??= TakeLine();
+        // The end of the battle clears the lines away while he may still be about.
+        line = line.OrNull() ?? TakeLine();
         if (line.IsActive)
             return;
 
@@ -169,9 +170,8 @@ public sealed class ArmyZombie : Enemy
         Object.LookAt(moveDesPos with { Y = Position.Y });
         var hitsHero = PhysicsWorld.RayCast(muzzle.Position, Object.Forward, AimLength, out var hit, Layers.PlayerMask);
         line.Require<LineRenderer>().SetEnds(muzzle.Position, hitsHero ? hit.Point : muzzle.Position + Object.Forward * AimLength);
-        if (hitsHero)
-            redLineSmoke?.Position = hit.Point;
-        redLineSmoke?.IsActive = hitsHero;
+        if (redLineSmoke.OrNull() is { } smoke)
+            (smoke.Position, smoke.IsActive) = (hitsHero ? hit.Point : smoke.Position, hitsHero);
         line.IsActive = true;
     }
 
@@ -189,8 +189,8 @@ public sealed class ArmyZombie : Enemy
 
     void HideAim()
     {
-        line?.IsActive = false;
-        redLineSmoke?.IsActive = false;
+        line.OrNull()?.IsActive = false;
+        redLineSmoke.OrNull()?.IsActive = false;
     }
 
     // An animation event.
