@@ -9,7 +9,6 @@ namespace Holdout.Game.Enemies;
 public partial class Enemy
 {
     const float MeleeReach = 2;
-    const float DegreesPerSecond = 540;
 
     /// <summary>Where the hero stands.</summary>
     protected Vector3 moveDesPos { get; set; }
@@ -77,10 +76,7 @@ public partial class Enemy
         if (distance < MeleeReach || distance <= disAttack)
         {
             if (!TimesOwnAttack)
-            {
                 enemyStateMachine.ChangeState<EnemyAtackState>();
-                Face(moveDesPos);
-            }
 
             attack();
         }
@@ -90,14 +86,5 @@ public partial class Enemy
             if (animator.IsIn("Move") && nav!.IsEnabled)
                 nav.SetDestination(moveDesPos with { Y = Position.Y });
         }
-    }
-
-    /// <summary>Turns towards a point, as fast as the playback speed lets it.</summary>
-    protected void Face(Vector3 point)
-    {
-        var way = (point - Position).Flat;
-        var degrees = DegreesPerSecond * animator.Speed * GameTime.Delta;
-        if (way != Vector3.Zero)
-            Object.Rotation = Object.Rotation.TurnedTowards(Quaternion.Facing(way), degrees);
     }
 }

@@ -139,6 +139,15 @@ public sealed class ZombieKindTests : IDisposable
         game.RunUntil(() => game.Sounds.Contains("zombie_shot"), within: 1.1f);
     }
 
+    [Fact]
+    public void A_soldier_still_about_when_the_battle_ends_takes_a_new_aim_line()
+    {
+        game.Spawn(IdOf(Army), 0, 7);
+        game.Step();
+        EnemyManager.Instance.GameOver();
+        game.RunUntil(() => IsShown(ArmyZombie.LinePath));
+    }
+
     [Theory]
     [InlineData(2.4f, true)]
     [InlineData(2.7f, false)]

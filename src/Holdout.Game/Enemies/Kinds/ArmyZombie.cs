@@ -37,7 +37,7 @@ public sealed class ArmyZombie : Enemy
     int rand;
     Tween turn;
 
-    /// <summary>Borrowed from the enemy manager for as long as he aims.</summary>
+    /// <summary>The first idle ones of the enemy manager: soldiers who are not aiming may hold the same.</summary>
     SceneObject? line, redLineSmoke;
 
     static EnemyManager Manager => EnemyManager.Instance;
@@ -56,6 +56,14 @@ public sealed class ArmyZombie : Enemy
         base.OnCreated();
         normalZombieType = NormalZombieType.Army;
         disAttack = 8;
+        if (GoldSceneGameManager.Instance.Exists())
+            return;
+
+        if (Manager.getRedLineFromPool() is { } idle)
+            (line, redLineSmoke) = (idle, Manager.getRedLineSmokeFromPool());
+        else
+            (line, redLineSmoke) = (CloneInto(LinePath, Manager.armyRedLinePool), CloneInto(SmokePath, Manager.armyRedLineSmokePool));
+        Thin(line);
     }
 
     protected override void OnActivated()
@@ -63,6 +71,8 @@ public sealed class ArmyZombie : Enemy
         base.OnActivated();
         (fireCD, preTime, intoFireState, isCd) = (0, 0, false, false);
         gunTrans.IsActive = true;
+        if (!isGoldModel)
+            Thin(line = TakeLine());
     }
 
     protected override void OnDeactivated()
@@ -113,11 +123,19 @@ public sealed class ArmyZombie : Enemy
 
     protected override void initBornClone() => HideAim();
 
-    static SceneObject Borrow(SceneObject? idle, string path, List<SceneObject> pool)
+    static SceneObject CloneInto(string path, List<SceneObject> pool)
     {
-        if (idle is null)
-            pool.Add(idle = Pool.CloneInactive(Assets.Load<SceneObject>(path)));
-        return idle;
+        var clone = Pool.CloneInactive(Assets.Load<SceneObject>(path));
+        pool.Add(clone);
+        return clone;
+    }
+
+    static SceneObject TakeLine() => Manager.getRedLineFromPool() ?? CloneInto(LinePath, Manager.armyRedLinePool);
+
+    static void Thin(SceneObject line)
+    {
+        line.Require<LineRenderer>().Width = LineWidth;
+        line.IsActive = false;
     }
 
     void Fire()
@@ -143,30 +161,24 @@ public sealed class ArmyZombie : Enemy
     /// <summary>The line stays as it was first drawn, so that the hero can step off it.</summary>
     void PreShoot()
     {
-        if (line is not null)
+        // The end of the battle clears the lines away while he may still be about.
+        line = line.OrNull() ?? TakeLine();
+        if (line.IsActive)
             return;
 
         turn.Kill();
         Object.LookAt(moveDesPos with { Y = Position.Y });
         var hitsHero = PhysicsWorld.RayCast(muzzle.Position, Object.Forward, AimLength, out var hit, Layers.PlayerMask);
-        var end = hitsHero ? hit.Point : muzzle.Position + Object.Forward * AimLength;
-        line = Borrow(Manager.getRedLineFromPool(), LinePath, Manager.armyRedLinePool);
-        var renderer = line.Require<LineRenderer>();
-        renderer.Width = LineWidth;
-        renderer.SetEnds(muzzle.Position, end);
+        line.Require<LineRenderer>().SetEnds(muzzle.Position, hitsHero ? hit.Point : muzzle.Position + Object.Forward * AimLength);
+        if (redLineSmoke.OrNull() is { } smoke)
+            (smoke.Position, smoke.IsActive) = (hitsHero ? hit.Point : smoke.Position, hitsHero);
         line.IsActive = true;
-        if (!hitsHero)
-            return;
-
-        redLineSmoke = Borrow(Manager.getRedLineSmokeFromPool(), SmokePath, Manager.armyRedLineSmokePool);
-        redLineSmoke.Position = hit.Point;
-        redLineSmoke.IsActive = true;
     }
 
     void Shoot()
     {
         HideAim();
-        var bullet = Borrow(Manager.getBulletFromPool(), BulletPath, Manager.armyBulletPool);
+        var bullet = Manager.getBulletFromPool() ?? CloneInto(BulletPath, Manager.armyBulletPool);
         bullet.Position = muzzle.Position;
         bullet.Forward = Object.Forward;
         bullet.Require<ArmyBullet>().damageValue = enemyEntity.Atack;
@@ -177,16 +189,14 @@ public sealed class ArmyZombie : Enemy
 
     void HideAim()
     {
-        line?.IsActive = false;
-        redLineSmoke?.IsActive = false;
-        line = redLineSmoke = null;
+        line.OrNull()?.IsActive = false;
+        redLineSmoke.OrNull()?.IsActive = false;
     }
 
     // An animation event.
     void onAniAttackOver()
     {
-        if (!isDeath)
-            enemyStateMachine.ChangeState(intoFireState ? typeof(EnemyAtackState) : typeof(EnemyMoveState));
+        enemyStateMachine.ChangeState(intoFireState ? typeof(EnemyAtackState) : typeof(EnemyMoveState));
         isCd = false;
     }
 }

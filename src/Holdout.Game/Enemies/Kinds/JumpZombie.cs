@@ -1,5 +1,6 @@
 using System.Numerics;
 using Holdout.Engine;
+using Holdout.Engine.Particles;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Resources;
 using Holdout.Engine.Scenes;
@@ -45,11 +46,11 @@ public sealed class JumpZombie : Enemy
         preTime = (float)GameTime.RealNow;
     }
 
-    // A jumper that died in the air never landed: its next life starts ready, not with the old leap.
+    // A jumper that died in the air never landed: without this its next life would never take aim.
     protected override void OnActivated()
     {
         base.OnActivated();
-        (isReadyJump, isJump) = (true, false);
+        isJump = false;
     }
 
     protected override void OnDeactivated()
@@ -105,7 +106,8 @@ public sealed class JumpZombie : Enemy
             nav.IsStopped = false;
         if (!isDeath)
             enemyStateMachine.ChangeState<EnemyMoveState>();
-        Pool.Spawn(LandingPath, Position.Flat);
+        var landing = Assets.Load<SceneObject>(LandingPath);
+        landing.Clone(Position, landing.LocalRotation).GetInTree<ParticleSystem>()?.Ending = EffectEnding.Destroy;
         isReadyJump = true;
     }
 }

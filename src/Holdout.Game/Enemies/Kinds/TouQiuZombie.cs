@@ -31,11 +31,7 @@ public sealed class TouQiuZombie : Enemy
         attackPosTipClone?.IsActive = false;
     }
 
-    protected override void attack()
-    {
-        enemyStateMachine.ChangeState<EnemyAtackState>();
-        Face(moveDesPos);
-    }
+    protected override void attack() => enemyStateMachine.ChangeState<EnemyAtackState>();
 
     protected override void dead(int damage)
     {
@@ -52,7 +48,6 @@ public sealed class TouQiuZombie : Enemy
         if (isDeath || !attackPosTipClone.Exists())
             return;
 
-        ShowMarker(attackPosTipClone);
         var ball = Pool.Spawn(BallPath, handR.Position).Require<EnemyBall>();
         ball.damageValue = damageValue;
         ball.start(attackPosTipClone);

@@ -5,7 +5,7 @@ using Holdout.Game.Battle;
 
 namespace Holdout.Game.Enemies;
 
-/// <summary>A bomber's bomb. Its fuse burns on real time, except while the game stands still.</summary>
+/// <summary>A bomber's bomb. Its fuse burns on real time, except while the game stands still, so that no blast hurts a paused hero.</summary>
 public sealed class ZombieBombSKill : Component
 {
     public const float attackDis = 2.5f;
@@ -23,7 +23,7 @@ public sealed class ZombieBombSKill : Component
 
     protected override void OnFrame()
     {
-        if (GameTime.Scale > 0)
+        if (GameTime.Scale > 0 || !startCountDown)
             age += GameTime.RealDelta;
 
         if (startCountDown && age >= countDownTime)
