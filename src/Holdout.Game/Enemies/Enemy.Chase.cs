@@ -9,6 +9,10 @@ namespace Holdout.Game.Enemies;
 public partial class Enemy
 {
     const float MeleeReach = 2;
+    const float findInterval = 1;
+
+    /// <summary>Grows from 1 at each activation, so from the first frame on the path is set every frame.</summary>
+    float findTime = 1;
 
     /// <summary>Where the hero stands.</summary>
     protected Vector3 moveDesPos { get; set; }
@@ -51,6 +55,7 @@ public partial class Enemy
         moveDesPos = Player.Instance.Position;
         myUpdate();
         TickHeal();
+        findTime += GameTime.Delta;
 
         // Its feet set its pace: ice slows it, vines stop it, and so does any clip but a walk.
         nav!.Speed = animator.TravelSpeed;
@@ -83,8 +88,21 @@ public partial class Enemy
         else if (!IsBusy)
         {
             enemyStateMachine.ChangeState<EnemyMoveState>();
-            if (animator.IsIn("Move") && nav!.IsEnabled)
+            if (animator.IsIn("Move") && !animator.IsInTransition() && distance > MeleeReach)
+                FindPath();
+        }
+    }
+
+    void FindPath()
+    {
+        if (findTime > findInterval)
+        {
+            nav!.IsEnabled = true;
+            if (nav.IsOnGrid && !isDeath)
                 nav.SetDestination(moveDesPos with { Y = Position.Y });
         }
+
+        if (nav is { IsEnabled: true, IsOnGrid: true } && !isDeath && nav.SteeringTarget - Position is var way && way != Vector3.Zero)
+            Object.Forward = Vector3.Normalize(way);
     }
 }

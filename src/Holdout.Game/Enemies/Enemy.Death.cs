@@ -41,8 +41,6 @@ public partial class Enemy
     {
         // The fallen neither block the hero, nor catch his shots, nor crowd the living out of a target search.
         collider.IsEnabled = false;
-        EndStatus();
-        EndHeal();
         enemyEntity.RemoveAllBuff();
         if (isGoldModel)
             PayIntoGoldRun();

@@ -39,7 +39,7 @@ public partial class Enemy
     {
         if (!isAddBlood || docotorEnemy is not { enemyEntity.Hp: > 0 } doctor)
         {
-            EndHeal();
+            getBloodEffect.IsActive = false;
             return;
         }
 
@@ -51,6 +51,7 @@ public partial class Enemy
             isAddBlood = false;
             BloodEffectps.Stop();
         }
+        // Its beat runs on real time, which goes on in the pause menu; the heal must not.
         else if (GameTime.Scale > 0 && GameTime.RealNow - addBloodTime >= addBloodInverTime)
         {
             ShowHeal();
@@ -64,12 +65,5 @@ public partial class Enemy
         getBloodEffect.IsActive = true;
         if (!BloodEffectps.IsPlaying)
             BloodEffectps.Play();
-    }
-
-    void EndHeal()
-    {
-        isAddBlood = false;
-        docotorEnemy = null;
-        getBloodEffect.IsActive = false;
     }
 }

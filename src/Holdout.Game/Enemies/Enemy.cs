@@ -141,9 +141,9 @@ public partial class Enemy : Component
     protected override void OnActivated()
     {
         isDeath = isUseSkill = false;
-        body.IsActive = shandow.IsActive = collider.IsEnabled = true;
-        EndStatus();
-        EndHeal();
+        body.IsActive = shandow.IsActive = true;
+        collider.IsEnabled = true;
+        findTime = 1;
         ResetBloodBar();
         moveDesPos = Player.Instance.Position;
         moveActionID = normalZombieType == NormalZombieType.Army ? 3 : Rng.Game.Range(0, WalkStyles);
@@ -155,9 +155,9 @@ public partial class Enemy : Component
     protected override void OnDeactivated()
     {
         isGoldModel = false;
+        findTime = 1;
         bloodParticle.IsActive = false;
         knockBack.Kill();
-        enemyStateMachine.Reset();
     }
 
     protected override void OnDestroyed()

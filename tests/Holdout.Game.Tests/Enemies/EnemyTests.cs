@@ -1,4 +1,5 @@
 using System.Numerics;
+using Holdout.Engine.Physics;
 using Holdout.Engine.Widgets;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
@@ -83,6 +84,25 @@ public sealed class EnemyTests : IDisposable
         game.RunUntil(() => zombie.animator.IsIn("Move"));
 
         Assert.Equal(game.Hero.playerEntity.InitHp, game.Hero.playerEntity.Hp);
+    }
+
+    [Fact]
+    public void A_falling_zombie_stops_no_shot_until_it_comes_back_from_the_pool()
+    {
+        var zombie = game.Spawn(Shambler, 0, 10);
+        bool Stops() => PhysicsWorld.RayCast(game.Hero.Position + Vector3.UnitY, Vector3.UnitZ, 20, out var hit, Layers.EnemyMask)
+            && hit.Collider.Object == zombie.Object;
+        game.Step();
+        Assert.True(Stops());
+
+        zombie.enemyEntity.Hp = 0;
+        game.Step();
+        Assert.False(Stops());
+
+        game.RunUntil(() => Manager.CurrentExistSceneEnemy == 0, within: 3);
+        Assert.Same(zombie, game.Spawn(Shambler, 0, 10));
+        game.Step();
+        Assert.True(Stops());
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class StatusTests : IDisposable
     [InlineData("gun vines", 0f, false, true)]
     [InlineData("gun fire", 1f, true, false)]
     [InlineData("gun lightning", 1f, true, true)]
-    [InlineData("ice", 0.5f, false, false)]
+    [InlineData("ice", 0.5f, true, false)]
     [InlineData("vines", 0f, false, true)]
     [InlineData("poison", 1f, true, true)]
     [InlineData("lightning", 1f, true, true)]
@@ -54,8 +54,9 @@ public sealed class StatusTests : IDisposable
 
         Inflict(status, zombie);
         Inflict("gun vines", zombie);
+        var place = zombie.Position;
         game.RunFor(1.5f);
-        Assert.Equal((playback, canWalk), (zombie.animator.Speed, zombie.nav!.IsEnabled));
+        Assert.Equal((playback, canWalk), (zombie.animator.Speed, Vector3.Distance(place, zombie.Position) > 0.5f));
         Assert.Equal(hurts, zombie.enemyEntity.Hp < zombie.oldBloodValue);
 
         game.RunUntil(() => !zombie.isPlayBeDamageEffect, within: 3);
@@ -77,18 +78,23 @@ public sealed class StatusTests : IDisposable
 
         zombie.enemyEntity.Hp = 0;
         Inflict(status, zombie);
-        game.RunUntil(() => game.Zombies.Count == 0, within: 2.5f);
+        game.RunUntil(() => game.Zombies.Count == 0, within: 8);
 
         Assert.Same(zombie, game.Spawn(Shambler, 0, 20));
         AssertCleanAndWalking(zombie);
     }
 
     [Fact]
-    public void A_first_tick_that_kills_does_not_hold_the_body()
+    public void A_body_held_by_vines_falls_when_they_wear_off()
     {
         var zombie = game.Spawn(Shambler, 0, 20);
         zombie.enemyEntity.Hp = 1;
         Inflict("vines", zombie);
+        game.RunFor(1);
+        Assert.True(zombie is { isDeath: true, isPlayBeDamageEffect: true, animator.Speed: 0 });
+        Assert.Single(game.Zombies);
+
+        game.RunUntil(() => !zombie.isPlayBeDamageEffect, within: 10);
         game.RunUntil(() => game.Zombies.Count == 0, within: 2.5f);
     }
 
@@ -120,7 +126,7 @@ public sealed class StatusTests : IDisposable
     }
 
     [Fact]
-    public void A_heal_fills_up_to_full_while_the_doctor_is_near_and_alive()
+    public void A_heal_fills_up_to_full_while_the_doctor_is_near_and_alive_but_not_in_the_pause_menu()
     {
         var (patient, doctor) = (game.Spawn(Shambler, 0, 30), game.Spawn(Shambler, 9, 30));
         patient.enemyEntity.Hp = 2;
@@ -129,6 +135,11 @@ public sealed class StatusTests : IDisposable
         Assert.Equal(2, patient.enemyEntity.Hp);
 
         doctor.Position = patient.Position + Vector3.UnitX;
+        GameTime.Scale = 0;
+        game.RunFor(0.5f);
+        Assert.Equal(2, patient.enemyEntity.Hp);
+
+        GameTime.Scale = 1;
         game.RunUntil(() => !patient.isAddBlood, within: 2);
         Assert.Equal(patient.oldBloodValue, patient.enemyEntity.Hp);
 

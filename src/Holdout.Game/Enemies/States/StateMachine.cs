@@ -30,9 +30,6 @@ public class StateMachine(MasterStateMachine? masterStateMachine)
 
     public virtual void Exit() => CurrentState?.ExitState();
 
-    /// <summary>Forgets the current state, so that the next change enters its state whatever came before.</summary>
-    public void Reset() => CurrentState = PreviousState = null;
-
     public void Tick() => CurrentState?.Tick();
 
     public void FixedTick() => CurrentState?.FixedTick();

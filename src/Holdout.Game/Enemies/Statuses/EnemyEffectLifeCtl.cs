@@ -20,6 +20,4 @@ public sealed class EnemyEffectLifeCtl : Component
         if (GameTime.Now >= endsAt)
             enemy?.EndStatus();
     }
-
-    protected override void OnDeactivated() => enemy = null;
 }
