@@ -25,7 +25,8 @@ static class ZombieSkillTemplates
         Template.Register(ArmyZombie.LinePath, () => Loose(AimLine(), Sound("zombie_warning")));
         Template.Register(ArmyZombie.SmokePath, () => Loose(Glows.Halo(Glows.Danger, 0.9, Sprite.Twinkle)));
         Template.Register(ArmyZombie.BulletPath, Bullet);
-        Template.Register(ArmyBullet.ExplosionPath, () => Burst(Pieces.Impact(Glows.Danger, 1.2)));
+        // A new one for every hit, so it removes itself.
+        Template.Register(ArmyBullet.ExplosionPath, () => Loose(new ParticleSystem { Layers = [.. Pieces.Impact(Glows.Danger, 1.2)], Ending = EffectEnding.Destroy }));
         Template.Register(JumpZombie.MarkerPath, JumpMarker);
         Template.Register(JumpZombie.LandingPath, () => Burst(Pieces.Slam(1.6)).With(Sound("zombie_slam")));
         Template.Register(TouQiuZombie.BallPath, ThrownBall);

@@ -1,4 +1,5 @@
 using Holdout.Engine.Physics;
+using Holdout.Engine.Resources;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Scheduling;
 using Holdout.Game.Battle;
@@ -29,7 +30,8 @@ public sealed class ArmyBullet : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        Pool.Spawn(ExplosionPath, other.ClosestPoint(Position));
+        var explosion = Assets.Load<SceneObject>(ExplosionPath);
+        explosion.Clone(other.ClosestPoint(Position), explosion.LocalRotation);
         if (other.Tag != Tags.Player)
             return;
 

@@ -69,16 +69,10 @@ public sealed class ArmyZombie : Enemy
     protected override void OnActivated()
     {
         base.OnActivated();
-        (fireCD, preTime, intoFireState, isCd) = (0, 0, false, false);
+        (fireCD, preTime, isCd) = (0, 0, false);
         gunTrans.IsActive = true;
         if (!isGoldModel)
             Thin(line = TakeLine());
-    }
-
-    protected override void OnDeactivated()
-    {
-        base.OnDeactivated();
-        turn.Kill();
     }
 
     protected override void myUpdate()

@@ -19,26 +19,21 @@ public sealed class EnemyBall : Component
 
     SceneObject shouLei = null!;
     SceneObject? target;
-    Tween flight;
 
     /// <summary>Throws the ball at the marker.</summary>
     public void start(SceneObject marker)
     {
         target = marker;
         shouLei.Require<ZombieBallHurtPlayer>().damageValue = damageValue;
-        flight = shouLei.TweenJump(marker.Position - new Vector3(0, Drop, 0), ArcHeight, FlightTime).Eased(Ease.Linear);
+        shouLei.LocalPosition = Vector3.Zero;
+        shouLei.TweenJump(marker.Position - new Vector3(0, Drop, 0), ArcHeight, FlightTime).Eased(Ease.Linear);
     }
 
     protected override void OnCreated() => shouLei = Object.Child("ShouLei");
 
     protected override void OnActivated() => Schedule(Reycle, Lifetime);
 
-    protected override void OnDeactivated()
-    {
-        CancelScheduled();
-        flight.Kill();
-        shouLei.LocalPosition = Vector3.Zero;
-    }
+    protected override void OnDeactivated() => CancelScheduled();
 
     void Reycle()
     {

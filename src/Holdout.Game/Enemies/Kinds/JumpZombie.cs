@@ -33,7 +33,6 @@ public sealed class JumpZombie : Enemy
     bool isReadyJump;
     bool isJump;
     Vector3 desPos;
-    Tween flight;
 
     protected override void OnCreated()
     {
@@ -51,12 +50,6 @@ public sealed class JumpZombie : Enemy
     {
         base.OnActivated();
         isJump = false;
-    }
-
-    protected override void OnDeactivated()
-    {
-        base.OnDeactivated();
-        flight.Kill();
     }
 
     protected override void myUpdate()
@@ -95,7 +88,7 @@ public sealed class JumpZombie : Enemy
     void onJumpAni()
     {
         Object.LookAt(desPos);
-        flight = Object.TweenJump(desPos, JumpHeight, FlightTime).Eased(Ease.Linear);
+        Object.TweenJump(desPos, JumpHeight, FlightTime).Eased(Ease.Linear);
         isJump = true;
     }
 
