@@ -1,3 +1,4 @@
+using Holdout.Engine.Scenes;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;
@@ -94,6 +95,36 @@ public sealed class WaveTests : IDisposable
         DataManager.dataManagerSingleton.backLobby();
         game.Step();
         Assert.Equal(0, MyGameManager.instance.stateMachineController.Count);
+    }
+
+    [Theory]
+    [InlineData("given back twice")]
+    [InlineData("given back as the pool is released")]
+    public void The_pool_hands_out_a_live_zombie_once(string how)
+    {
+        var zombie = game.Spawn(1101, 0, 10);
+        if (how == "given back twice")
+            Manager.SubOneEnemy(zombie);
+        else
+            EnemyPool.Instance.ReleasePool();
+        Manager.SubOneEnemy(zombie);
+        game.Step();
+
+        var (first, second) = (game.Spawn(1101, 0, 10), game.Spawn(1101, 2, 10));
+        Assert.NotSame(first, second);
+        Assert.All([first, second], each => Assert.True(each.Object.Exists()));
+        Assert.Equal(2, Manager.CurrentExistSceneEnemy);
+    }
+
+    [Fact]
+    public void One_that_finishes_falling_after_the_battle_ended_does_not_count_in_the_next()
+    {
+        var zombie = game.Spawn(1101, 0, 10);
+        zombie.enemyEntity.Hp = 0;
+        Manager.GameOver();
+        game.RunUntil(() => !zombie.Object.IsActive, within: 3);
+
+        Assert.Equal(0, Manager.CurrentExistSceneEnemy);
     }
 
     static void Start(string gates, string ids, string counts, string pace)

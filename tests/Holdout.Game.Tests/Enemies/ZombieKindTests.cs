@@ -116,6 +116,17 @@ public sealed class ZombieKindTests : IDisposable
     }
 
     [Fact]
+    public void A_ball_that_touches_two_things_in_one_step_goes_back_to_the_pool_once()
+    {
+        var ball = Pool.Spawn(TouQiuZombie.BallPath, game.Hero.Position).Require<EnemyBall>();
+        ball.start(new SceneObject("Mark") { Position = game.Hero.Position }.Spawn());
+        game.RunUntil(() => !ball.Object.IsActive, within: 1);
+
+        Assert.NotNull(BallLanding());
+        Assert.NotSame(Pool.Take(TouQiuZombie.BallPath), Pool.Take(TouQiuZombie.BallPath));
+    }
+
+    [Fact]
     public void A_soldier_who_holds_his_fire_once_shoots_again_later()
     {
         game.Spawn(IdOf(Army), 0, 7);
