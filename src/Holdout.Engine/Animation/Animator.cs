@@ -125,9 +125,7 @@ public sealed class Animator : Component
                 place = layer.WasAtRest ? place : place.Plus(layer.Pose[i]);
             }
 
-            bone.LocalPosition = place.Position;
-            bone.LocalRotation = place.Rotation;
-            bone.LocalScale = place.Scale;
+            bone.Pose(place.Position, place.Rotation, place.Scale);
         }
     }
 

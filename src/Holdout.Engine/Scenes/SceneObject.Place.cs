@@ -142,6 +142,16 @@ public sealed partial class SceneObject
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 
+    /// <summary>Puts a bone where its animator wants it; a bone that stays where it is leaves what hangs on it alone.</summary>
+    internal void Pose(in Vector3 position, in Quaternion rotation, in Vector3 scale)
+    {
+        if (position == localPosition && rotation == localRotation && scale == localScale)
+            return;
+
+        (localPosition, localRotation, localScale) = (position, rotation, scale);
+        MarkMoved();
+    }
+
     internal void MarkMoved()
     {
         // The children of a moved object are marked already.
