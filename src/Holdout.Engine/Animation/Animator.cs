@@ -1,3 +1,5 @@
+using Holdout.Engine.Physics;
+using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
 
 namespace Holdout.Engine.Animation;
@@ -13,6 +15,15 @@ public sealed class Animator : Component
     BonePose[]? restPlaces;
 
     SceneObject?[] bones = [];
+
+    /// <summary>The bones have yet to take the pose of the last frame; reading or moving any of them first gives it to them.</summary>
+    bool poseOwed;
+
+    /// <summary>Every bone has been marked moved since the pose was last given.</summary>
+    bool bonesMarked;
+
+    /// <summary>A collider on a bone must be filed where the bone stands, so such a figure is posed at once.</summary>
+    bool posesAtOnce;
 
     /// <summary>Set it before the animator is first used.</summary>
     public AnimatorController Controller { get; set; } = null!;
@@ -90,21 +101,17 @@ public sealed class Animator : Component
     LayerPlayer[] MakeLayers() =>
         [.. Controller.Layers.Select(layer => new LayerPlayer(Controller, layer, Parameters, name => Object.Send(name)))];
 
-    void FindBones()
+    /// <summary>Gives the bones the pose that they owe, before anything reads or moves them.</summary>
+    internal void PayPose()
     {
-        bones = Array.ConvertAll(Controller.Bones, Object.FindInTree);
-        restPlaces ??= Array.ConvertAll(
-            bones, bone => bone is null ? BonePose.Rest : new BonePose(bone.LocalPosition, bone.LocalRotation, bone.LocalScale));
-    }
-
-    void ShowPose()
-    {
-        var layers = Layers;
-        foreach (var layer in layers)
+        if (!poseOwed)
         {
-            layer.Sample();
+            return;
         }
 
+        poseOwed = false;
+        bonesMarked = false;
+        var layers = Layers;
         for (int i = 0; i < bones.Length; i++)
         {
             if (bones[i] is not { } bone)
@@ -115,12 +122,66 @@ public sealed class Animator : Component
             var place = restPlaces![i];
             foreach (var layer in layers)
             {
-                place = layer.IsAtRest ? place : place.Plus(layer.Pose[i]);
+                place = layer.WasAtRest ? place : place.Plus(layer.Pose[i]);
             }
 
-            bone.LocalPosition = place.Position;
-            bone.LocalRotation = place.Rotation;
-            bone.LocalScale = place.Scale;
+            bone.Pose(place.Position, place.Rotation, place.Scale);
         }
+    }
+
+    void FindBones()
+    {
+        foreach (var bone in bones)
+        {
+            bone?.PosedBy = null;
+        }
+
+        bones = Array.ConvertAll(Controller.Bones, Object.FindInTree);
+        restPlaces ??= Array.ConvertAll(
+            bones, bone => bone is null ? BonePose.Rest : new BonePose(bone.LocalPosition, bone.LocalRotation, bone.LocalScale));
+        posesAtOnce = bones.Any(bone => bone?.GetInTree<Collider>() is not null);
+        foreach (var bone in bones)
+        {
+            bone?.PosedBy = this;
+        }
+    }
+
+    /// <summary>Out of the camera's sight the pose waits until something asks for a bone.</summary>
+    void ShowPose()
+    {
+        foreach (var layer in Layers)
+        {
+            layer.Sample();
+        }
+
+        poseOwed = true;
+        if (posesAtOnce || IsInSight())
+        {
+            PayPose();
+            return;
+        }
+
+        // What hangs below a bone keeps its world place until the bone is marked, as posing it would have.
+        if (!bonesMarked)
+        {
+            foreach (var bone in bones)
+            {
+                bone?.MarkMoved();
+            }
+
+            bonesMarked = true;
+        }
+    }
+
+    bool IsInSight()
+    {
+        const float Margin = 0.25f;
+        if (Camera.Main is not { } camera)
+        {
+            return true;
+        }
+
+        var seen = camera.WorldToViewport(Object.Position);
+        return seen is { X: > -Margin and < 1f + Margin, Y: > -Margin and < 1f + Margin, Z: > 0f };
     }
 }

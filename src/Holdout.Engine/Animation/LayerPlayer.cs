@@ -13,6 +13,11 @@ sealed class LayerPlayer
     /// </summary>
     readonly BonePose[] fadeFrom;
 
+    readonly BonePose[] pose;
+
+    /// <summary>What the pose was taken from, until it is first read: a figure nobody looks at is never worked out.</summary>
+    (AnimationClip? Clip, int[] Bones, float Time, float FadeLeft, float FadeIn)? owed;
+
     int[] trackBones = [];
     float time;
     float fadeLeft;
@@ -28,23 +33,37 @@ sealed class LayerPlayer
         this.layer = layer;
         this.parameters = parameters;
         this.raise = raise;
-        Pose = new BonePose[controller.Bones.Length];
-        fadeFrom = new BonePose[Pose.Length];
+        pose = new BonePose[controller.Bones.Length];
+        fadeFrom = new BonePose[pose.Length];
         State = layer.States[0];
         Rewind();
     }
 
     public AnimatorState State { get; private set; }
     public AnimationClip? Clip { get; private set; }
-    public BonePose[] Pose { get; }
+    /// <summary>As it stood when it was last sampled.</summary>
+    public BonePose[] Pose
+    {
+        get
+        {
+            PayPose();
+            return pose;
+        }
+    }
+
     public bool IsInTransition => cameByTransition && fadeLeft > 0f;
-    public bool IsAtRest => Clip is null && fadeLeft <= 0f;
+
+    /// <summary>Whether the layer moved no bone when it was last sampled.</summary>
+    public bool WasAtRest { get; private set; }
+
+    bool IsAtRest => Clip is null && fadeLeft <= 0f;
 
     bool HasEnded => Clip is null || (!Clip.IsLooping && time >= Clip.Length);
 
     public void Rewind()
     {
-        Array.Fill(Pose, BonePose.Rest);
+        owed = null;
+        Array.Fill(pose, BonePose.Rest);
         Enter(layer.States[0], byTransition: false);
         fadeLeft = 0f;
     }
@@ -66,17 +85,31 @@ sealed class LayerPlayer
         }
     }
 
+    /// <summary>Takes the pose of this moment; it is worked out when it is read.</summary>
     public void Sample()
     {
-        Array.Fill(Pose, BonePose.Rest);
-        for (int i = 0; i < trackBones.Length; i++)
+        owed = (Clip, trackBones, time, fadeLeft, State.FadeIn);
+        WasAtRest = IsAtRest;
+    }
+
+    // The fade's starting pose only changes once the owed pose is paid, so the pose comes out as it would have then.
+    void PayPose()
+    {
+        if (owed is not var (clip, bones, at, fade, fadeIn))
         {
-            Pose[trackBones[i]] = Clip!.Tracks[i].Sample(time / Clip.Length);
+            return;
         }
 
-        for (int i = 0; fadeLeft > 0f && i < Pose.Length; i++)
+        owed = null;
+        Array.Fill(pose, BonePose.Rest);
+        for (int i = 0; i < bones.Length; i++)
         {
-            Pose[i] = BonePose.Lerp(Pose[i], fadeFrom[i], fadeLeft / State.FadeIn);
+            pose[bones[i]] = clip!.Tracks[i].Sample(at / clip.Length);
+        }
+
+        for (int i = 0; fade > 0f && i < pose.Length; i++)
+        {
+            pose[i] = BonePose.Lerp(pose[i], fadeFrom[i], fade / fadeIn);
         }
     }
 

@@ -12,14 +12,23 @@ public sealed partial class SceneObject
     Quaternion worldRotation;
     bool hasMoved = true;
 
+    /// <summary>The animator whose pose this bone may still owe.</summary>
+    internal Animation.Animator? PosedBy { get; set; }
+
     /// <summary>The layer changed, or the object moved for the first time since its world place was asked for.</summary>
     internal event Action? PlaceChanged;
 
     public Vector3 LocalPosition
     {
-        get => localPosition;
+        get
+        {
+            PosedBy?.PayPose();
+            return localPosition;
+        }
+
         set
         {
+            PosedBy?.PayPose();
             localPosition = value;
             MarkMoved();
         }
@@ -27,9 +36,15 @@ public sealed partial class SceneObject
 
     public Quaternion LocalRotation
     {
-        get => localRotation;
+        get
+        {
+            PosedBy?.PayPose();
+            return localRotation;
+        }
+
         set
         {
+            PosedBy?.PayPose();
             localRotation = value;
             MarkMoved();
         }
@@ -37,9 +52,15 @@ public sealed partial class SceneObject
 
     public Vector3 LocalScale
     {
-        get => localScale;
+        get
+        {
+            PosedBy?.PayPose();
+            return localScale;
+        }
+
         set
         {
+            PosedBy?.PayPose();
             localScale = value;
             MarkMoved();
         }
@@ -47,7 +68,7 @@ public sealed partial class SceneObject
 
     public Vector3 LocalEulerAngles
     {
-        get => localRotation.EulerAngles;
+        get => LocalRotation.EulerAngles;
         set => LocalRotation = Quaternion.Euler(value);
     }
 
@@ -80,7 +101,7 @@ public sealed partial class SceneObject
     /// <summary>The scale in the world; exact as long as no parent is both stretched and turned against its child.</summary>
     public Vector3 Scale
     {
-        get => Parent is null ? localScale : Parent.Scale * localScale;
+        get => Parent is null ? LocalScale : Parent.Scale * LocalScale;
         set
         {
             var inherited = Parent?.Scale ?? Vector3.One;
@@ -114,14 +135,24 @@ public sealed partial class SceneObject
 
     /// <summary>Turns the object about its own axes.</summary>
     public void Turn(float x, float y, float z) =>
-        LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(x, y, z));
+        LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(x, y, z));
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 
-    void MarkMoved()
+    /// <summary>Puts a bone where its animator wants it; a bone that stays where it is leaves what hangs on it alone.</summary>
+    internal void Pose(in Vector3 position, in Quaternion rotation, in Vector3 scale)
+    {
+        if (position == localPosition && rotation == localRotation && scale == localScale)
+            return;
+
+        (localPosition, localRotation, localScale) = (position, rotation, scale);
+        MarkMoved();
+    }
+
+    internal void MarkMoved()
     {
         // The children of a moved object are marked already.
         if (hasMoved)
@@ -135,6 +166,7 @@ public sealed partial class SceneObject
 
     void UpdateWorldPlace()
     {
+        PosedBy?.PayPose();
         if (!hasMoved)
             return;
 

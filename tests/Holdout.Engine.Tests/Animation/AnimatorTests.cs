@@ -1,5 +1,6 @@
 using System.Numerics;
 using Holdout.Engine.Animation;
+using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
 using static Holdout.Engine.Animation.Condition;
 
@@ -140,6 +141,40 @@ public class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void A_figure_out_of_sight_shows_what_hangs_on_its_bones_where_a_figure_in_sight_does()
+    {
+        SceneObject.Create("Camera").Add<Camera>();
+        var seen = Figure(new Vector3(0, 0, 10));
+        var unseen = Figure(new Vector3(0, 0, -10));
+        Vector3 MuzzleOf(Animator figure) => figure.Object.Child("Model/Arm/Muzzle").Position - figure.Object.Position;
+
+        // Steps, a blend, fades in and out of the swing begun unseen, and a bone turned by the game after the frame.
+        var script = new (string Parameter, float Value, bool Turns, bool Looks)[]
+        {
+            ("pace", 0, false, true), ("pace", 0.9f, false, false), ("attack", 1, false, true), ("attack", 1, true, true),
+            ("attack", 0, false, false), ("attack", 0, false, true), ("hit", 1, true, false), ("hit", 0, false, true),
+            ("pace", 0, false, true),
+        };
+        foreach (var (parameter, value, turns, looks) in script)
+        {
+            foreach (var figure in (Animator[])[seen, unseen])
+            {
+                figure.SetFloat(parameter, value);
+                for (var frame = 0; frame < 3; frame++)
+                    figure.Advance(0.05f);
+                if (turns)
+                    figure.Object.Child("Model/Arm").LocalRotation = Quaternion.Euler(0, 0, 30);
+            }
+
+            if (looks)
+            {
+                Assert.Equal(MuzzleOf(seen), MuzzleOf(unseen));
+                Assert.Equal(HeightOf(seen.Object), HeightOf(unseen.Object));
+            }
+        }
+    }
+
+    [Fact]
     public void Playing_allocates_nothing()
     {
         listener.Heard.Capacity = 100;
@@ -150,6 +185,15 @@ public class AnimatorTests : EngineTest
         RunFor(2f);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    static Animator Figure(Vector3 place)
+    {
+        var figure = new Animator { Controller = Controller };
+        var arm = new SceneObject("Figure").With(figure).AddChild("Model").AddChild("Arm", new Vector3(0, RestHeight, 0));
+        arm.AddChild("Muzzle", new Vector3(1, 0, 0));
+        figure.Object.Spawn().Position = place;
+        return figure;
     }
 
     static float HeightOf(SceneObject figure) => figure.Child("Model/Arm").LocalPosition.Y - RestHeight;
