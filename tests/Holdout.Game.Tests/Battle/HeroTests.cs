@@ -64,15 +64,16 @@ public sealed class HeroTests : IDisposable
     }
 
     [Fact]
-    public void Blows_on_the_fallen_hero_do_nothing_and_he_enters_the_next_battle_on_his_feet()
+    public void Blows_on_the_fallen_hero_are_told_again_and_he_enters_the_next_battle_on_his_feet()
     {
-        var blows = 0;
-        Values.hpValueChanged += (_, _) => blows++;
+        var blows = new List<(int, int)>();
+        Values.hpValueChanged += (hp, damage) => blows.Add((hp, damage));
 
         game.Hero.Object.IsActive = false;
         game.KillHero();
         Values.Hp -= 10;
-        Assert.Equal(1, blows);
+        Assert.Equal((0, -10), blows[^1]);
+        Assert.Equal(2, blows.Count);
 
         game.BeginBareBattle();
         game.RunFor(1);

@@ -22,18 +22,21 @@ public sealed class PoolTests : CoreTest
     }
 
     [Fact]
-    public void A_release_destroys_the_parked_but_not_what_comes_back_in_the_same_frame()
+    public void A_release_destroys_the_parked_and_what_comes_back_under_the_old_node_in_the_same_frame()
     {
         var parked = Pool.Take(spark);
         var late = Pool.Take(spark);
+        var away = Pool.Take(spark);
+        away.SetParent(null);
         Pool.Return(parked);
 
         ObjectPoolManager.Instance.ReleasePool();
         Pool.Return(late);
+        Pool.Return(away);
         Run.Step();
 
-        Assert.False(parked.Exists());
-        Assert.Same(late, Pool.Take(spark));
+        Assert.False(parked.Exists() || late.Exists());
+        Assert.Same(away, Pool.Take(spark));
     }
 
     [Fact]

@@ -17,8 +17,7 @@ public sealed class ProjectileMoverSkill : StraightShot
 
     protected override void OnTriggerEnter(Collider other)
     {
-        // One shot leaves one zone, also when it meets two zombies at once.
-        if (isHit || EnemyOf(other) is not { } enemy)
+        if (EnemyOf(other) is not { } enemy)
             return;
 
         speed = 0;

@@ -49,26 +49,15 @@ public sealed partial class Entity
     /// <summary>Invincible without the glow, as in the tank.</summary>
     public void SetInvincibleSilently() => _invencible = true;
 
-    /// <summary>One reason to be invincible is over; a buff that gives another goes on protecting.</summary>
-    public void EndInvincibility()
-    {
-        if (HasBuff(BuffType.Invincible))
-            return;
-
-        Invencible = false;
-        if (HasBuff(BuffType.Tank))
-            SetInvincibleSilently();
-    }
-
     /// <summary>Forgets the buff of that type without stopping it.</summary>
     public void RemoveBuffByType(BuffType buffType) => m_BuffDic.Remove((int)buffType);
 
     public void RemoveAllBuff()
     {
-        // A buff that ends may add another, which then ends too.
-        for (var i = 0; i < buffIDList.Count; i++)
+        // A buff added meanwhile, such as the grace after the tank, is only forgotten.
+        foreach (var effectType in buffIDList.ToArray())
         {
-            if (!m_BuffDic.TryGetValue(buffIDList[i], out var buff))
+            if (!m_BuffDic.TryGetValue(effectType, out var buff))
                 continue;
 
             buff.BuffComplete();

@@ -193,7 +193,7 @@ public sealed partial class Entity
 
     void HurtHero(int left, int change)
     {
-        if (Invencible || Hp == 0)
+        if (Invencible)
             return;
 
         if (left <= 0)

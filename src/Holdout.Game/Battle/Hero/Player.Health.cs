@@ -55,7 +55,7 @@ public sealed partial class Player
 
     public void CloseInvencible() => Schedule(CancelInvencible, InvincibleAfterHit);
 
-    public void CancelInvencible() => playerEntity.EndInvincibility();
+    public void CancelInvencible() => playerEntity.Invencible = false;
 
     void ShakeOffFreeze()
     {

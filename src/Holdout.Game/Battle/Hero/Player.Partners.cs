@@ -45,9 +45,8 @@ public sealed partial class Player
 
     void Wake(SceneObject partner)
     {
-        // Where there is no ground behind him, the partner starts at his feet instead of inside a wall.
-        var wanted = Position + PartnerOffset;
-        partner.Position = WalkableArea.TryFindNearest(wanted, 1, out var point) ? point : Position;
+        var wanted = (Position + PartnerOffset) with { Y = partner.Position.Y };
+        partner.Position = WalkableArea.TryFindNearest(wanted, 1, out var point) ? point : wanted;
         partner.IsActive = true;
     }
 }

@@ -43,7 +43,7 @@ public sealed class RandSkill : Component
         // A new gun announces itself.
         if (gunid == 0)
             Buff.PlayGainSound();
-        Pool.Return(Object);
+        Pool.Return(Object, RandSkillId);
         ShowCollectEffect();
     }
 

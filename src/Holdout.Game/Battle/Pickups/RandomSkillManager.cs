@@ -64,7 +64,9 @@ public sealed partial class RandomSkillManager : SingletonMono<RandomSkillManage
     {
         foreach (var placed in skillObjectList)
         {
-            if (placed.Exists() && placed.IsActive)
+            if (placed.Get<RandSkill>() is { } pickup)
+                Pool.Return(placed, pickup.RandSkillId);
+            else
                 Pool.Return(placed);
         }
 

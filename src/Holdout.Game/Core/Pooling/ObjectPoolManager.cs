@@ -103,6 +103,9 @@ public sealed class ObjectPoolManager : SingletonMono<ObjectPoolManager>
     void Park(SceneObject parked)
     {
         parked.IsActive = false;
-        parked.SetParent(GetGameobjectPoolNode());
+
+        // One under any pool node stays where it is, also under a node that the last release is taking away.
+        if (parked.Parent?.Name != nameof(GameObjectPoolNode))
+            parked.SetParent(GetGameobjectPoolNode());
     }
 }

@@ -32,7 +32,10 @@ public static class Pool
         Spawn(Assets.Load<SceneObject>(templatePath), position, rotation);
 
     /// <summary>Deactivates and parks the object. Give an object back once for each time it was taken.</summary>
-    public static void Return(SceneObject taken) => ObjectPoolManager.Instance.AddGameObjcet(KeyOf(taken.Name), taken);
+    public static void Return(SceneObject taken) => Return(taken, KeyOf(taken.Name));
+
+    /// <summary>Parks it under a number of its own, where a take by name never finds it.</summary>
+    public static void Return(SceneObject taken, int key) => ObjectPoolManager.Instance.AddGameObjcet(key, taken);
 
     /// <summary>A new copy starts under the pool's node like a parked one, so that both end with the battle.</summary>
     internal static SceneObject CloneInactive(SceneObject template)

@@ -148,12 +148,14 @@ public sealed class HeroBuffTests : IDisposable
     }
 
     [Theory]
-    [InlineData(12f, Star, Tank)]
-    [InlineData(8f, Star, Star)]
-    [InlineData(20f, Tank, Tank)]
-    public void Protection_lasts_its_whole_time_whatever_other_protection_ends_meanwhile(float seconds, int first, int second)
+    [InlineData(true, Star, Tank, 2f)]
+    [InlineData(true, Tank, Tank, 2f)]
+    [InlineData(false, Star, Tank, 4f)]
+    [InlineData(false, Star, Star, 8f)]
+    public void Whatever_protection_ends_first_ends_them_all(bool hit, int first, int second, float seconds)
     {
-        game.Hero.getDamage(1);
+        if (hit)
+            game.Hero.getDamage(1);
         game.Collect(first);
         game.Collect(second);
         var start = GameTime.Now;
@@ -161,7 +163,6 @@ public sealed class HeroBuffTests : IDisposable
         game.RunUntil(() => !Values.Invencible);
 
         Assert.Equal(seconds, GameTime.Now - start, tolerance: 0.3);
-        Assert.True(game.Hero.body.IsActive);
     }
 
     [Fact]

@@ -49,9 +49,12 @@ public sealed class PickupTests : IDisposable
     public void One_left_alone_goes_after_thirty_seconds_and_a_reused_one_has_its_own_thirty()
     {
         RandomSkillManager.Instance.IsEnabled = false;
-        var first = game.PlacePickup(FireRate, 0, 0);
-        game.RunFor(20);
+        var collected = game.PlacePickup(FireRate, 0, 0);
+        var first = game.PlacePickup(FireRate, 5, 5);
+        game.RunFor(30.5f);
+        Assert.False(collected.Object.IsActive || first.Object.IsActive);
 
+        // A collected one is parked under its id, which no spawn asks for.
         var second = game.PlacePickup(FireRate, 5, 5);
         game.RunFor(29.5f);
         Assert.Same(first, second);

@@ -8,6 +8,7 @@ using Holdout.Engine.Particles;
 using Holdout.Engine.Physics;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
+using Holdout.Engine.Scheduling;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Playtest;
@@ -56,6 +57,30 @@ public sealed class UnplacedWeaponTests : IDisposable
             InFlight<ProjectileMover>().Select(shot => MathF.Round(shot.Object.Forward.Yaw, 1)).Order());
     }
 
+    [Fact]
+    public void The_sector_gun_holds_its_fire_while_time_stands_and_a_bullet_back_from_a_hit_flies_again()
+    {
+        var gun = new SceneObject("Sector").With(new SectorGunWeapon());
+        gun.AddChild("firePoint", Vector3.UnitY);
+        gun.Spawn();
+
+        GameTime.Scale = 0;
+        game.Step(10);
+        Assert.Empty(InFlight<ProjectileMover>());
+        GameTime.Scale = 1;
+        game.Step();
+        Assert.Equal(5, InFlight<ProjectileMover>().Count);
+
+        // A hit leaves a bullet without speed in the pool.
+        InFlight<ProjectileMover>().ForEach(shot =>
+        {
+            shot.speed = 0;
+            shot.DestroyWeapon();
+        });
+        game.RunUntil(() => InFlight<ProjectileMover>().Count > 0, within: 2);
+        Assert.All(InFlight<ProjectileMover>(), shot => Assert.True(shot.speed > 0));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -87,6 +112,20 @@ public sealed class UnplacedWeaponTests : IDisposable
         game.RunFor(0.3f);
         Assert.True(missile.Position.Y > 2);
         game.RunUntil(() => dummy.IsHurt(), within: 4);
+    }
+
+    [Fact]
+    public void The_seeking_missile_also_seeks_a_target_that_has_no_capsule()
+    {
+        PartnerRows.Use(1, attack: 1, skill: 1000);
+        var missile = Launch<XuanFengDaoDanEffect>(Missile(new XuanFengDaoDanEffect { lifeTime = 6 }));
+        var post = new SceneObject("Post").Spawn();
+        post.Position = new Vector3(-6, 0, 8);
+        missile.SetTarget(post);
+
+        game.RunFor(1.5f);
+
+        Assert.True(missile.Position.X < -1);
     }
 
     [Fact]

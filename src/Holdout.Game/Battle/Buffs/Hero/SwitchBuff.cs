@@ -32,9 +32,15 @@ public sealed class InvincibleBuff(Entity entity, int buffId, bool isTry) : Swit
     /// <summary>The row that follows a revive and the tank form.</summary>
     public const int Grace = 81012;
 
+    public override void BuffComplete()
+    {
+        base.BuffComplete();
+        entity.Invencible = false;
+    }
+
     protected override void SwitchOn() => entity.Invencible = true;
 
-    protected override void SwitchOff() => entity.EndInvincibility();
+    protected override void SwitchOff() => entity.Invencible = false;
 }
 
 [CustomBuff(BuffType.Shield)]
