@@ -140,11 +140,13 @@ public partial class Enemy : Component
 
     protected override void OnActivated()
     {
-        isDeath = isUseSkill = false;
+        isDeath = false;
         body.IsActive = shandow.IsActive = true;
         collider.IsEnabled = true;
         findTime = 1;
         ResetBloodBar();
+        if (!isGoldModel && nav is { IsOnGrid: true })
+            nav.IsEnabled = true;
         moveDesPos = Player.Instance.Position;
         moveActionID = normalZombieType == NormalZombieType.Army ? 3 : Rng.Game.Range(0, WalkStyles);
         enemyStateMachine.ChangeState<EnemyMoveState>();
