@@ -118,16 +118,10 @@ public partial class Enemy
     /// <summary>Takes the status off and gives back what it held. The dead only get their playback back, to fall with.</summary>
     internal void EndStatus()
     {
-        if (!isPlayBeDamageEffect)
-            return;
-
         isPlayBeDamageEffect = false;
         animator.Speed = 1;
         nav?.IsEnabled = !isDeath;
         collider.IsEnabled = !isDeath;
-        if (statusEffect.Exists())
-            Pool.Return(statusEffect);
-        statusEffect = null;
     }
 
     /// <summary>Shows the effect for as long as the source's buff row says. False if the zombie cannot take it.</summary>
@@ -137,13 +131,8 @@ public partial class Enemy
             return false;
 
         isPlayBeDamageEffect = true;
-        statusEffect = Pool.Take(template);
-        statusEffect.SetParent(Object);
-        statusEffect.Position = Position + offset;
-        statusEffect.Rotation = Quaternion.Identity;
-        statusEffect.LocalScale = template.LocalScale;
+        statusEffect = template.Clone(Position + offset, Quaternion.Identity, Object);
         statusEffect.GetOrAdd<EnemyEffectLifeCtl>().init(this, source.Row.prescriptionTime / 1000);
-        statusEffect.IsActive = true;
         return true;
     }
 

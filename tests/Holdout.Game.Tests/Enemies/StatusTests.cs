@@ -53,6 +53,7 @@ public sealed class StatusTests : IDisposable
         game.RunFor(1);
 
         Inflict(status, zombie);
+        var shown = zombie.Object.Find("eff_bing_buff")!;
         Inflict("gun vines", zombie);
         var place = zombie.Position;
         game.RunFor(1.5f);
@@ -60,6 +61,7 @@ public sealed class StatusTests : IDisposable
         Assert.Equal(hurts, zombie.enemyEntity.Hp < zombie.oldBloodValue);
 
         game.RunUntil(() => !zombie.isPlayBeDamageEffect, within: 3);
+        Assert.True(shown.IsDestroyed);
         AssertCleanAndWalking(zombie);
     }
 

@@ -3,7 +3,7 @@ using Holdout.Engine.Scheduling;
 
 namespace Holdout.Game.Enemies;
 
-/// <summary>Sits on a status effect, and ends the zombie's status when its time is up.</summary>
+/// <summary>Sits on a status effect, and ends the zombie's status when its time is up, and then itself.</summary>
 public sealed class EnemyEffectLifeCtl : Component
 {
     Enemy? enemy;
@@ -17,7 +17,11 @@ public sealed class EnemyEffectLifeCtl : Component
 
     protected override void OnFrame()
     {
-        if (GameTime.Now >= endsAt)
-            enemy?.EndStatus();
+        if (enemy is null || GameTime.Now < endsAt)
+            return;
+
+        enemy.EndStatus();
+        enemy = null;
+        Object.Destroy();
     }
 }
