@@ -89,23 +89,19 @@ public partial class Enemy
         HurtOverTime(source);
     }
 
-    /// <summary>Throws the zombie back, as far as the walls allow. The dead are thrown too, and go on falling.</summary>
+    /// <summary>Throws the zombie back, as far as the walls allow. The dead are thrown too, and held still while they fly.</summary>
     public void enabledBackEffect(Vector3 offset)
     {
         if (!Object.IsActive || (isPlayBeDamageEffect && !isDeath))
             return;
 
-        if (!isDeath)
-        {
-            isPlayBeDamageEffect = true;
-            animator.Speed = 0;
-            nav?.IsEnabled = false;
-        }
-
+        isPlayBeDamageEffect = true;
+        animator.Speed = 0;
+        nav?.IsEnabled = false;
         knockBack.Kill();
         knockBack = Object.TweenPosition(WalkableArea.Slide(Position.Flat, offset, nav?.Radius ?? 0), KnockBackTime)
             .Eased(Ease.Linear)
-            .OnComplete(this, static enemy => enemy.EndStatus());
+            .OnComplete(this, static enemy => enemy.EndKnockBack());
     }
 
     /// <summary>Paints a colour over the model by its alpha.</summary>
@@ -122,6 +118,13 @@ public partial class Enemy
         animator.Speed = 1;
         nav?.IsEnabled = !isDeath;
         collider.IsEnabled = !isDeath;
+    }
+
+    void EndKnockBack()
+    {
+        animator.Speed = 1;
+        nav?.IsEnabled = true;
+        isPlayBeDamageEffect = false;
     }
 
     /// <summary>Shows the effect for as long as the source's buff row says. False if the zombie cannot take it.</summary>

@@ -159,7 +159,6 @@ public partial class Enemy : Component
         isGoldModel = false;
         findTime = 1;
         bloodParticle.IsActive = false;
-        knockBack.Kill();
     }
 
     protected override void OnDestroyed()

@@ -87,6 +87,34 @@ public sealed class StatusTests : IDisposable
     }
 
     [Fact]
+    public void A_knock_back_holds_a_falling_body_still_while_it_flies()
+    {
+        var zombie = game.Spawn(Shambler, 0, 20);
+        zombie.enemyEntity.Hp = 0;
+        Inflict("knock-back", zombie);
+        game.Step();
+        Assert.True(zombie is { isPlayBeDamageEffect: true, animator.Speed: 0 });
+
+        game.RunFor(0.6f);
+        Assert.True(zombie is { isPlayBeDamageEffect: false, animator.Speed: 1 });
+    }
+
+    [Fact]
+    public void A_knock_back_runs_out_on_a_snake_gone_back_to_the_pool_so_its_next_life_takes_statuses()
+    {
+        const int Snake = 1113;
+        var zombie = game.Spawn(Snake, 0, 20);
+        Inflict("knock-back", zombie);
+        zombie.enemyEntity.Hp = 0;
+        Assert.Empty(game.Zombies);
+
+        game.RunFor(0.6f);
+        Assert.Same(zombie, game.Spawn(Snake, 0, 20));
+        Inflict("gun ice", zombie);
+        Assert.Equal(0.5f, zombie.animator.Speed);
+    }
+
+    [Fact]
     public void A_body_held_by_vines_falls_when_they_wear_off()
     {
         var zombie = game.Spawn(Shambler, 0, 20);
