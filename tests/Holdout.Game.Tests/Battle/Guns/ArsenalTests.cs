@@ -133,6 +133,8 @@ public sealed class ArsenalTests
     public void Firing_allocates_nothing_once_the_pools_are_warm(int gunId)
     {
         using var game = TestGame.WithGun(gunId, star: 5);
+        // A status is a new copy each time it starts: one that outlasts the measure leaves only the firing to count.
+        BuffDataTable.Instance.GetBuffInfoById(WeaponInfo.Instance.usedGunOrderItem.skiBuff)?.prescriptionTime = 60_000;
         game.SpawnDummy(0, 4);
         game.SpawnDummy(1.3f, 4.4f);
         game.RunFor(5);
