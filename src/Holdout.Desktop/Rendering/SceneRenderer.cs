@@ -20,15 +20,19 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     static readonly Vector2 LargestSoftwarePicture = new(540, 960);
 
+    /// <summary>The figures' own thread pays only when the driver's threads leave it a core.</summary>
+    static bool HasCoresToSpare => Environment.ProcessorCount >= 4;
+
     readonly GraphicsDevice device;
     readonly Pipeline pipeline;
     readonly Sweeper sweeper;
     bool hasRehearsed;
 
-    public SceneRenderer(GL gl, string contentFolder)
+    /// <param name="shareContext">Makes a context that shares this one's objects, for drawing on another thread.</param>
+    public SceneRenderer(GL gl, string contentFolder, Func<ISharedContext?>? shareContext = null)
     {
         device = new(gl);
-        pipeline = new(device, contentFolder);
+        pipeline = new(device, contentFolder, device.IsSoftware && HasCoresToSpare ? shareContext?.Invoke() : null);
         sweeper = new(Sweep);
         Models = new(device, pipeline, sweeper);
     }
@@ -44,7 +48,6 @@ public sealed class SceneRenderer : IDisposable
         DrawCalls = device.DrawCalls = 0;
         if (Camera.Main is not { } camera || width <= 0 || height <= 0)
             return;
-
         sweeper.SweepIfDue();
         device.Reset();
         var lighting = SceneLighting.Current?.Lighting ?? Lighting.Daylight;
