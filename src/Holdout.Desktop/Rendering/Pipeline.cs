@@ -31,6 +31,8 @@ sealed class Pipeline : IDisposable
         List = new(View, glyphs, SceneShadows, StillShadows, SoftShadows);
     }
 
+    public bool PaintsFiguresApart => figurePainter is { Works: true };
+
     public View View { get; } = new();
     public DrawList List { get; }
     public BakedShadows SceneShadows { get; }
@@ -46,7 +48,7 @@ sealed class Pipeline : IDisposable
             SoftShadows.Upload();
 
         var light = LightFor(lighting, fog, width, height);
-        var paintsFigures = figurePainter is { Works: true } && List.Shadowing == Shadowing.Scene;
+        var paintsFigures = PaintsFiguresApart && List.Shadowing == Shadowing.Scene;
         List.Figures.SortHighestFirst();
         if (paintsFigures)
             figurePainter!.Begin(List, light, FigureDaylight(lighting), width, height);

@@ -20,24 +20,26 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     static readonly Vector2 LargestSoftwarePicture = new(540, 960);
 
-    /// <summary>The figures' own thread pays only when the driver's threads leave it a core.</summary>
-    static bool HasCoresToSpare => Environment.ProcessorCount >= 4;
-
     readonly GraphicsDevice device;
     readonly Pipeline pipeline;
     readonly Sweeper sweeper;
     bool hasRehearsed;
 
-    /// <param name="shareContext">Makes a context that shares this one's objects, for drawing on another thread.</param>
+    /// <param name="shareContext">
+    /// Makes a context that shares this one's objects, in which a software driver draws most of the figures on another thread.
+    /// </param>
     public SceneRenderer(GL gl, string contentFolder, Func<ISharedContext?>? shareContext = null)
     {
         device = new(gl);
-        pipeline = new(device, contentFolder, device.IsSoftware && HasCoresToSpare ? shareContext?.Invoke() : null);
+        pipeline = new(device, contentFolder, device.IsSoftware ? shareContext?.Invoke() : null);
         sweeper = new(Sweep);
         Models = new(device, pipeline, sweeper);
     }
 
     public ModelRenderer Models { get; }
+
+    /// <summary>Whether most of the figures are drawn on a thread of their own.</summary>
+    public bool PaintsFiguresApart => pipeline.PaintsFiguresApart;
 
     /// <summary>How many draws the last picture of the scene took.</summary>
     public int DrawCalls { get; private set; }
