@@ -124,9 +124,11 @@ public sealed class SceneRendererTests : IDisposable
     {
         var wall = Place(new(0, 0, 2));
         (wall.Shadow, wall.Object.LocalScale) = (ShadowKind.Baked, new(4, 1.5f, 0.5f));
-        for (var i = 0; i < 12; i++)
+        // Meshes of many shapes, which the two threads share out between them.
+        for (var i = 0; i < 48; i++)
         {
-            var figure = Place(new(i % 4 * 2.2f - 3.3f, 0, i / 4 * 1.9f));
+            var figure = Place(new(i % 8 * 1.1f - 3.9f, 0, i / 8 * 1.1f - 1));
+            figure.Mesh = Shapes.Ball(0.5 + i % 7 * 0.05, Color.Hex((uint)(0x30A050 + i * 0x030303)), sides: 8 + i % 5).Mesh;
             figure.Object.LocalScale = new(i % 3 == 0 ? -0.6f : 0.6f, 0.8f + i % 2, 0.6f);
             figure.Object.EulerAngles = new(0, i * 25, 0);
             if (i % 5 == 0)
@@ -135,14 +137,18 @@ public sealed class SceneRendererTests : IDisposable
 
         using var painted = new SceneRenderer(window.Gl, GameContent.Folder, window.ShareContext);
         using var alone = Picture(renderer);
-        using var apart = Picture(painted);
-
         Assert.Equal(IsSoftware(window), painted.PaintsFiguresApart);
+
+        // The threads race each other differently in every picture.
         var differing = 0;
-        for (var y = 0; y < Height; y++)
+        for (var picture = 0; picture < 5; picture++)
         {
-            for (var x = 0; x < Width; x++)
-                differing += alone.GetPixel(x, y) == apart.GetPixel(x, y) ? 0 : 1;
+            using var apart = Picture(painted);
+            for (var y = 0; y < Height; y++)
+            {
+                for (var x = 0; x < Width; x++)
+                    differing += alone.GetPixel(x, y) == apart.GetPixel(x, y) ? 0 : 1;
+            }
         }
 
         Assert.Equal(0, differing);
