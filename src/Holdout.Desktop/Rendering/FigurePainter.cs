@@ -173,7 +173,10 @@ sealed class FigurePainter : IDisposable
         device.DrawCalls = 0;
         device.Reset();
         target.Bind(size.Width, size.Height);
-        device.Clear(Color.Clear);
+
+        // The depth alone: a colour is read only where a figure has been drawn.
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
         device.SetState(Blending.Replace, Depth.Write);
         for (var share = 0; share < OwnShares; share++)
             meshes.Draw(list!.Figures, MeshShading.Quick, light, daylight, share, Shares);
