@@ -16,9 +16,6 @@ public sealed class FrameComposer : IDisposable
 
     static readonly Color Border = Color.Hex(0x1B1633);
 
-    /// <summary>Drawing the figures on a thread of their own pays only when the driver's threads leave it a core.</summary>
-    static bool HasCoresToSpare => Environment.ProcessorCount >= 4;
-
     readonly GlWindow window;
     readonly GRGlInterface functions;
     readonly GRContext skia;
@@ -33,7 +30,7 @@ public sealed class FrameComposer : IDisposable
         this.window = window;
         functions = GRGlInterface.Create(GlWindow.ProcAddress);
         skia = GRContext.CreateGl(functions) ?? throw new StartupException("This graphics driver cannot draw the game's menus.");
-        scene = new SceneRenderer(window.Gl, GameContent.Folder, HasCoresToSpare ? window.ShareContext : null);
+        scene = new SceneRenderer(window.Gl, GameContent.Folder);
         models = new ModelViews(scene.Models, skia);
         painter = new WidgetPainter(GameContent.Folder, models);
     }
@@ -58,13 +55,9 @@ public sealed class FrameComposer : IDisposable
         if (size.Width <= 0 || size.Height <= 0)
             return;
 
-        // The scene covers its area, so a window that it fills needs no clearing, unless there is no scene.
         var area = Letterbox.In(size);
-        var fillsWindow = (area.Width, area.Height) == size;
-        if (!fillsWindow)
-            Clear();
-        if (!scene.Draw(WindowFramebuffer, area.Left, area.Bottom, area.Width, area.Height) && fillsWindow)
-            Clear();
+        Clear();
+        scene.Draw(WindowFramebuffer, area.Left, area.Bottom, area.Width, area.Height);
         skia.ResetContext();
         PaintWidgets(CanvasOf(size), area);
     }

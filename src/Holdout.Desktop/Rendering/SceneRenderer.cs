@@ -25,33 +25,25 @@ public sealed class SceneRenderer : IDisposable
     readonly Sweeper sweeper;
     bool hasRehearsed;
 
-    /// <param name="shareContext">
-    /// Makes a context that shares this one's objects, in which a software driver draws most of the figures on another thread.
-    /// </param>
-    public SceneRenderer(GL gl, string contentFolder, Func<ISharedContext?>? shareContext = null)
+    public SceneRenderer(GL gl, string contentFolder)
     {
         device = new(gl);
-        pipeline = new(device, contentFolder, device.IsSoftware ? shareContext?.Invoke() : null);
+        pipeline = new(device, contentFolder);
         sweeper = new(Sweep);
         Models = new(device, pipeline, sweeper);
     }
 
     public ModelRenderer Models { get; }
 
-    /// <summary>Whether most of the figures are drawn on a thread of their own.</summary>
-    public bool PaintsFiguresApart => pipeline.PaintsFiguresApart;
-
     /// <summary>How many draws the last picture of the scene took.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>
-    /// Fills a rectangle of a framebuffer with what the main camera sees. Without a camera it draws nothing and returns false.
-    /// </summary>
-    public bool Draw(uint framebuffer, int x, int y, int width, int height)
+    /// <summary>Fills a rectangle of a framebuffer with what the main camera sees; without a camera, it draws nothing.</summary>
+    public void Draw(uint framebuffer, int x, int y, int width, int height)
     {
         DrawCalls = device.DrawCalls = 0;
         if (Camera.Main is not { } camera || width <= 0 || height <= 0)
-            return false;
+            return;
 
         sweeper.SweepIfDue();
         device.Reset();
@@ -63,7 +55,7 @@ public sealed class SceneRenderer : IDisposable
             device.Confine(new(x, y, width, height));
             device.Clear(lighting.Background);
             device.Confine(null);
-            return true;
+            return;
         }
 
         if (!hasRehearsed)
@@ -79,7 +71,6 @@ public sealed class SceneRenderer : IDisposable
         pipeline.DrawOverlay();
         device.StartDrawing();
         DrawCalls = device.DrawCalls;
-        return true;
     }
 
     public void Dispose()

@@ -101,9 +101,9 @@ sealed unsafe class GraphicsDevice : IDisposable
             Gl.Flush();
     }
 
-    public void DrawFullScreen(Depth depth = Depth.Ignore)
+    public void DrawFullScreen()
     {
-        SetState(Blending.Replace, depth);
+        SetState(Blending.Replace, Depth.Ignore);
         Gl.Disable(EnableCap.CullFace);
         Gl.BindVertexArray(emptyLayout);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
