@@ -55,9 +55,13 @@ public sealed class FrameComposer : IDisposable
         if (size.Width <= 0 || size.Height <= 0)
             return;
 
+        // The scene covers its area, so a window that it fills needs no clearing, unless there is no scene.
         var area = Letterbox.In(size);
-        Clear();
-        scene.Draw(WindowFramebuffer, area.Left, area.Bottom, area.Width, area.Height);
+        var fillsWindow = (area.Width, area.Height) == size;
+        if (!fillsWindow)
+            Clear();
+        if (!scene.Draw(WindowFramebuffer, area.Left, area.Bottom, area.Width, area.Height) && fillsWindow)
+            Clear();
         skia.ResetContext();
         PaintWidgets(CanvasOf(size), area);
     }

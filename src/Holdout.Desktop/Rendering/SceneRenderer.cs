@@ -38,12 +38,14 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>How many draws the last picture of the scene took.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Fills a rectangle of a framebuffer with what the main camera sees; without a camera, it draws nothing.</summary>
-    public void Draw(uint framebuffer, int x, int y, int width, int height)
+    /// <summary>
+    /// Fills a rectangle of a framebuffer with what the main camera sees. Without a camera it draws nothing and returns false.
+    /// </summary>
+    public bool Draw(uint framebuffer, int x, int y, int width, int height)
     {
         DrawCalls = device.DrawCalls = 0;
         if (Camera.Main is not { } camera || width <= 0 || height <= 0)
-            return;
+            return false;
 
         sweeper.SweepIfDue();
         device.Reset();
@@ -55,7 +57,7 @@ public sealed class SceneRenderer : IDisposable
             device.Confine(new(x, y, width, height));
             device.Clear(lighting.Background);
             device.Confine(null);
-            return;
+            return true;
         }
 
         if (!hasRehearsed)
@@ -71,6 +73,7 @@ public sealed class SceneRenderer : IDisposable
         pipeline.DrawOverlay();
         device.StartDrawing();
         DrawCalls = device.DrawCalls;
+        return true;
     }
 
     public void Dispose()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Holdout.Content.Models;
+using Holdout.Engine;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Resources;
 using Holdout.Engine.Scenes;
@@ -35,6 +36,25 @@ public sealed class FrameComposerTests
         Assert.Equal(["dark", "green", "dark"], [ColourAt(-10, 640), ColourAt(360, 640), ColourAt(730, 640)]);
         Assert.Equal(["red", "blue"], [ColourAt(200, 150), ColourAt(200, 250)]);
         Assert.Equal(["red", "blue", "green"], [ColourAt(500, 850), ColourAt(500, 950), ColourAt(410, 850)]);
+    }
+
+    [Fact]
+    public void A_window_that_the_scene_fills_is_cleared_once_there_is_no_scene()
+    {
+        using var game = TestGame.Empty();
+        using var view = new OffscreenView((Screen.DesignWidth / 4, Screen.DesignHeight / 4));
+        var camera = SceneObject.Create("camera")
+            .With(new Camera(), new SceneLighting { Lighting = new Lighting { Background = Green } });
+        view.Draw();
+        using (var withScene = view.Take())
+            Assert.Equal("green", Name(withScene.GetPixel(10, 10)));
+
+        camera.Destroy();
+        game.Step();
+        view.Draw();
+        using var withoutScene = view.Take();
+
+        Assert.Equal("dark", Name(withoutScene.GetPixel(10, 10)));
     }
 
     static SceneObject Totem() => new SceneObject("totem").With(new MeshRenderer
