@@ -25,15 +25,21 @@ public sealed class SceneRenderer : IDisposable
     readonly Sweeper sweeper;
     bool hasRehearsed;
 
-    public SceneRenderer(GL gl, string contentFolder)
+    /// <param name="shareContext">
+    /// Makes a context that shares this one's objects, in which a software driver draws most of the figures on another thread.
+    /// </param>
+    public SceneRenderer(GL gl, string contentFolder, Func<ISharedContext?>? shareContext = null)
     {
         device = new(gl);
-        pipeline = new(device, contentFolder);
+        pipeline = new(device, contentFolder, device.IsSoftware ? shareContext?.Invoke() : null);
         sweeper = new(Sweep);
         Models = new(device, pipeline, sweeper);
     }
 
     public ModelRenderer Models { get; }
+
+    /// <summary>Whether most of the figures are drawn on a thread of their own.</summary>
+    public bool PaintsFiguresApart => pipeline.PaintsFiguresApart;
 
     /// <summary>How many draws the last picture of the scene took.</summary>
     public int DrawCalls { get; private set; }

@@ -101,9 +101,9 @@ sealed unsafe class GraphicsDevice : IDisposable
             Gl.Flush();
     }
 
-    public void DrawFullScreen()
+    public void DrawFullScreen(Depth depth = Depth.Ignore)
     {
-        SetState(Blending.Replace, Depth.Ignore);
+        SetState(Blending.Replace, depth);
         Gl.Disable(EnableCap.CullFace);
         Gl.BindVertexArray(emptyLayout);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);

@@ -16,7 +16,6 @@ sealed class MeshQueue
 
     // All batches share one list, which soon stops growing; each entry points to the one before it in its batch.
     readonly List<(MeshInstance Instance, int Previous)> entries = [];
-    readonly List<MeshInstance> gathered = [];
 
     public bool IsEmpty => batches.Count == 0;
 
@@ -39,9 +38,12 @@ sealed class MeshQueue
     /// </summary>
     public void SortHighestFirst() => batches.Sort(static (a, b) => (b.Top, a.First).CompareTo((a.Top, b.First)));
 
-    /// <summary>Draws all the meshes, or one of so many shares of them.</summary>
+    /// <summary>
+    /// Draws all the meshes, or one of so many shares of them. Threads with stores of their own may draw shares at once.
+    /// </summary>
     public void Draw(GraphicsDevice device, MeshStore store, int share = 0, int shares = 1)
     {
+        var gathered = store.Gathered;
         var waiting = 0;
         for (var index = share; index < batches.Count; index += shares)
         {
