@@ -41,6 +41,7 @@ sealed class FigurePainter : IDisposable
 
     // Handed to the painter's thread when begun is released, and back when finished is.
     DrawList? list;
+    SoftShadows? softShadows;
     MeshLight light;
     float daylight;
     (int Width, int Height) size;
@@ -49,6 +50,7 @@ sealed class FigurePainter : IDisposable
     (uint Colors, uint Depths) picture;
     int drawCalls;
     Exception? failure;
+    uint ownSoftShadows;
     bool isSweepDue;
     bool isStopping;
     bool isBusy;
@@ -67,12 +69,13 @@ sealed class FigurePainter : IDisposable
 
     /// <summary>
     /// Starts drawing the list's figures but one share, which is the caller's, once what the scene's thread has drawn so
-    /// far, the shadows among it, is done. The list must stay as it is until <see cref="LayOver"/>.
+    /// far, the baked shadows among it, is done. The list and the moving shadows must stay as they are until
+    /// <see cref="LayOver"/>; the painter copies the moving shadows, so that no texture is made anew while both use it.
     /// </summary>
-    public void Begin(DrawList figures, in MeshLight light, float daylight, int width, int height)
+    public void Begin(DrawList figures, SoftShadows shadows, in MeshLight light, float daylight, int width, int height)
     {
         var gl = sceneDevice.Gl;
-        (list, this.light, this.daylight, size) = (figures, light, daylight, (width, height));
+        (list, softShadows, this.light, this.daylight, size) = (figures, shadows, light, daylight, (width, height));
         sceneSoFar = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
         isBusy = true;
@@ -128,6 +131,7 @@ sealed class FigurePainter : IDisposable
             device = new GraphicsDevice(context.Gl);
             meshes = new MeshPass(device);
             target = new RenderTarget(device, hasDepth: true, readsDepth: true);
+            ownSoftShadows = SoftShadows.CreateTexture(device);
         }
         catch (Exception error)
         {
@@ -157,6 +161,7 @@ sealed class FigurePainter : IDisposable
 
         meshes?.Dispose();
         target?.Dispose();
+        device?.Gl.DeleteTexture(ownSoftShadows);
         device?.Dispose();
         context.Release();
     }
@@ -170,6 +175,8 @@ sealed class FigurePainter : IDisposable
             meshes.Sweep();
         isSweepDue = false;
 
+        softShadows!.CopyInto(gl, ownSoftShadows);
+        var light = this.light with { SoftShadows = ownSoftShadows };
         device.DrawCalls = 0;
         device.Reset();
         target.Bind(size.Width, size.Height);

@@ -51,7 +51,7 @@ sealed class Pipeline : IDisposable
         var paintsFigures = PaintsFiguresApart && List.Shadowing == Shadowing.Scene;
         List.Figures.SortHighestFirst();
         if (paintsFigures)
-            figurePainter!.Begin(List, light, FigureDaylight(lighting), width, height);
+            figurePainter!.Begin(List, SoftShadows, light, FigureDaylight(lighting), width, height);
 
         var target = TargetFor(width, height, multisampled ? device.Samples : 0);
         target.Bind(width, height);

@@ -28,7 +28,16 @@ sealed class SoftShadows(GraphicsDevice device) : IDisposable
     SunProjection sun;
 
     /// <summary>How deep the shadow is at each point of the screen, in the red channel.</summary>
-    public uint Texture { get; } = device.CreateTexture(Width, Height);
+    public uint Texture { get; } = CreateTexture(device);
+
+    /// <summary>A texture of the mask's size, for a context of its own to copy the mask into.</summary>
+    public static unsafe uint CreateTexture(GraphicsDevice device)
+    {
+        var texture = device.CreateTexture(1, 1);
+        device.Gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.R8, Width, Height, 0, PixelFormat.Red, PixelType.UnsignedByte, null);
+        return texture;
+    }
 
     public void Begin(SunProjection sun)
     {
@@ -62,9 +71,14 @@ sealed class SoftShadows(GraphicsDevice device) : IDisposable
         for (var i = 0; i < pixels.Length; i++)
             pixels[i] = float.ConvertToIntegerNative<byte>(mask[i] * byte.MaxValue);
 
-        device.Gl.BindTexture(TextureTarget.Texture2D, Texture);
-        device.Gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, InternalFormat.R8, Width, Height, 0, PixelFormat.Red, PixelType.UnsignedByte, pixels);
+        CopyInto(device.Gl, Texture);
+    }
+
+    /// <summary>Copies the uploaded mask into a texture made by <see cref="CreateTexture"/>, whatever its context.</summary>
+    public void CopyInto(GL gl, uint texture)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, 0, Width, Height, PixelFormat.Red, PixelType.UnsignedByte, pixels);
     }
 
     public void Dispose() => device.Gl.DeleteTexture(Texture);
