@@ -49,4 +49,27 @@ public class ShapeTests
 
         Assert.Equal(volume, enclosed, tolerance: 0.02);
     }
+
+    static readonly Shape Cube = Block(2, 2, 2, Red);
+    static readonly Shape Small = Block(0.5, 0.5, 0.5, Red);
+
+    public static TheoryData<string, Shape, Shape, int> Burials => new()
+    {
+        { "an arm's end in the body", Cube, Block(0.5, 0.5, 2, Red).At(0, 0, 1), 2 },
+        { "a part wholly inside", Cube, Small, 12 },
+        { "a part flush with the surface keeps what lies on it", Cube, Block(0.5, 0.5, 1, Red).At(0, 0, 0.5), 2 },
+        { "a part inside glass", Block(2, 2, 2, Red.Color.WithAlpha(0.5f)), Small, 0 },
+        { "a part behind an open face", Patch(2, 2, Red), Small.At(0, 0, -0.5), 0 },
+        { "a part in the hole of a ring", Torus(2, 1, Red, sides: 12), Small, 0 },
+        { "a part in a tapered box", Box(2, 2, 2, Red).Tapered(0.6), Small.At(0, 0.3, 0), 12 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Burials))]
+    public void A_part_buried_in_another_loses_the_triangles_that_no_one_can_see(
+        string name, Shape outer, Shape inner, int buried)
+    {
+        var together = (outer + inner).Mesh.TriangleCount;
+        Assert.True(outer.Mesh.TriangleCount + inner.Mesh.TriangleCount - buried == together, name);
+    }
 }

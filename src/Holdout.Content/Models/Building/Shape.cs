@@ -20,7 +20,7 @@ public sealed class Shape
         this.indices = indices;
     }
 
-    public Mesh Mesh => field ??= new Mesh(vertices, indices);
+    public Mesh Mesh => field ??= new Mesh(vertices, Burial.Unburied(vertices, indices));
 
     public MeshBounds Bounds => vertices.Aggregate(MeshBounds.Empty, (box, vertex) => box.Including(vertex.Position));
 
