@@ -16,7 +16,7 @@ public sealed class FrameComposer : IDisposable
 
     static readonly Color Border = Color.Hex(0x1B1633);
 
-    /// <summary>Drawing the figures on a thread of their own pays only when the driver's threads leave it a core.</summary>
+    /// <summary>Drawing on a second thread pays only when the driver's threads leave it a core.</summary>
     static bool HasCoresToSpare => Environment.ProcessorCount >= 4;
 
     readonly GlWindow window;

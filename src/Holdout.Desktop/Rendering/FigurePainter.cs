@@ -6,15 +6,17 @@ namespace Holdout.Desktop.Rendering;
 
 /// <summary>
 /// A software driver shades every vertex and sorts every triangle to the screen on the thread that draws, and the figures have
-/// most of a battle's triangles. This draws most of them on a thread and in a context of its own, into a picture with depth,
-/// while the scene's thread draws the ground and the rest; the picture then goes over the scene wherever it is nearer.
+/// most of a battle's triangles. This draws a share of them on a thread and in a context of its own, into a picture with
+/// depth, while the scene's thread draws the scenery, the marks on the ground and the other figures; the picture then goes
+/// over the scene wherever it is nearer. The scenery stays with the scene's thread, since the marks must cover its foot.
 /// </summary>
 sealed class FigurePainter : IDisposable
 {
-    /// <summary>The figures' meshes are dealt out in this many shares, of which the scene's thread draws one.</summary>
-    public const int Shares = 3;
+    /// <summary>How much the share drawn here changes after each picture, towards both threads being done at once.</summary>
+    const float ShareStep = 0.01f;
 
-    const int OwnShares = Shares - 1;
+    const float LeastShare = 0.1f;
+    const float MostShare = 0.9f;
 
     const string LayOverShader = """
         uniform sampler2D colors;
@@ -45,7 +47,8 @@ sealed class FigurePainter : IDisposable
     MeshLight light;
     float daylight;
     (int Width, int Height) size;
-    nint sceneSoFar;
+    nint bakedSoFar;
+    nint laidOver;
     nint figuresDrawn;
     (uint Colors, uint Depths) picture;
     int drawCalls;
@@ -54,6 +57,9 @@ sealed class FigurePainter : IDisposable
     bool isSweepDue;
     bool isStopping;
     bool isBusy;
+
+    /// <summary>Of the figures' triangles. It starts even, and follows the machine and the scene.</summary>
+    float share = 0.5f;
 
     public FigurePainter(GraphicsDevice sceneDevice, ISharedContext context)
     {
@@ -64,44 +70,61 @@ sealed class FigurePainter : IDisposable
         thread.Start();
     }
 
-    /// <summary>False once drawing on the other thread has failed; the scene's thread then draws all the figures.</summary>
+    /// <summary>False once drawing on the other thread has failed; the scene's thread then draws everything.</summary>
     public bool Works { get; private set; } = true;
 
     /// <summary>
-    /// Starts drawing the list's figures but one share, which is the caller's, once what the scene's thread has drawn so
-    /// far, the baked shadows among it, is done. The list and the moving shadows must stay as they are until
-    /// <see cref="LayOver"/>; the painter copies the moving shadows, so that no texture is made anew while both use it.
+    /// Deals out the list's sorted figures, and starts drawing the share that is dealt apart, with all the cut-outs. The list
+    /// and the moving shadows must stay as they are until <see cref="LayOver"/>; the painter copies the moving shadows, so
+    /// that no texture is made anew while both use it.
     /// </summary>
-    public void Begin(DrawList figures, SoftShadows shadows, in MeshLight light, float daylight, int width, int height)
+    /// <param name="isBakedAnew">
+    /// Whether the baked shadows were finished in this picture; the painter then waits until they are drawn.
+    /// </param>
+    public void Begin(
+        DrawList figures, SoftShadows shadows, in MeshLight light, float daylight, int width, int height, bool isBakedAnew)
     {
         var gl = sceneDevice.Gl;
         (list, softShadows, this.light, this.daylight, size) = (figures, shadows, light, daylight, (width, height));
-        sceneSoFar = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
-        gl.Flush();
+        figures.Figures.Deal(share);
+        if (isBakedAnew)
+        {
+            bakedSoFar = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+            gl.Flush();
+        }
+
         isBusy = true;
         begun.Release();
     }
 
-    /// <summary>Waits for the figures and lays them over the bound target, whose depth test they pass or fail.</summary>
+    /// <summary>
+    /// Waits for the figures drawn apart and lays them over the bound target, whose depth test they pass or fail. The next
+    /// picture gives this thread more of them if it was done first, and fewer if it was not.
+    /// </summary>
     public void LayOver()
     {
         var gl = sceneDevice.Gl;
-        finished.Wait();
+        var wasFirst = finished.Wait(0);
+        share = Math.Clamp(share + (wasFirst ? ShareStep : -ShareStep), LeastShare, MostShare);
+        if (!wasFirst)
+            finished.Wait();
         isBusy = false;
         if (failure is { } error)
         {
-            Log.Warning($"The figures are drawn on one thread from now on: {error.Message}");
+            Log.Warning($"The scene is drawn on one thread from now on: {error.Message}");
             Works = false;
             return;
         }
 
-        gl.WaitSync(figuresDrawn, SyncBehaviorFlags.None, ulong.MaxValue);
-        gl.DeleteSync(figuresDrawn);
+        AwaitDone(gl, ref figuresDrawn);
         layOver.Use();
         layOver.SetTexture("colors", 0, picture.Colors);
         layOver.SetTexture("depths", 1, picture.Depths);
         sceneDevice.DrawFullScreen(Depth.Write);
         sceneDevice.DrawCalls += drawCalls;
+
+        // The scene's thread hands its work to the driver soon after; the painter draws over its picture only then.
+        laidOver = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
     }
 
     /// <summary>Releases, on the next picture, the meshes that have gone out of use.</summary>
@@ -118,6 +141,26 @@ sealed class FigurePainter : IDisposable
         context.Dispose();
         begun.Dispose();
         finished.Dispose();
+    }
+
+    /// <summary>
+    /// Blocks until the work before a fence, if there is one, is done, and clears it. A software driver may not hold one
+    /// context's workers back for another's fence, so both sides wait on the processor: neither context's workers then touch
+    /// what the other is still drawing or reading.
+    /// </summary>
+    static void AwaitDone(GL gl, ref nint fence)
+    {
+        if (fence == 0)
+            return;
+
+        const ulong Second = 1_000_000_000;
+        GLEnum status;
+        do
+            status = gl.ClientWaitSync(fence, SyncObjectMask.Bit, Second);
+        while (status == GLEnum.TimeoutExpired);
+
+        gl.DeleteSync(fence);
+        fence = 0;
     }
 
     void Paint()
@@ -169,8 +212,8 @@ sealed class FigurePainter : IDisposable
     void Draw(GraphicsDevice device, MeshPass meshes, RenderTarget target)
     {
         var gl = device.Gl;
-        gl.WaitSync(sceneSoFar, SyncBehaviorFlags.None, ulong.MaxValue);
-        gl.DeleteSync(sceneSoFar);
+        AwaitDone(gl, ref bakedSoFar);
+        AwaitDone(gl, ref laidOver);
         if (isSweepDue)
             meshes.Sweep();
         isSweepDue = false;
@@ -185,8 +228,7 @@ sealed class FigurePainter : IDisposable
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         device.SetState(Blending.Replace, Depth.Write);
-        for (var share = 0; share < OwnShares; share++)
-            meshes.Draw(list!.Figures, MeshShading.Quick, light, daylight, share, Shares);
+        meshes.Draw(list!.Figures, MeshShading.Quick, light, daylight, MeshQueue.Part.Apart);
         meshes.Draw(list!.Cutouts, MeshShading.QuickHoles, light, daylight);
 
         figuresDrawn = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);

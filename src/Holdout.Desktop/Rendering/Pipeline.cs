@@ -14,7 +14,7 @@ sealed class Pipeline : IDisposable
     readonly GlyphAtlas glyphs;
     readonly GpuCache<(int Width, int Height, int Samples), RenderTarget> targets;
 
-    /// <param name="figureContext">A context for drawing the figures beside the rest, if the driver would gain by it.</param>
+    /// <param name="figureContext">A context for drawing a share of the figures beside the rest, if the driver would gain by it.</param>
     public Pipeline(GraphicsDevice device, string contentFolder, ISharedContext? figureContext = null)
     {
         this.device = device;
@@ -51,7 +51,8 @@ sealed class Pipeline : IDisposable
         var paintsFigures = PaintsFiguresApart && List.Shadowing == Shadowing.Scene;
         List.Figures.SortHighestFirst();
         if (paintsFigures)
-            figurePainter!.Begin(List, SoftShadows, light, FigureDaylight(lighting), width, height);
+            figurePainter!.Begin(
+                List, SoftShadows, light, FigureDaylight(lighting), width, height, List.BakedShadows?.IsNew ?? false);
 
         var target = TargetFor(width, height, multisampled ? device.Samples : 0);
         target.Bind(width, height);
@@ -94,10 +95,12 @@ sealed class Pipeline : IDisposable
     RenderTarget TargetFor(int width, int height, int samples) =>
         targets.Get(List.Shadowing == Shadowing.Still ? (0, 0, samples) : (width, height, samples));
 
-    /// <summary>Draws this thread's share of the figures, then lays the others over them; false if that has failed.</summary>
+    /// <summary>
+    /// Draws this thread's share of the figures, then lays the others over them; false if that has failed.
+    /// </summary>
     bool LayOverPaintedFigures(in MeshLight light, MeshShading shading, float daylight)
     {
-        meshes.Draw(List.Figures, shading, light, daylight, share: FigurePainter.Shares - 1, FigurePainter.Shares);
+        meshes.Draw(List.Figures, shading, light, daylight, MeshQueue.Part.Kept);
         figurePainter!.LayOver();
         return figurePainter.Works;
     }

@@ -26,7 +26,7 @@ public sealed class SceneRenderer : IDisposable
     bool hasRehearsed;
 
     /// <param name="shareContext">
-    /// Makes a context that shares this one's objects, in which a software driver draws most of the figures on another thread.
+    /// Makes a context that shares this one's objects, in which a software driver draws a share of the figures on another thread.
     /// </param>
     public SceneRenderer(GL gl, string contentFolder, Func<ISharedContext?>? shareContext = null)
     {
@@ -38,7 +38,7 @@ public sealed class SceneRenderer : IDisposable
 
     public ModelRenderer Models { get; }
 
-    /// <summary>Whether most of the figures are drawn on a thread of their own.</summary>
+    /// <summary>Whether a share of the figures is drawn on a thread of its own.</summary>
     public bool PaintsFiguresApart => pipeline.PaintsFiguresApart;
 
     /// <summary>How many draws the last picture of the scene took.</summary>

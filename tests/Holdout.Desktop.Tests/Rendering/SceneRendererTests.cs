@@ -1,5 +1,6 @@
 using System.Numerics;
 using Holdout.Content;
+using Holdout.Content.Effects;
 using Holdout.Content.Models;
 using Holdout.Desktop.Hosting;
 using Holdout.Desktop.Rendering;
@@ -122,9 +123,16 @@ public sealed class SceneRendererTests : IDisposable
     [Fact]
     public void Figures_drawn_on_a_thread_of_their_own_give_the_same_picture()
     {
-        var wall = Place(new(0, 0, 2));
-        (wall.Shadow, wall.Object.LocalScale) = (ShadowKind.Baked, new(4, 1.5f, 0.5f));
-        // Meshes of many shapes, which the two threads share out between them.
+        // Scenery and figures of many shapes, which the two threads share out between them, over marks on the ground.
+        for (var i = 0; i < 6; i++)
+        {
+            var wall = Place(new(i * 1.6f - 4f, 0, 2 + i % 2));
+            wall.Mesh = Shapes.Box(1.2 + i * 0.1, 1 + i % 3 * 0.4, 0.5, Color.Hex(0xC08040)).At(0, 0.5, 0).Mesh;
+            wall.Shadow = ShadowKind.Baked;
+            var mark = SceneObject.Create("Mark").Add(Glows.Decal(Sprite.Glow, Color.Blue, 0.9));
+            mark.Object.LocalPosition = wall.Object.LocalPosition + new Vector3(0.4f, 0, -0.4f);
+        }
+
         for (var i = 0; i < 48; i++)
         {
             var figure = Place(new(i % 8 * 1.1f - 3.9f, 0, i / 8 * 1.1f - 1));

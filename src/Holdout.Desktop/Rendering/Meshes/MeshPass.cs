@@ -44,8 +44,9 @@ sealed class MeshPass(GraphicsDevice device) : IDisposable
     public MeshStore Meshes { get; } = new(device);
 
     /// <param name="daylight">The share of the light that is taken from a clear day instead.</param>
-    /// <param name="share">Which of so many <paramref name="shares"/> of the queue's meshes to draw.</param>
-    public void Draw(MeshQueue queue, MeshShading shading, in MeshLight light, float daylight = 0f, int share = 0, int shares = 1)
+    /// <param name="part">Which of the queue's meshes to draw, once it has dealt them out.</param>
+    public void Draw(
+        MeshQueue queue, MeshShading shading, in MeshLight light, float daylight = 0f, MeshQueue.Part part = MeshQueue.Part.All)
     {
         if (queue.IsEmpty)
             return;
@@ -75,7 +76,7 @@ sealed class MeshPass(GraphicsDevice device) : IDisposable
         shader.Set("bounce", Color.Lerp(lighting.Bounce, Lighting.Daylight.Bounce, daylight));
         shader.Set("fog", fog.WithAlpha(fog.A * (1f - daylight)));
         device.Gl.Enable(EnableCap.CullFace);
-        queue.Draw(device, Meshes, share, shares);
+        queue.Draw(device, Meshes, part);
     }
 
     public void Sweep() => Meshes.Sweep();

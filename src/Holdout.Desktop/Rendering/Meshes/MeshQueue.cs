@@ -26,11 +26,11 @@ sealed class MeshQueue
         if (!batchOf.TryGetValue((mesh, mirrored), out var index))
         {
             batchOf[(mesh, mirrored)] = index = batches.Count;
-            batches.Add(new Batch(mesh, mirrored, top, First: entries.Count, Last: None));
+            batches.Add(new Batch(mesh, mirrored, top, First: entries.Count, Last: None, Count: 0, IsApart: false));
         }
 
         entries.Add((new MeshInstance(world, material), batches[index].Last));
-        batches[index] = batches[index] with { Last = entries.Count - 1 };
+        batches[index] = batches[index] with { Last = entries.Count - 1, Count = batches[index].Count + 1 };
     }
 
     /// <summary>
@@ -39,27 +39,41 @@ sealed class MeshQueue
     public void SortHighestFirst() => batches.Sort(static (a, b) => (b.Top, a.First).CompareTo((a.Top, b.First)));
 
     /// <summary>
-    /// Draws all the meshes, or one of so many shares of them. Threads with stores of their own may draw shares at once.
+    /// Deals the meshes out between two threads, so that the one drawing apart gets about the given share of the triangles.
+    /// The heights stay mixed on both sides. Call it after sorting, and before drawing either part.
     /// </summary>
-    public void Draw(GraphicsDevice device, MeshStore store, int share = 0, int shares = 1)
+    public void Deal(float apartShare)
     {
-        var gathered = store.Gathered;
-        var waiting = 0;
-        for (var index = share; index < batches.Count; index += shares)
+        var (kept, apart) = (0f, 0f);
+        for (var index = 0; index < batches.Count; index++)
         {
             var batch = batches[index];
-            gathered.Clear();
-            for (var i = batch.Last; i != None; i = entries[i].Previous)
-                gathered.Add(entries[i].Instance);
+            float triangles = batch.Mesh.TriangleCount * batch.Count;
+            var isApart = apart * (1f - apartShare) <= kept * apartShare;
+            if (isApart)
+                apart += triangles;
+            else
+                kept += triangles;
+            batches[index] = batch with { IsApart = isApart };
+        }
+    }
 
-            device.Gl.FrontFace(batch.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            store.Get(batch.Mesh).Draw(CollectionsMarshal.AsSpan(gathered));
-            waiting += batch.Mesh.TriangleCount * gathered.Count;
-            if (waiting > MostWaitingTriangles)
-            {
-                device.StartDrawing();
-                waiting = 0;
-            }
+    /// <summary>Draws one of so many shares of the meshes, as a bake spread over several pictures does.</summary>
+    public void Draw(GraphicsDevice device, MeshStore store, int share, int shares)
+    {
+        var waiting = 0;
+        for (var index = share; index < batches.Count; index += shares)
+            Draw(device, store, batches[index], ref waiting);
+    }
+
+    /// <summary>Draws all the meshes, or one part of them. Threads with stores of their own may draw the two parts at once.</summary>
+    public void Draw(GraphicsDevice device, MeshStore store, Part part = Part.All)
+    {
+        var waiting = 0;
+        foreach (var batch in batches)
+        {
+            if (part == Part.All || batch.IsApart == (part == Part.Apart))
+                Draw(device, store, batch, ref waiting);
         }
     }
 
@@ -70,5 +84,31 @@ sealed class MeshQueue
         entries.Clear();
     }
 
-    readonly record struct Batch(Mesh Mesh, bool Mirrored, float Top, int First, int Last);
+    /// <summary>Hands the waiting triangles to the driver's workers now and then, so that they start on them early.</summary>
+    void Draw(GraphicsDevice device, MeshStore store, in Batch batch, ref int waiting)
+    {
+        var gathered = store.Gathered;
+        gathered.Clear();
+        for (var i = batch.Last; i != None; i = entries[i].Previous)
+            gathered.Add(entries[i].Instance);
+
+        device.Gl.FrontFace(batch.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        store.Get(batch.Mesh).Draw(CollectionsMarshal.AsSpan(gathered));
+        waiting += batch.Mesh.TriangleCount * gathered.Count;
+        if (waiting > MostWaitingTriangles)
+        {
+            device.StartDrawing();
+            waiting = 0;
+        }
+    }
+
+    readonly record struct Batch(Mesh Mesh, bool Mirrored, float Top, int First, int Last, int Count, bool IsApart);
+
+    /// <summary>Which of the meshes to draw.</summary>
+    public enum Part
+    {
+        All,
+        Kept,
+        Apart,
+    }
 }
