@@ -1,3 +1,4 @@
+using System.Numerics;
 using Holdout.Engine;
 using Holdout.Engine.Rendering;
 using Silk.NET.OpenGL;
@@ -18,6 +19,18 @@ sealed class FigurePainter : IDisposable
     const float LeastShare = 0.1f;
     const float MostShare = 0.9f;
 
+    /// <summary>Makes the corners of the rectangles that the figures drawn apart may cover, six to a rectangle.</summary>
+    const string CoverShader = """
+        uniform vec4 rectangles[32];
+        const ivec2 corners[6] = ivec2[](ivec2(0, 0), ivec2(1, 0), ivec2(0, 1), ivec2(0, 1), ivec2(1, 0), ivec2(1, 1));
+
+        void main()
+        {
+            vec4 rectangle = rectangles[gl_VertexID / 6];
+            gl_Position = vec4(mix(rectangle.xy, rectangle.zw, vec2(corners[gl_VertexID % 6])), 0.0, 1.0);
+        }
+        """;
+
     const string LayOverShader = """
         uniform sampler2D colors;
         uniform sampler2D depths;
@@ -37,6 +50,8 @@ sealed class FigurePainter : IDisposable
     readonly GraphicsDevice sceneDevice;
     readonly ISharedContext context;
     readonly ShaderProgram layOver;
+    readonly Footprint footprint = new();
+    readonly Vector4[] covered = new Vector4[Footprint.Bands];
     readonly Thread thread;
     readonly SemaphoreSlim begun = new(0);
     readonly SemaphoreSlim finished = new(0);
@@ -65,7 +80,7 @@ sealed class FigurePainter : IDisposable
     {
         this.sceneDevice = sceneDevice;
         this.context = context;
-        layOver = new(sceneDevice.Gl, GraphicsDevice.FullScreenShader, LayOverShader);
+        layOver = new(sceneDevice.Gl, CoverShader, LayOverShader);
         thread = new(Paint) { Name = "Figure painter", IsBackground = true };
         thread.Start();
     }
@@ -87,6 +102,9 @@ sealed class FigurePainter : IDisposable
         var gl = sceneDevice.Gl;
         (list, softShadows, this.light, this.daylight, size) = (figures, shadows, light, daylight, (width, height));
         figures.Figures.Deal(share);
+        footprint.Begin(light.WorldToClip, width, height);
+        figures.Figures.Cover(footprint, MeshQueue.Part.Apart);
+        figures.Cutouts.Cover(footprint);
         if (isBakedAnew)
         {
             bakedSoFar = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
@@ -117,10 +135,14 @@ sealed class FigurePainter : IDisposable
         }
 
         AwaitDone(gl, ref figuresDrawn);
+        // Only where the figures may have been drawn: a pass that sets the depth of each pixel is slow on every one.
+        var rectangles = footprint.Rectangles(covered);
         layOver.Use();
         layOver.SetTexture("colors", 0, picture.Colors);
         layOver.SetTexture("depths", 1, picture.Depths);
-        sceneDevice.DrawFullScreen(Depth.Write);
+        layOver.Set("rectangles", covered.AsSpan(0, rectangles));
+        if (rectangles > 0)
+            sceneDevice.DrawMade(rectangles * 6, Depth.Write);
         sceneDevice.DrawCalls += drawCalls;
 
         // The scene's thread hands its work to the driver soon after; the painter draws over its picture only then.

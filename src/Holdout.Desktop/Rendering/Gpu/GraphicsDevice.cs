@@ -101,12 +101,15 @@ sealed unsafe class GraphicsDevice : IDisposable
             Gl.Flush();
     }
 
-    public void DrawFullScreen(Depth depth = Depth.Ignore)
+    public void DrawFullScreen(Depth depth = Depth.Ignore) => DrawMade(3, depth);
+
+    /// <summary>Draws triangles whose corners the vertex shader makes from their numbers alone.</summary>
+    public void DrawMade(int corners, Depth depth = Depth.Ignore)
     {
         SetState(Blending.Replace, depth);
         Gl.Disable(EnableCap.CullFace);
         Gl.BindVertexArray(emptyLayout);
-        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners);
         DrawCalls++;
     }
 

@@ -15,13 +15,14 @@ sealed class MeshQueue
     readonly List<Batch> batches = [];
 
     // All batches share one list, which soon stops growing; each entry points to the one before it in its batch.
-    readonly List<(MeshInstance Instance, int Previous)> entries = [];
+    readonly List<(MeshInstance Instance, MeshBounds Box, int Previous)> entries = [];
 
     public bool IsEmpty => batches.Count == 0;
 
-    /// <param name="top">The height of the instance's highest point.</param>
-    public void Add(Mesh mesh, in Matrix4x4 world, in Material material, float top = 0f)
+    /// <param name="box">Where the instance lies in the world.</param>
+    public void Add(Mesh mesh, in Matrix4x4 world, in Material material, in MeshBounds box = default)
     {
+        var top = box.Max.Y;
         var mirrored = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0f;
         if (!batchOf.TryGetValue((mesh, mirrored), out var index))
         {
@@ -29,7 +30,7 @@ sealed class MeshQueue
             batches.Add(new Batch(mesh, mirrored, top, First: entries.Count, Last: None, Count: 0, IsApart: false));
         }
 
-        entries.Add((new MeshInstance(world, material), batches[index].Last));
+        entries.Add((new MeshInstance(world, material), box, batches[index].Last));
         batches[index] = batches[index] with { Last = entries.Count - 1, Count = batches[index].Count + 1 };
     }
 
@@ -55,6 +56,19 @@ sealed class MeshQueue
             else
                 kept += triangles;
             batches[index] = batch with { IsApart = isApart };
+        }
+    }
+
+    /// <summary>Adds where the instances of one part of the meshes lie to the bands of the screen that they cover.</summary>
+    public void Cover(Footprint footprint, Part part = Part.All)
+    {
+        foreach (var batch in batches)
+        {
+            if (part != Part.All && batch.IsApart != (part == Part.Apart))
+                continue;
+
+            for (var i = batch.Last; i != None; i = entries[i].Previous)
+                footprint.Add(entries[i].Box);
         }
     }
 
