@@ -1,3 +1,4 @@
+using System.Numerics;
 using Holdout.Engine.Physics;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
@@ -10,6 +11,9 @@ namespace Holdout.Engine.Animation;
 /// </summary>
 public sealed class Animator : Component
 {
+    /// <summary>How far skin, cloth and a swinging limb may stand out beyond the bones.</summary>
+    const float FleshBeyondBones = 1f;
+
     /// <summary>Where the bones stand without animation. A clone takes it over, since it may be made in mid-stride.</summary>
     [Copied]
     BonePose[]? restPlaces;
@@ -24,6 +28,9 @@ public sealed class Animator : Component
 
     /// <summary>A collider on a bone must be filed where the bone stands, so such a figure is posed at once.</summary>
     bool posesAtOnce;
+
+    /// <summary>How far from its object the figure may show.</summary>
+    float reach;
 
     /// <summary>Set it before the animator is first used.</summary>
     public AnimatorController Controller { get; set; } = null!;
@@ -140,10 +147,26 @@ public sealed class Animator : Component
         restPlaces ??= Array.ConvertAll(
             bones, bone => bone is null ? BonePose.Rest : new BonePose(bone.LocalPosition, bone.LocalRotation, bone.LocalScale));
         posesAtOnce = bones.Any(bone => bone?.GetInTree<Collider>() is not null);
+        reach = MeasureReach();
         foreach (var bone in bones)
         {
             bone?.PosedBy = this;
         }
+    }
+
+    /// <summary>Measured in the pose that the figure was found in, which a clip never stretches by much.</summary>
+    float MeasureReach()
+    {
+        var farthest = 0f;
+        foreach (var bone in bones)
+        {
+            if (bone is not null)
+            {
+                farthest = MathF.Max(farthest, Vector3.Distance(bone.Position, Position));
+            }
+        }
+
+        return farthest + FleshBeyondBones;
     }
 
     /// <summary>Out of the camera's sight the pose waits until something asks for a bone.</summary>
@@ -173,15 +196,9 @@ public sealed class Animator : Component
         }
     }
 
-    bool IsInSight()
-    {
-        const float Margin = 0.25f;
-        if (Camera.Main is not { } camera)
-        {
-            return true;
-        }
-
-        var seen = camera.WorldToViewport(Object.Position);
-        return seen is { X: > -Margin and < 1f + Margin, Y: > -Margin and < 1f + Margin, Z: > 0f };
-    }
+    /// <summary>
+    /// Only figures that may show are posed. A crowd that presses round the hero spills far beyond the view, and there a
+    /// figure costs nothing but its clock.
+    /// </summary>
+    bool IsInSight() => Camera.Main is not { } camera || camera.MaySee(Object.Position, reach);
 }
