@@ -29,8 +29,8 @@ public sealed class Animator : Component
     /// <summary>A collider on a bone must be filed where the bone stands, so such a figure is posed at once.</summary>
     bool posesAtOnce;
 
-    /// <summary>How far from its object the figure may show.</summary>
-    float reach;
+    /// <summary>A ball round the upright figure that holds all it may show, centered this high above its object.</summary>
+    (float Height, float Radius) reach;
 
     /// <summary>Set it before the animator is first used.</summary>
     public AnimatorController Controller { get; set; } = null!;
@@ -155,18 +155,16 @@ public sealed class Animator : Component
     }
 
     /// <summary>Measured in the pose that the figure was found in, which a clip never stretches by much.</summary>
-    float MeasureReach()
+    (float Height, float Radius) MeasureReach()
     {
-        var farthest = 0f;
-        foreach (var bone in bones)
+        var places = bones.OfType<SceneObject>().Select(bone => bone.Position - Position).ToArray();
+        if (places.Length == 0)
         {
-            if (bone is not null)
-            {
-                farthest = MathF.Max(farthest, Vector3.Distance(bone.Position, Position));
-            }
+            return (0f, FleshBeyondBones);
         }
 
-        return farthest + FleshBeyondBones;
+        var middle = Vector3.UnitY * ((places.Min(place => place.Y) + places.Max(place => place.Y)) / 2f);
+        return (middle.Y, places.Max(place => Vector3.Distance(place, middle)) + FleshBeyondBones);
     }
 
     /// <summary>Out of the camera's sight the pose waits until something asks for a bone.</summary>
@@ -200,5 +198,6 @@ public sealed class Animator : Component
     /// Only figures that may show are posed. A crowd that presses round the hero spills far beyond the view, and there a
     /// figure costs nothing but its clock.
     /// </summary>
-    bool IsInSight() => Camera.Main is not { } camera || camera.MaySee(Object.Position, reach);
+    bool IsInSight() =>
+        Camera.Main is not { } camera || camera.MaySee(Position + (Vector3.UnitY * reach.Height), reach.Radius);
 }
