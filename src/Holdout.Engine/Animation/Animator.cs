@@ -11,7 +11,7 @@ namespace Holdout.Engine.Animation;
 /// </summary>
 public sealed class Animator : Component
 {
-    /// <summary>How far skin, cloth and a swinging limb may stand out beyond the bones.</summary>
+    /// <summary>How far skin, cloth and a swinging limb may stand out beyond the bones, in the figure's own units.</summary>
     const float FleshBeyondBones = 1f;
 
     /// <summary>Where the bones stand without animation. A clone takes it over, since it may be made in mid-stride.</summary>
@@ -29,7 +29,7 @@ public sealed class Animator : Component
     /// <summary>A collider on a bone must be filed where the bone stands, so such a figure is posed at once.</summary>
     bool posesAtOnce;
 
-    /// <summary>A ball round the upright figure that holds all it may show, centered this high above its object.</summary>
+    /// <summary>A ball in the figure's own space that holds all it may show, centered this high above its object.</summary>
     (float Height, float Radius) reach;
 
     /// <summary>Set it before the animator is first used.</summary>
@@ -154,15 +154,19 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>Measured in the pose that the figure was found in, which a clip never stretches by much.</summary>
+    /// <summary>
+    /// Measured in the figure's own space, in the pose that it was found in, which a clip never stretches by much. A figure
+    /// found shrunk to nothing is always in sight.
+    /// </summary>
     (float Height, float Radius) MeasureReach()
     {
-        var places = bones.OfType<SceneObject>().Select(bone => bone.Position - Position).ToArray();
-        if (places.Length == 0)
+        var scale = Object.Scale;
+        if (scale.X * scale.Y * scale.Z == 0f)
         {
-            return (0f, FleshBeyondBones);
+            return (0f, float.PositiveInfinity);
         }
 
+        var places = bones.OfType<SceneObject>().Select(bone => Object.ToLocal(bone.Position)).Append(Vector3.Zero).ToArray();
         var middle = Vector3.UnitY * ((places.Min(place => place.Y) + places.Max(place => place.Y)) / 2f);
         return (middle.Y, places.Max(place => Vector3.Distance(place, middle)) + FleshBeyondBones);
     }
@@ -198,6 +202,15 @@ public sealed class Animator : Component
     /// Only figures that may show are posed. A crowd that presses round the hero spills far beyond the view, and there a
     /// figure costs nothing but its clock.
     /// </summary>
-    bool IsInSight() =>
-        Camera.Main is not { } camera || camera.MaySee(Position + (Vector3.UnitY * reach.Height), reach.Radius);
+    bool IsInSight()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return true;
+        }
+
+        var scale = Vector3.Abs(Object.Scale);
+        var largest = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        return camera.MaySee(Object.ToWorld(Vector3.UnitY * reach.Height), reach.Radius * largest);
+    }
 }
