@@ -1,3 +1,4 @@
+using System.Numerics;
 using Holdout.Engine.Physics;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
@@ -10,6 +11,9 @@ namespace Holdout.Engine.Animation;
 /// </summary>
 public sealed class Animator : Component
 {
+    /// <summary>How far skin, cloth and a swinging limb may stand out beyond the bones, in the figure's own units.</summary>
+    const float FleshBeyondBones = 1f;
+
     /// <summary>Where the bones stand without animation. A clone takes it over, since it may be made in mid-stride.</summary>
     [Copied]
     BonePose[]? restPlaces;
@@ -24,6 +28,9 @@ public sealed class Animator : Component
 
     /// <summary>A collider on a bone must be filed where the bone stands, so such a figure is posed at once.</summary>
     bool posesAtOnce;
+
+    /// <summary>A ball in the figure's own space that holds all it may show, centered this high above its object.</summary>
+    (float Height, float Radius) reach;
 
     /// <summary>Set it before the animator is first used.</summary>
     public AnimatorController Controller { get; set; } = null!;
@@ -140,10 +147,28 @@ public sealed class Animator : Component
         restPlaces ??= Array.ConvertAll(
             bones, bone => bone is null ? BonePose.Rest : new BonePose(bone.LocalPosition, bone.LocalRotation, bone.LocalScale));
         posesAtOnce = bones.Any(bone => bone?.GetInTree<Collider>() is not null);
+        reach = MeasureReach();
         foreach (var bone in bones)
         {
             bone?.PosedBy = this;
         }
+    }
+
+    /// <summary>
+    /// Measured in the figure's own space, in the pose that it was found in, which a clip never stretches by much. A figure
+    /// found shrunk to nothing is always in sight.
+    /// </summary>
+    (float Height, float Radius) MeasureReach()
+    {
+        var scale = Object.Scale;
+        if (scale.X * scale.Y * scale.Z == 0f)
+        {
+            return (0f, float.PositiveInfinity);
+        }
+
+        var places = bones.OfType<SceneObject>().Select(bone => Object.ToLocal(bone.Position)).Append(Vector3.Zero).ToArray();
+        var middle = Vector3.UnitY * ((places.Min(place => place.Y) + places.Max(place => place.Y)) / 2f);
+        return (middle.Y, places.Max(place => Vector3.Distance(place, middle)) + FleshBeyondBones);
     }
 
     /// <summary>Out of the camera's sight the pose waits until something asks for a bone.</summary>
@@ -173,15 +198,19 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>
+    /// Only figures that may show are posed. A crowd that presses round the hero spills far beyond the view, and there a
+    /// figure costs nothing but its clock.
+    /// </summary>
     bool IsInSight()
     {
-        const float Margin = 0.25f;
         if (Camera.Main is not { } camera)
         {
             return true;
         }
 
-        var seen = camera.WorldToViewport(Object.Position);
-        return seen is { X: > -Margin and < 1f + Margin, Y: > -Margin and < 1f + Margin, Z: > 0f };
+        var scale = Vector3.Abs(Object.Scale);
+        var largest = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        return camera.MaySee(Object.ToWorld(Vector3.UnitY * reach.Height), reach.Radius * largest);
     }
 }

@@ -42,6 +42,18 @@ public sealed class Camera : Component
         return new(offCenter + new Vector2(0.5f), seen.Z);
     }
 
+    /// <summary>Whether any part of a ball may show in the view.</summary>
+    public bool MaySee(Vector3 center, float radius)
+    {
+        var seen = Quaternion.Conjugate(Object.Rotation).Rotate(center - Position);
+        var slope = Opening / 2f;
+        var across = new Vector2(seen.X, seen.Y);
+
+        // How far the ball's center lies beyond the sides of the view, across and up.
+        var beyond = (Vector2.Abs(across) - (slope * seen.Z)) / Vector2.SquareRoot(Vector2.One + (slope * slope));
+        return seen.Z > Near - radius && beyond.X < radius && beyond.Y < radius;
+    }
+
     public Vector3 ViewportToWorld(Vector3 point)
     {
         var offCenter = new Vector2(point.X - 0.5f, point.Y - 0.5f);

@@ -12,6 +12,9 @@ public sealed partial class SceneObject
     Quaternion worldRotation;
     bool hasMoved = true;
 
+    /// <summary>A child has worked out its world place since this object was last marked moved.</summary>
+    bool hasPlacedChild;
+
     /// <summary>The animator whose pose this bone may still owe.</summary>
     internal Animation.Animator? PosedBy { get; set; }
 
@@ -160,6 +163,12 @@ public sealed partial class SceneObject
 
         hasMoved = true;
         PlaceChanged?.Invoke();
+
+        // Children that nobody has placed since are marked still. Most moves stop here, leaving a figure's parts untouched.
+        if (!hasPlacedChild)
+            return;
+
+        hasPlacedChild = false;
         foreach (var child in children)
             child.MarkMoved();
     }
@@ -178,5 +187,6 @@ public sealed partial class SceneObject
         worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
         worldRotation = Parent is null ? localRotation : Parent.worldRotation * localRotation;
         hasMoved = false;
+        Parent?.hasPlacedChild = true;
     }
 }

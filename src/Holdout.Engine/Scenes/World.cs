@@ -81,17 +81,34 @@ public sealed class World
         unstarted.Clear();
     }
 
-    /// <summary>One pass of a repeating hook. Components join and leave the list between passes.</summary>
+    /// <summary>
+    /// One pass of a repeating hook. Components that joined during it wait for the next, and those found stopped leave the
+    /// list in the same sweep, so that a large crowd's components are visited once a pass.
+    /// </summary>
     internal void Run(Hook hook)
     {
         StartNewComponents();
         var list = repeating[(int)hook];
-        DropStopped(list, bit: 1 << (int)hook);
-        for (int i = 0, count = list.Count; i < count; i++)
+        var bit = 1 << (int)hook;
+        var kept = 0;
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
         {
-            if (list[i] is { IsRunning: true, IsStarted: true } component)
+            var component = list[i];
+            if (!component.IsRunning)
+            {
+                component.Listed &= ~bit;
+                continue;
+            }
+
+            list[kept++] = component;
+            if (component.IsStarted)
                 component.Run(hook);
         }
+
+        for (var i = count; i < list.Count; i++)
+            list[kept++] = list[i];
+        list.RemoveRange(kept, list.Count - kept);
     }
 
     internal void Broadcast(Hook hook)
@@ -126,20 +143,6 @@ public sealed class World
     {
         DestroyScene();
         DestroyRoots(_ => true);
-    }
-
-    static void DropStopped(List<Component> list, int bit)
-    {
-        var kept = 0;
-        for (var i = 0; i < list.Count; i++)
-        {
-            if (list[i].IsRunning)
-                list[kept++] = list[i];
-            else
-                list[i].Listed &= ~bit;
-        }
-
-        list.RemoveRange(kept, list.Count - kept);
     }
 
     void DestroyRoots(Func<SceneObject, bool> which)

@@ -12,6 +12,9 @@ public partial class Enemy
     const float FullBar = 0.5f;
     const float BarShownFor = 2;
 
+    /// <summary>How far from a zombie's feet its bar may show: above the tallest head, at its full width.</summary>
+    const float BarReach = 3;
+
     SceneObject bloodParticle = null!;
     SceneObject bloodBar = null!;
     SceneObject bloodBarSize = null!;
@@ -92,9 +95,10 @@ public partial class Enemy
         bloodParticle.Require<ParticleSystem>().Play();
     }
 
+    /// <summary>A bar out of sight is turned once it comes into view, before it is drawn.</summary>
     void FaceBloodBarToCamera()
     {
-        if (bloodBar.IsActive)
+        if (CameraCtl.Instance.mainCamera.MaySee(Position, BarReach) && bloodBar.IsActive)
             bloodBar.Rotation = CameraCtl.Instance.Object.Rotation;
     }
 

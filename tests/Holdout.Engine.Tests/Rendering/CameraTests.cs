@@ -33,6 +33,20 @@ public sealed class CameraTests : EngineTest
         AssertNear(new(clip.X / clip.W / 2 + 0.5f, clip.Y / clip.W / 2 + 0.5f, clip.W), camera.WorldToViewport(point));
     }
 
+    [Theory]
+    [InlineData(6.5f, 0, 10, true)] // beyond the right edge, but reaching in
+    [InlineData(7, 0, 10, false)]
+    [InlineData(0, 11.3f, 10, true)] // above the top edge, which slopes more
+    [InlineData(0, 11.6f, 10, false)]
+    [InlineData(0, 0, -0.2f, true)] // round the camera itself
+    [InlineData(0, 0, -2, false)]
+    public void A_ball_may_be_seen_while_any_of_it_reaches_into_the_view(float x, float y, float z, bool seen)
+    {
+        var camera = SceneObject.Create("Camera").Add(new Camera { FieldOfView = 90 });
+
+        Assert.Equal(seen, camera.MaySee(new(x, y, z), radius: 1));
+    }
+
     [Fact]
     public void The_newest_active_camera_is_shown()
     {

@@ -160,7 +160,64 @@ public sealed class SceneObjectTests : EngineTest
         Assert.Equal(new Vector3(2), child.LocalScale);
     }
 
+    [Fact]
+    public void Components_switched_off_and_on_within_a_frame_still_run_once_a_frame()
+    {
+        var (kept, dropped) = (new Probe(), new Probe());
+        new SceneObject("switch").With(new Switch { Off = [kept, dropped], BackOn = [kept] }).Spawn();
+        new SceneObject("kept").With(kept).Spawn();
+        new SceneObject("dropped").With(dropped).Spawn();
+
+        Step();
+        Assert.Equal((1, 0), (kept.Frames, dropped.Frames));
+
+        dropped.IsEnabled = true;
+        Step(2);
+        Assert.Equal((3, 2), (kept.Frames, dropped.Frames));
+    }
+
+    [Fact]
+    public void Parts_follow_a_figure_however_seldom_they_are_asked_where_they_are()
+    {
+        var figure = new SceneObject("figure");
+        var arm = figure.AddChild("arm", Vector3.Up);
+        var hand = arm.AddChild("hand", Vector3.Right);
+        var bar = figure.AddChild("bar", Vector3.Up * 2);
+        Assert.Equal(new Vector3(1, 1, 0), hand.Position);
+
+        for (var step = 1; step <= 4; step++)
+        {
+            figure.Position = new Vector3(0, 0, step);
+            if (step == 3)
+                arm.LocalPosition = Vector3.Up * 3;
+        }
+
+        Assert.Equal(new Vector3(0, 2, 4), bar.Position);
+        figure.Position = Vector3.Zero;
+        Assert.Equal(new Vector3(0, 3, 0), arm.Position);
+        figure.Position = Vector3.Right;
+        Assert.Equal(new Vector3(2, 3, 0), hand.Position);
+        Assert.Equal(new Vector3(1, 2, 0), bar.Position);
+    }
+
     static SceneObject Probed(string name) => new SceneObject(name).With(new Probe());
+
+    /// <summary>In its first frame, switches off components that run after it, and some of them back on.</summary>
+    sealed class Switch : Component
+    {
+        public Component[] Off = [];
+        public Component[] BackOn = [];
+
+        protected override void OnFrame()
+        {
+            if (Off.Length == 0)
+                return;
+
+            Array.ForEach(Off, component => component.IsEnabled = false);
+            Array.ForEach(BackOn, component => component.IsEnabled = true);
+            Off = [];
+        }
+    }
 
     sealed class Switched : Component
     {
