@@ -16,7 +16,7 @@ static class Burial
     public static int[] Unburied(Vertex[] vertices, int[] indices)
     {
         var parts = Part.Split(vertices, indices);
-        var hiders = parts.Where(part => part.Hides).ToList();
+        var hiders = parts.FindAll(part => part.Hides);
         if (hiders.Count == 0)
             return indices;
 
@@ -27,12 +27,23 @@ static class Burial
             {
                 var (a, b, c) = (vertices[indices[triangle]].Position, vertices[indices[triangle + 1]].Position,
                     vertices[indices[triangle + 2]].Position);
-                if (!hiders.Any(hider => hider != part && hider.Holds(a) && hider.Holds(b) && hider.Holds(c)))
+                if (!IsBuried(a, b, c, part, hiders))
                     kept.AddRange(indices.AsSpan(triangle, 3));
             }
         }
 
-        return [.. kept];
+        return kept.Count == indices.Length ? indices : [.. kept];
+    }
+
+    static bool IsBuried(Vector3 a, Vector3 b, Vector3 c, Part part, List<Part> hiders)
+    {
+        foreach (var hider in hiders)
+        {
+            if (hider != part && hider.Holds(a) && hider.Holds(b) && hider.Holds(c))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Triangles that meet at their corners: one of the pieces the shape was merged from.</summary>
@@ -51,9 +62,19 @@ static class Burial
         /// Whether a point lies behind every face. Those points are inside even if the part is not convex, and so is a
         /// triangle between three of them.
         /// </summary>
-        public bool Holds(Vector3 point) =>
-            Vector3.Clamp(point, bounds.Min, bounds.Max) == point
-            && faces.TrueForAll(face => Plane.DotCoordinate(face, point) < -Depth);
+        public bool Holds(Vector3 point)
+        {
+            if (Vector3.Clamp(point, bounds.Min, bounds.Max) != point)
+                return false;
+
+            foreach (var face in faces)
+            {
+                if (Plane.DotCoordinate(face, point) >= -Depth)
+                    return false;
+            }
+
+            return true;
+        }
 
         public static List<Part> Split(Vertex[] vertices, int[] indices)
         {
@@ -86,9 +107,9 @@ static class Burial
         {
             HashSet<int> used = [];
             Dictionary<(Vector3, Vector3), int> edges = [];
+            Span<Vector3> points = stackalloc Vector3[3];
             foreach (var triangle in Triangles)
             {
-                var points = new Vector3[3];
                 for (var k = 0; k < 3; k++)
                 {
                     var index = indices[triangle + k];
