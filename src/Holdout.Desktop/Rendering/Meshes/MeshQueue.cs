@@ -64,7 +64,7 @@ sealed class MeshQueue
     {
         foreach (var batch in batches)
         {
-            if (part != Part.All && batch.IsApart != (part == Part.Apart))
+            if (!batch.IsIn(part))
                 continue;
 
             for (var i = batch.Last; i != None; i = entries[i].Previous)
@@ -86,7 +86,7 @@ sealed class MeshQueue
         var waiting = 0;
         foreach (var batch in batches)
         {
-            if (part == Part.All || batch.IsApart == (part == Part.Apart))
+            if (batch.IsIn(part))
                 Draw(device, store, batch, ref waiting);
         }
     }
@@ -116,7 +116,10 @@ sealed class MeshQueue
         }
     }
 
-    readonly record struct Batch(Mesh Mesh, bool Mirrored, float Top, int First, int Last, int Count, bool IsApart);
+    readonly record struct Batch(Mesh Mesh, bool Mirrored, float Top, int First, int Last, int Count, bool IsApart)
+    {
+        public bool IsIn(Part part) => part == Part.All || IsApart == (part == Part.Apart);
+    }
 
     /// <summary>Which of the meshes to draw.</summary>
     public enum Part
