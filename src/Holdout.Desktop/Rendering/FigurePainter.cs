@@ -10,6 +10,10 @@ namespace Holdout.Desktop.Rendering;
 /// most of a battle's triangles. This draws a share of them on a thread and in a context of its own, into a picture with
 /// depth, while the scene's thread draws the scenery, the marks on the ground and the other figures; the picture then goes
 /// over the scene wherever it is nearer. The scenery stays with the scene's thread, since the marks must cover its foot.
+/// <para>
+/// Whenever a texture is written, a software driver looks through the work that every context has queued, while the thread
+/// of each may be changing it; so the painter writes no texture, and the scene's thread writes none while the painter draws.
+/// </para>
 /// </summary>
 sealed class FigurePainter : IDisposable
 {
@@ -58,7 +62,6 @@ sealed class FigurePainter : IDisposable
 
     // Handed to the painter's thread when begun is released, and back when finished is.
     DrawList? list;
-    SoftShadows? softShadows;
     MeshLight light;
     float daylight;
     (int Width, int Height) size;
@@ -68,7 +71,6 @@ sealed class FigurePainter : IDisposable
     (uint Colors, uint Depths) picture;
     int drawCalls;
     Exception? failure;
-    uint ownSoftShadows;
     bool isSweepDue;
     bool isStopping;
     bool isBusy;
@@ -90,17 +92,16 @@ sealed class FigurePainter : IDisposable
 
     /// <summary>
     /// Deals out the list's sorted figures, and starts drawing the share that is dealt apart, with all the cut-outs. The list
-    /// and the moving shadows must stay as they are until <see cref="LayOver"/>; the painter copies the moving shadows, so
-    /// that no texture is made anew while both use it.
+    /// and the textures must stay as they are until <see cref="LayOver"/>.
     /// </summary>
     /// <param name="isBakedAnew">
     /// Whether the baked shadows were finished in this picture; the painter then waits until they are drawn.
     /// </param>
     public void Begin(
-        DrawList figures, SoftShadows shadows, in MeshLight light, float daylight, int width, int height, bool isBakedAnew)
+        DrawList figures, in MeshLight light, float daylight, int width, int height, bool isBakedAnew)
     {
         var gl = sceneDevice.Gl;
-        (list, softShadows, this.light, this.daylight, size) = (figures, shadows, light, daylight, (width, height));
+        (list, this.light, this.daylight, size) = (figures, light, daylight, (width, height));
         figures.Figures.Deal(share);
         footprint.Begin(light.WorldToClip, width, height);
         figures.Figures.Cover(footprint, MeshQueue.Part.Apart);
@@ -196,7 +197,6 @@ sealed class FigurePainter : IDisposable
             device = new GraphicsDevice(context.Gl);
             meshes = new MeshPass(device);
             target = new RenderTarget(device, hasDepth: true, readsDepth: true);
-            ownSoftShadows = SoftShadows.CreateTexture(device);
         }
         catch (Exception error)
         {
@@ -226,7 +226,6 @@ sealed class FigurePainter : IDisposable
 
         meshes?.Dispose();
         target?.Dispose();
-        device?.Gl.DeleteTexture(ownSoftShadows);
         device?.Dispose();
         context.Release();
     }
@@ -240,8 +239,6 @@ sealed class FigurePainter : IDisposable
             meshes.Sweep();
         isSweepDue = false;
 
-        softShadows!.CopyInto(gl, ownSoftShadows);
-        var light = this.light with { SoftShadows = ownSoftShadows };
         device.DrawCalls = 0;
         device.Reset();
         target.Bind(size.Width, size.Height);

@@ -51,8 +51,11 @@ sealed class Pipeline : IDisposable
         var paintsFigures = PaintsFiguresApart && List.Shadowing == Shadowing.Scene;
         List.Figures.SortHighestFirst();
         if (paintsFigures)
+        {
+            sprites.UploadAtlas();
             figurePainter!.Begin(
-                List, SoftShadows, light, FigureDaylight(lighting), width, height, List.BakedShadows?.IsNew ?? false);
+                List, light, FigureDaylight(lighting), width, height, List.BakedShadows?.IsNew ?? false);
+        }
 
         var target = TargetFor(width, height, multisampled ? device.Samples : 0);
         target.Bind(width, height);

@@ -30,15 +30,6 @@ sealed class SoftShadows(GraphicsDevice device) : IDisposable
     /// <summary>How deep the shadow is at each point of the screen, in the red channel.</summary>
     public uint Texture { get; } = CreateTexture(device);
 
-    /// <summary>A texture of the mask's size, for a context of its own to copy the mask into.</summary>
-    public static unsafe uint CreateTexture(GraphicsDevice device)
-    {
-        var texture = device.CreateTexture(1, 1);
-        device.Gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.R8, Width, Height, 0, PixelFormat.Red, PixelType.UnsignedByte, null);
-        return texture;
-    }
-
     public void Begin(SunProjection sun)
     {
         this.sun = sun;
@@ -71,14 +62,9 @@ sealed class SoftShadows(GraphicsDevice device) : IDisposable
         for (var i = 0; i < pixels.Length; i++)
             pixels[i] = float.ConvertToIntegerNative<byte>(mask[i] * byte.MaxValue);
 
-        CopyInto(device.Gl, Texture);
-    }
-
-    /// <summary>Copies the uploaded mask into a texture made by <see cref="CreateTexture"/>, whatever its context.</summary>
-    public void CopyInto(GL gl, uint texture)
-    {
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, 0, Width, Height, PixelFormat.Red, PixelType.UnsignedByte, pixels);
+        device.Gl.BindTexture(TextureTarget.Texture2D, Texture);
+        device.Gl.TexSubImage2D<byte>(
+            TextureTarget.Texture2D, 0, 0, 0, Width, Height, PixelFormat.Red, PixelType.UnsignedByte, pixels);
     }
 
     public void Dispose() => device.Gl.DeleteTexture(Texture);
@@ -90,6 +76,14 @@ sealed class SoftShadows(GraphicsDevice device) : IDisposable
 
         return Matrix3x2.Create(
             (At(center + across) - At(center - across)) / 2f, (At(center + along) - At(center - along)) / 2f, At(center));
+    }
+
+    static unsafe uint CreateTexture(GraphicsDevice device)
+    {
+        var texture = device.CreateTexture(1, 1);
+        device.Gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.R8, Width, Height, 0, PixelFormat.Red, PixelType.UnsignedByte, null);
+        return texture;
     }
 
     void Paint(Matrix3x2 oval, float strength)
