@@ -13,6 +13,8 @@ namespace Holdout.Desktop.Rendering;
 /// <para>
 /// Whenever a texture is written, a software driver looks through the work that every context has queued, while the thread
 /// of each may be changing it; so the painter writes no texture, and the scene's thread writes none while the painter draws.
+/// Binding a texture does the same: the two threads take turns for the draws that may bind one (see
+/// <see cref="GraphicsDevice.DrawBeside"/>).
 /// </para>
 /// </summary>
 sealed class FigurePainter : IDisposable
@@ -59,6 +61,7 @@ sealed class FigurePainter : IDisposable
     readonly Thread thread;
     readonly SemaphoreSlim begun = new(0);
     readonly SemaphoreSlim finished = new(0);
+    readonly Lock turns = new();
 
     // Handed to the painter's thread when begun is released, and back when finished is.
     DrawList? list;
@@ -83,6 +86,7 @@ sealed class FigurePainter : IDisposable
         this.sceneDevice = sceneDevice;
         this.context = context;
         layOver = new(sceneDevice.Gl, CoverShader, LayOverShader);
+        sceneDevice.DrawBeside(turns);
         thread = new(Paint) { Name = "Figure painter", IsBackground = true };
         thread.Start();
     }
@@ -108,8 +112,8 @@ sealed class FigurePainter : IDisposable
         figures.Cutouts.Cover(footprint);
         if (isBakedAnew)
         {
-            bakedSoFar = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
-            gl.Flush();
+            bakedSoFar = sceneDevice.Fence();
+            sceneDevice.Flush();
         }
 
         isBusy = true;
@@ -147,7 +151,7 @@ sealed class FigurePainter : IDisposable
         sceneDevice.DrawCalls += drawCalls;
 
         // The scene's thread hands its work to the driver soon after; the painter draws over its picture only then.
-        laidOver = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        laidOver = sceneDevice.Fence();
     }
 
     /// <summary>Releases, on the next picture, the meshes that have gone out of use.</summary>
@@ -195,6 +199,7 @@ sealed class FigurePainter : IDisposable
         {
             context.MakeCurrent();
             device = new GraphicsDevice(context.Gl);
+            device.DrawBeside(turns);
             meshes = new MeshPass(device);
             target = new RenderTarget(device, hasDepth: true, readsDepth: true);
         }
@@ -245,13 +250,13 @@ sealed class FigurePainter : IDisposable
 
         // The depth alone: a colour is read only where a figure has been drawn.
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        device.Clear(ClearBufferMask.DepthBufferBit);
         device.SetState(Blending.Replace, Depth.Write);
         meshes.Draw(list!.Figures, MeshShading.Quick, light, daylight, MeshQueue.Part.Apart);
         meshes.Draw(list!.Cutouts, MeshShading.QuickHoles, light, daylight);
 
-        figuresDrawn = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
-        gl.Flush();
+        figuresDrawn = device.Fence();
+        device.Flush();
         (picture, drawCalls) = ((target.Texture, target.DepthTexture), device.DrawCalls);
     }
 }

@@ -44,7 +44,11 @@ sealed class GpuMesh : IDisposable
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, InstanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+        using (device.TakeTurnIfBeginning())
+        {
+            gl.DrawElementsInstanced(
+                PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+        }
         device.DrawCalls++;
     }
 

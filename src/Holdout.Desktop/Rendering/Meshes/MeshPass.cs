@@ -76,6 +76,7 @@ sealed class MeshPass(GraphicsDevice device) : IDisposable
         shader.Set("bounce", Color.Lerp(lighting.Bounce, Lighting.Daylight.Bounce, daylight));
         shader.Set("fog", fog.WithAlpha(fog.A * (1f - daylight)));
         device.Gl.Enable(EnableCap.CullFace);
+        device.Changed();
         queue.Draw(device, Meshes, part);
     }
 

@@ -84,7 +84,9 @@ sealed class SpritePass : IDisposable
         EnsureIndices(count);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[0]);
         gl.BufferData(BufferTargetARB.ArrayBuffer, quads.Vertices, BufferUsageARB.StreamDraw);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)(count * QuadCorners.Length), DrawElementsType.UnsignedInt, null);
+        device.Changed();
+        using (device.TakeTurnIfBeginning())
+            gl.DrawElements(PrimitiveType.Triangles, (uint)(count * QuadCorners.Length), DrawElementsType.UnsignedInt, null);
         device.DrawCalls++;
     }
 
