@@ -5,6 +5,16 @@ namespace Holdout.Game.Tests.Core;
 
 public sealed class OnlineRewardTests : CoreTest
 {
+    /// <summary>An hour ahead of UTC, two from the last Sunday of March to the last Sunday of October.</summary>
+    static readonly TimeZoneInfo SummerTimeZone = TimeZoneInfo.CreateCustomTimeZone(
+        "UTC+1 with summer time", TimeSpan.FromHours(1), "UTC+1 with summer time", "UTC+1", "UTC+2",
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday)),
+        ]);
+
     [Theory]
     [InlineData(299, 0, 20, 28, 8, 0)]
     [InlineData(300, 0, 20, 30, 10, 90)]
@@ -74,5 +84,20 @@ public sealed class OnlineRewardTests : CoreTest
             Assert.Equal((21, false), (Profile.local_DialParamDic[0], Profile.everydayMissionCompleteDic[1]));
             Assert.Equal((day, 1, 0), (Profile.AreadyOpenDimaondBoxTimes, Profile.AreadyFreeGoldScene, Missions.completeNumber));
         }
+    }
+
+    [Fact]
+    public void A_summer_midnight_resets_the_day_once()
+    {
+        Run.Host.TimeZone = SummerTimeZone;
+        Run.Host.UtcNow = new DateTimeOffset(2030, 7, 14, 23, 20, 0, TimeSpan.FromHours(2));
+        Assert.Equal(new DateTime(2030, 7, 14, 23, 20, 0), TimeTools.ConvertStringToDateTime(TimeTools.GetCurrenTimeStamp()));
+        Run.Step();
+        int resets = 0;
+        OnlineRewardManager.Instance.NewDayBegan += () => resets++;
+
+        Run.Step(frames: 80, frameSeconds: 60);
+
+        Assert.Equal(1, resets);
     }
 }
