@@ -75,4 +75,17 @@ public sealed class UtilityTests : CoreTest
             File.ReadAllText(folder + "/2030_03_06.log"));
         Assert.Contains("[type]:Assert", File.ReadAllText(folder + "/2030_03_07.log"));
     }
+
+    [Fact]
+    public void An_error_log_that_cannot_be_written_loses_its_entry_and_nothing_else()
+    {
+        Run.ToleratesExceptions = true;
+        var handler = ExceptionHandler.Instance;
+        handler.LogPath = Path.Combine(Run.Host.DataFolder, "full");
+        File.WriteAllText(handler.LogPath, "");
+
+        Log.Guard(() => throw new InvalidOperationException("boom"));
+
+        Assert.Contains(Run.Logged, entry => entry.Kind == LogKind.Warning && entry.Message.Contains("error log"));
+    }
 }
