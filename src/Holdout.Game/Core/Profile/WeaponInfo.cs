@@ -94,6 +94,8 @@ public sealed partial class WeaponInfo : ProfilePart<WeaponInfo>
         foreach (var gun in Guns.dic.Values)
         {
             GunWeponUpgradeInfo.TryAdd(gun.id, new() { gunId = gun.id });
+
+            // Also for a gun saved before: without its entry, every shard picked up for it would be dropped.
             if (gun.pathway == (int)WeaponPathwayType.Syntheize)
                 GunDebrisDic.TryAdd(gun.id, 0);
         }

@@ -112,7 +112,7 @@ public sealed class ProfileFilesTests : CoreTest
     [Fact]
     public void Null_maps_leave_a_profile_that_can_be_played()
     {
-        Seal("weapon", """{"UsedGunId":2,"GunWeponUpgradeInfo":null,"GunDebrisDic":null}""");
+        Seal("weapon", """{"UsedGunId":2,"GunWeponUpgradeInfo":{"7":{"gunId":7}},"GunDebrisDic":null}""");
         Seal("partner", """{"CurrentFightingPartner":null,"partnerInfoDic":null}""");
         Seal("mission", """{"everydayMissionDic":null,"missionProgress":null,"isReceiveDic":null}""");
         Seal("achievement", """{"achievementStatesDic":{"2":0},"achievementProgressDic":null,"isReceiveDic":{"2":null}}""");
@@ -121,6 +121,7 @@ public sealed class ProfileFilesTests : CoreTest
 
         Play();
 
+        Assert.Equal(5, Guns.GetSyntheizeWeaponDebris(7));
         Assert.True(Missions.HasMissionAward());
         Assert.Equal([1, 0, 0], Achievements.isReceiveDic[2]);
     }
