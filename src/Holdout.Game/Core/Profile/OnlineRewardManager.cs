@@ -82,8 +82,12 @@ public sealed class OnlineRewardManager : SingletonMono<OnlineRewardManager>
         long earned = minutes * rule.strengthRecovery;
         int gain = earned > rule.strengthMax ? Math.Max(rule.strengthMax - Player.AreadyRecoveryEnergy, 0) : (int)earned;
         Player.AreadyRecoveryEnergy += gain;
-        if (Player.energy < rule.strengthMax)
-            Player.Energy = Math.Min(Player.energy + gain, rule.strengthMax);
+        if (Player.energy >= rule.strengthMax)
+            return;
+
+        Player.Energy += gain;
+        if (Player.energy > rule.strengthMax)
+            Player.Energy = rule.strengthMax;
     }
 
     static void CatchUpGold(long minutes)
