@@ -43,6 +43,7 @@ public sealed class AudioManagerTests : CoreTest
     [Fact]
     public void Music_chosen_while_switched_off_waits_for_the_switch()
     {
+        float volume = music.Volume;
         Profile.isPlayBGMusic = false;
         audio.playSoundUseBGAudio(isPlay: true, isLoop: true, "zhuanpan");
         Assert.True(music.IsPlaying);
@@ -52,6 +53,7 @@ public sealed class AudioManagerTests : CoreTest
 
         audio.ContinuePlayBgAudio();
         Assert.Equal((true, true, AudioManager.LobbyMusic), (music.IsPlaying, music.Loop, music.Clip!.Name));
+        Assert.Equal(volume, music.Volume);
     }
 
     [Fact]

@@ -101,9 +101,11 @@ public sealed partial class AudioManager
     public void PlayerBgAudio(string audioName, float volume = MusicVolume)
     {
         SetMusic(loadSound(audioName), loop: true);
+        if (!IsMusicOn)
+            return;
+
         bgSource.Volume = volume;
-        if (IsMusicOn)
-            bgSource.Play();
+        bgSource.Play();
     }
 
     public void StopBgAudio() => SetMusic(null, loop: false);
