@@ -12,8 +12,6 @@ public sealed class AchievementInfo : ProfilePart<AchievementInfo>
 
     protected override string FilePath => DataPathManager.AchievementPath;
 
-    protected override bool CanSave => achievementStatesDic.Count > 0 && achievementProgressDic.Count > 0;
-
     static AchievementDataTable Table => AchievementDataTable.Instance;
 
     public override void DefaultInit()

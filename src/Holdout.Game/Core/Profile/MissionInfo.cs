@@ -16,8 +16,6 @@ public sealed class MissionInfo : ProfilePart<MissionInfo>
 
     protected override string FilePath => DataPathManager.MissionPath;
 
-    protected override bool CanSave => everydayMissionDic.Count > 0;
-
     public override void DefaultInit()
     {
         DrawNewSet();

@@ -198,8 +198,6 @@ public sealed class ProfileFilesTests : CoreTest
         new PlayerInfo().Save();
         new WeaponInfo().Save();
         new PartnerInfo().Save();
-        new MissionInfo().Save();
-        new AchievementInfo().Save();
         ExceptionHandler.Instance.isException = true;
         Play();
         ProfileFiles.SaveAll();
