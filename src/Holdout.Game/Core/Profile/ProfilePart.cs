@@ -80,7 +80,7 @@ public abstract class ProfilePart<T> : SingletonT<T> where T : ProfilePart<T>, n
         catch (Exception error) when (IsFileError(error))
         {
             fileIsOffLimits = true;
-            ReportLoadFailure(error);
+            ReportLoadFailure(error.ToString());
             return null;
         }
     }
@@ -89,19 +89,32 @@ public abstract class ProfilePart<T> : SingletonT<T> where T : ProfilePart<T>, n
     {
         try
         {
-            var saved = ProfileJson.Read<T>(ProfileFiles.Read(FilePath));
+            string json = ProfileFiles.Read(FilePath);
+            if (json.Length == 0)
+            {
+                ReportStartingAfresh("the file is empty");
+                return null;
+            }
+
+            var saved = ProfileJson.Read<T>(json);
             return saved.IsPlausible ? saved : throw new JsonException($"The file holds no {typeof(T).Name}.");
         }
         catch (Exception error) when (error is FormatException or CryptographicException or JsonException)
         {
             ProfileFiles.MoveAside(FilePath);
-            ReportLoadFailure(error);
+            ReportStartingAfresh(error.ToString());
             return null;
         }
     }
 
-    void ReportLoadFailure(Exception error) =>
-        Log.Write(new LogEntry(LogKind.Exception, LoadFailedMessage, $"{FilePath}: {error}"));
+    // The player's own part alone tells that the profile starts afresh.
+    void ReportStartingAfresh(string reason)
+    {
+        if (this is PlayerInfo)
+            ReportLoadFailure(reason);
+    }
+
+    void ReportLoadFailure(string reason) => Log.Write(new LogEntry(LogKind.Exception, LoadFailedMessage, $"{FilePath}: {reason}"));
 
     static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 }

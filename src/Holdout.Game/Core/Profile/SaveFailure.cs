@@ -4,7 +4,7 @@ using Holdout.Engine.Widgets;
 
 namespace Holdout.Game.Core;
 
-/// <summary>Tells the player that their progress is no longer kept: a toast a minute at most, and one entry in the error log.</summary>
+/// <summary>Tells the player that their progress is no longer kept, in a toast a minute at most, and the error log each time.</summary>
 static class SaveFailure
 {
     public const string TextKey = "common.saveFailed";
@@ -12,16 +12,12 @@ static class SaveFailure
     static readonly TimeSpan ToastInterval = TimeSpan.FromMinutes(1);
 
     static DateTimeOffset? lastToast;
-    static bool isLogged;
 
-    static SaveFailure() => Runtime.ResetAfterEachRun(() => (lastToast, isLogged) = (null, false));
+    static SaveFailure() => Runtime.ResetAfterEachRun(() => lastToast = null);
 
     public static void Report(Exception error)
     {
-        // Saves come often, from every rule that changes the profile: one entry says it all.
-        if (!isLogged)
-            Log.Exception(error);
-        isLogged = true;
+        Log.Exception(error);
 
         var now = App.UtcNow;
         if (now - lastToast < ToastInterval)

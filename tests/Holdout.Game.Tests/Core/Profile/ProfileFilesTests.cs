@@ -71,7 +71,6 @@ public sealed class ProfileFilesTests : CoreTest
     [InlineData("", false)]
     [InlineData("\u0001\u00fe not even Base64", false)]
     [InlineData("AAECAwQFBgcICQoL", false)]
-    [InlineData("", true)]
     [InlineData("{\"level\":", true)]
     [InlineData("[1,2]", true)]
     [InlineData("null", true)]
@@ -92,7 +91,24 @@ public sealed class ProfileFilesTests : CoreTest
             Assert.Equal(damaged, File.ReadAllText(PathOf(file + ".damaged1")));
             Assert.All(others, other => Assert.Equal(other.Value, Open(other.Key)));
         }
-        Assert.Equal(Files.Length, Messages.Count(message => message == LoadFailed));
+        Assert.Equal([LoadFailed], Messages.Where(message => message == LoadFailed));
+    }
+
+    [Fact]
+    public void An_empty_file_gives_a_new_part_that_only_the_wallet_reports()
+    {
+        Run.ToleratesExceptions = true;
+        Play();
+        ProfileFiles.SaveAll();
+        foreach (string file in Files)
+            Seal(file, "");
+
+        Run.Restart();
+
+        Assert.Equal((1, 100, 0), (Profile.level, Profile.gold, Talents.TotalLevel));
+        Assert.Equal((1, 0), (Guns.usedGunId, Partners.CurrentFightingPartner.Count));
+        Assert.Empty(Directory.EnumerateFiles(Run.Host.DataFolder, "*.damaged*"));
+        Assert.Equal([LoadFailed], Messages.Where(message => message == LoadFailed));
     }
 
     [Fact]
@@ -168,7 +184,7 @@ public sealed class ProfileFilesTests : CoreTest
     }
 
     [Fact]
-    public void A_save_that_cannot_be_written_is_told_once_a_minute_and_leaves_no_temporary_file()
+    public void A_save_that_cannot_be_written_is_logged_each_time_told_once_a_minute_and_leaves_no_temporary_file()
     {
         Run.ToleratesExceptions = true;
         File.Delete(PathOf("db"));
@@ -185,7 +201,7 @@ public sealed class ProfileFilesTests : CoreTest
         Profile.Save();
 
         Assert.Equal([Toast, Toast], Calls);
-        Assert.Single(Run.Logged, entry => entry.Kind == LogKind.Exception);
+        Assert.Equal(3, Run.Logged.Count(entry => entry.Kind == LogKind.Exception));
         Assert.False(File.Exists(PathOf("db.tmp")));
     }
 
