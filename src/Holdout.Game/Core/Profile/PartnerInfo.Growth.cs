@@ -60,8 +60,7 @@ public sealed partial class PartnerInfo
     public bool UpgradePartnerWeapon(int partnerType)
     {
         var record = partnerInfoDic[partnerType];
-        if (Levels.GetInfoByLevel(partnerType, record.lv) is not { } level)
-            return Refuse(TipText.PartnerLocked);
+        var level = Levels.GetInfoByLevel(partnerType, record.lv)!;
         if (record.starLv < level.starLv)
             return Refuse(TipText.StarTooLow);
         if (Player.level < level.playerLv)
