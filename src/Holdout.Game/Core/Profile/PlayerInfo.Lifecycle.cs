@@ -32,6 +32,9 @@ public sealed partial class PlayerInfo
             isFirstGetPartner = true,
             isFirstTalent = true,
             currentlangeuageType = (int)GameLanguage.OfSystem,
+
+            // The largest date stands for a player who has never signed in.
+            signData = TimeTools.ToText(DateTime.MaxValue),
         };
         ProfileJson.CopyKept(fresh, this);
         CompleteLoad();
@@ -65,10 +68,6 @@ public sealed partial class PlayerInfo
     {
         ChoiceGameLv = Math.Max(customsPass, 1);
         (lastGold, lastDiamond, lastEnergy, lastDebris) = (gold, diamond, energy, debris);
-
-        // The largest date stands for a player who has never signed in.
-        if (signData.Length == 0)
-            signData = TimeTools.ToText(DateTime.MaxValue);
 
         // The screens index these maps without asking, and a profile without its chests would never be saved again.
         for (int chest = 0; chest < DailyChests; chest++)

@@ -59,7 +59,7 @@ public sealed class ProfileFilesTests : CoreTest
         Assert.Equal((0, 5, 0), (Profile.passLvNum, Profile.needSeeAdNum, Profile.totalDebrisNum));
         Assert.Equal((1, 1, 77), (Profile.customsPass, Profile.choiceGameLv, Profile.lastGold));
         Assert.Equal("Prefabs/Weapon/Second/Show_SecondWeapon1", Profile.SecondWeaponModelPath);
-        Assert.Equal(9999, TimeTools.FromText(Profile.signData).Year);
+        Assert.Equal(DateTime.MinValue, TimeTools.FromText(Profile.signData));
         Assert.Equal((9, true), (Profile.isShowNewPlayerGuideDic.Count, Profile.isShowNewPlayerGuideDic[3]));
 
         Profile.Gold = 78;
