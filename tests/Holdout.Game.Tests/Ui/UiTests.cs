@@ -128,7 +128,7 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
-    public void A_box_opening_that_ends_leaves_another_one_running()
+    public void A_box_opening_that_ends_stops_another_one_still_running()
     {
         var rows = Enumerable.Range(0, 4).Select(_ => UI_FlyGold.CreateInstance().m_t1).ToArray();
         MyTools.Instance.playOpenBoxAni(rows[..1]);
@@ -136,6 +136,6 @@ public sealed class UiTests : IDisposable
         MyTools.Instance.playOpenBoxAni(rows[1..]);
         Assert.Equal((true, false), (rows[1].IsPlaying, rows[2].IsPlaying));
 
-        game.RunUntil(() => rows[3].IsPlaying, within: 1.2f);
+        Assert.Throws<PlaytestException>(() => game.RunUntil(() => rows[2].IsPlaying || rows[3].IsPlaying, within: 1.2f));
     }
 }
