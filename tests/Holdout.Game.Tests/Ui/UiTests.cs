@@ -59,7 +59,7 @@ public sealed class UiTests : IDisposable
     public void A_node_says_why_it_refuses_a_child()
     {
         static FUI Named(string name) => new(new Image { Name = name });
-        static string Refusal(FUI parent, FUI child) => Assert.ThrowsAny<Exception>(() => parent.Add(child)).Message;
+        static string Refusal(FUI parent, FUI child) => Assert.Throws<Exception>(() => parent.Add(child)).Message;
         var node = new FUI(new Container());
         node.Add(Named("a"));
 
@@ -73,7 +73,7 @@ public sealed class UiTests : IDisposable
     public void A_reloaded_package_makes_its_classes_in_the_new_language()
     {
         var packages = UiRoot.Current.Packages;
-        packages.RemoveAll();
+        FUIPackageManager.Instance.RemovePackage("Package1");
         Assert.Null(UI_btn_signok.CreateInstance());
 
         FUIInit.LoadPackage();
