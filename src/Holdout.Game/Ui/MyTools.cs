@@ -11,13 +11,15 @@ public delegate void ToolsEvent(string name, object? data);
 public sealed partial class MyTools : SingletonMono<MyTools>
 {
     const float SecondsBetweenRows = 0.5f;
+    const string OpenBoxRoutine = "playOpenAni";
 
     UI_Component52_TextTip? tip;
 
     public static string getGoldFormat(int gold) => AmountText.Short(gold);
 
-    /// <summary>Plays the transitions one after another, the first at once. Sequences do not disturb each other.</summary>
-    public void playOpenBoxAni(IEnumerable<Transition> transitions) => StartRoutine(playOpenAni([.. transitions]));
+    /// <summary>Plays the transitions one after another, the first at once. The end of one sequence ends them all.</summary>
+    public void playOpenBoxAni(IEnumerable<Transition> transitions) =>
+        StartRoutine(playOpenAni([.. transitions]), OpenBoxRoutine);
 
     /// <summary>Shows a message across the screen. While one shows, others are dropped.</summary>
     public void showTextTip(string context)
@@ -34,12 +36,16 @@ public sealed partial class MyTools : SingletonMono<MyTools>
         });
     }
 
-    static IEnumerable<Wait> playOpenAni(Transition[] transitions)
+    IEnumerable<Wait> playOpenAni(Transition[] transitions)
     {
+        var left = transitions.Length;
         foreach (var transition in transitions)
         {
             transition.Play();
+            left--;
             yield return Wait.Seconds(SecondsBetweenRows);
+            if (left == 0)
+                StopRoutines(OpenBoxRoutine);
         }
     }
 }

@@ -59,7 +59,7 @@ public sealed class UiTests : IDisposable
     public void A_node_says_why_it_refuses_a_child()
     {
         static FUI Named(string name) => new(new Image { Name = name });
-        static string Refusal(FUI parent, FUI child) => Assert.ThrowsAny<Exception>(() => parent.Add(child)).Message;
+        static string Refusal(FUI parent, FUI child) => Assert.Throws<Exception>(() => parent.Add(child)).Message;
         var node = new FUI(new Container());
         node.Add(Named("a"));
 
@@ -73,7 +73,7 @@ public sealed class UiTests : IDisposable
     public void A_reloaded_package_makes_its_classes_in_the_new_language()
     {
         var packages = UiRoot.Current.Packages;
-        packages.RemoveAll();
+        FUIPackageManager.Instance.RemovePackage("Package1");
         Assert.Null(UI_btn_signok.CreateInstance());
 
         FUIInit.LoadPackage();
@@ -128,7 +128,7 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
-    public void A_box_opening_that_ends_leaves_another_one_running()
+    public void A_box_opening_that_ends_stops_another_one_still_running()
     {
         var rows = Enumerable.Range(0, 4).Select(_ => UI_FlyGold.CreateInstance().m_t1).ToArray();
         MyTools.Instance.playOpenBoxAni(rows[..1]);
@@ -136,6 +136,6 @@ public sealed class UiTests : IDisposable
         MyTools.Instance.playOpenBoxAni(rows[1..]);
         Assert.Equal((true, false), (rows[1].IsPlaying, rows[2].IsPlaying));
 
-        game.RunUntil(() => rows[3].IsPlaying, within: 1.2f);
+        Assert.Throws<PlaytestException>(() => game.RunUntil(() => rows[2].IsPlaying || rows[3].IsPlaying, within: 1.2f));
     }
 }

@@ -22,8 +22,6 @@ public class Button : Container
     /// <summary>The scale it is drawn at while pressed.</summary>
     public float PressedScale { get; set; } = 0.94f;
 
-    public bool IsSilent { get; set; }
-
     public bool IsSelected
     {
         get;

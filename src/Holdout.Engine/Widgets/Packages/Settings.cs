@@ -79,7 +79,6 @@ static class Settings
         Of<Container, bool>("clip", bool.Parse, w => w.Clips, (w, v) => w.Clips = v),
         Of<Container, bool>("solid", bool.Parse, w => w.IsSolid, (w, v) => w.IsSolid = v),
         Of<Button, float>("sink", Values.Number, w => w.PressedScale, (w, v) => w.PressedScale = v),
-        Of<Button, bool>("silent", bool.Parse, w => w.IsSilent, (w, v) => w.IsSilent = v),
         Of<ProgressBar, float>("min", Values.Number, w => w.Min, (w, v) => w.Min = v),
         Of<ProgressBar, float>("max", Values.Number, w => w.Max, (w, v) => w.Max = v),
         Of<ProgressBar, float>("value", Values.Number, w => w.Value, (w, v) => w.Value = v),

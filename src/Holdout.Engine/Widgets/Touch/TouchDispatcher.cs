@@ -121,7 +121,7 @@ sealed class TouchDispatcher(UiRoot root)
 
             // A click belongs to what lay under the pointer both times.
             pressed.RemoveAll(widget => !widget.Contains(released));
-            if (pressed.Exists(static widget => widget is Button { IsSilent: false }))
+            if (pressed.Exists(static widget => widget is Button))
                 root.ButtonSound.Play();
 
             Bubble(static widget => widget.Clicked);

@@ -6,6 +6,7 @@ using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;
 using Holdout.Game.Platform;
+using Holdout.Game.Ui;
 using Package1;
 
 namespace Holdout.Game.Screens;
@@ -79,7 +80,8 @@ public sealed class FUIGoldSceneMenuCtrl : HudCtrl
             return;
         }
 
+        var defeat = FUIManager.Instance.Register(UI_Failed.URL, UI_Failed.CreateInstance());
         AnalyticsManager.Instance.FailLevel(PlayerInfo.Instance.choiceGameLv.ToString(CultureInfo.InvariantCulture));
-        ShowDefeat();
+        _ = new FUIFailedSettleaccountsCtrl(defeat);
     }
 }

@@ -53,9 +53,8 @@ public sealed partial class FUILobbyCtrl
         StopAirdrops();
         isLeaving = true;
         ForgetTrials();
-        TouchShield.Visible = SpentEnergy.Visible = true;
+        TouchShield.Visible = true;
 
-        SpentEnergy.m_t0.PlayReverse(() => SpentEnergy.Visible = false);
         StripEntrance.PlayReverse(() =>
         {
             lvCom.Visible = StripPlate.Visible = false;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Holdout.Engine;
 using Holdout.Engine.Widgets;
 using Holdout.Game.Core;
@@ -11,6 +12,7 @@ namespace Holdout.Game.Screens;
 public sealed partial class FUILobbyCtrl
 {
     const int OfflineGoldOrder = 100;
+    const float OfflineGoldDelay = 1;
 
     public List<Widget> panelList { get; } = [];
 
@@ -40,7 +42,6 @@ public sealed partial class FUILobbyCtrl
 
         panelList.Remove(next);
         next.Visible = true;
-        EntranceOf(next)?.Play();
     }
 
     /// <summary>Queues the offline gold. Null if there is none, or if its pop-up is there already.</summary>
@@ -49,22 +50,19 @@ public sealed partial class FUILobbyCtrl
         if (Profile.offlineAward <= 0 || IsOpenOrQueued<UI_Component45_offlineAward>())
             return null;
 
-        var popup = FUIManager.Instance.Register(UI_Component45_offlineAward.URL, UI_Component45_offlineAward.CreateInstance());
+        // Its entrance plays a second after it is made, whether or not its turn has come by then.
+        var popup = QueuePopup(UI_Component45_offlineAward.CreateInstance());
+        popup.Scale = Vector2.Zero;
         popup.SortingOrder = OfflineGoldOrder;
+        popup.m_t0.Play(delay: OfflineGoldDelay);
+        FUIManager.Instance.Register(UI_Component45_offlineAward.URL, popup);
         _ = new FUIOfflineAwardCtl(popup);
-        return QueuePopup(popup);
+        return popup;
     }
 
     static bool IsOpenOrQueued<T>() where T : Widget => UiRoot.Current.Children.OfType<T>().Any();
 
     static bool IsGreeting(Widget popup) => popup is UI_Component39_sevenSign or UI_Component45_offlineAward;
-
-    static Transition? EntranceOf(Widget popup) => popup switch
-    {
-        UI_Component39_sevenSign signIn => signIn.m_t0,
-        UI_Component45_offlineAward offlineGold => offlineGold.m_t0,
-        _ => null,
-    };
 
     void showSevenDaySignPanel()
     {

@@ -53,7 +53,6 @@ public sealed partial class FUILobbyCtrl
     static Widget Shade => uiLobby.m_n85;
     static Graph TouchShield => uiLobby.m_n141;
     static UI_Component14_FlyAllGold HomecomingCoins => uiLobby.m_n88;
-    static UI_Component15_flyEnergy SpentEnergy => uiLobby.m_n89;
     static Widget DiamondFlyLayer => uiLobby.m_n135;
 
     static Transition ShadeExit => uiLobby.m_t1;

@@ -43,7 +43,6 @@ public sealed class LobbyBuilder : Component, ILobbyBuilder
 
     public void ShowLoadingOverlay()
     {
-        loading?.Dispose();
         loading = UI_Component114_Loading.CreateInstance().ShowFullScreen();
         loading.SortingOrder = OverlayOrder;
     }

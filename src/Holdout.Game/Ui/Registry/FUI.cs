@@ -30,13 +30,13 @@ public sealed class FUI(Widget? widget)
     public void Add(FUI? ui)
     {
         if (ui?.Widget is null)
-            throw new InvalidOperationException("ui can not be empty");
+            throw new Exception("ui can not be empty");
         if (string.IsNullOrWhiteSpace(ui.Name))
-            throw new InvalidOperationException("ui.Name can not be empty");
+            throw new Exception("ui.Name can not be empty");
         if (Widget is not Container container)
-            throw new InvalidOperationException($"this must be {nameof(Container)}");
+            throw new Exception($"this must be {nameof(Container)}");
         if (!children.TryAdd(ui.Name, ui))
-            throw new InvalidOperationException($"ui.Name({ui.Name}) already exist");
+            throw new Exception($"ui.Name({ui.Name}) already exist");
 
         container.AddChild(ui.Widget);
     }

@@ -12,9 +12,10 @@ public sealed class FUIPackageManager : SingletonT<FUIPackageManager>
 
     public void AddPackage(string type) => packages[type] = UiRoot.Current.Packages.Add($"{FUI_PACKAGE_DIR}/{type}");
 
+    /// <summary>Takes the package of that name out of the toolkit, however it was loaded.</summary>
     public void RemovePackage(string type)
     {
-        if (packages.Remove(type, out var package))
-            UiRoot.Current.Packages.Remove(package.Name);
+        if (UiRoot.Current.Packages.Find(type) is not null)
+            UiRoot.Current.Packages.Remove(type);
     }
 }

@@ -19,8 +19,8 @@ public sealed partial class TestGame
     {
         if (Shows<UI_Component39_sevenSign>())
             ClickAway(Find<UI_Component41_Login1>().m_n129);
-        if (Shows<UI_Component45_offlineAward>())
-            ClickAway(Find<UI_Component45_offlineAward>().m_n5);
+        if (OfflineGold() is { } offlineGold)
+            ClickAway(offlineGold.m_n5);
     }
 
     /// <summary>Claims the day in the sign-in, which it opens if need be, and takes the reward. False if that is done.</summary>
@@ -43,12 +43,22 @@ public sealed partial class TestGame
     /// <summary>Collects the offline gold. False if its pop-up does not show.</summary>
     public bool CollectOfflineGold(bool withVideo = false)
     {
-        if (!Shows<UI_Component45_offlineAward>())
+        if (OfflineGold() is not { } popup)
             return false;
 
-        var popup = Find<UI_Component45_offlineAward>();
         ClickAway(withVideo ? popup.m_n4 : popup.m_n3);
         return true;
+    }
+
+    /// <summary>The offline gold's pop-up once it has grown in, which it does a second after it is made; null if none shows.</summary>
+    UI_Component45_offlineAward? OfflineGold()
+    {
+        if (!Shows<UI_Component45_offlineAward>())
+            return null;
+
+        var popup = Find<UI_Component45_offlineAward>();
+        RunUntil(() => !popup.m_t0.IsPlaying);
+        return popup;
     }
 
     public void OpenWheel()

@@ -6,6 +6,7 @@ using Holdout.Engine.Widgets;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Platform;
+using Holdout.Game.Ui;
 using Package1;
 
 namespace Holdout.Game.Screens;
@@ -140,6 +141,6 @@ public sealed partial class FUIGameMenuCtrl : HudCtrl, IBattleHud
 
         AnalyticsManager.Instance.FailLevel(stage.ToString(CultureInfo.InvariantCulture));
         AnalyticsManager.Instance.level_Failure(stage);
-        ShowDefeat();
+        _ = new FUIFailedSettleaccountsCtrl(UI_Failed.CreateInstance().ShowFullScreen());
     }
 }

@@ -55,8 +55,6 @@ public abstract class HudCtrl
 
     public void setMissionMax(int max) => KillBar.Max = max;
 
-    protected static void ShowDefeat() => _ = new FUIFailedSettleaccountsCtrl(UI_Failed.CreateInstance().ShowFullScreen());
-
     protected void ShowVictory() =>
         fUIPassSettleAccountsCtrl = new FUIPassSettleAccountsCtrl(UI_Victory.CreateInstance().ShowFullScreen());
 

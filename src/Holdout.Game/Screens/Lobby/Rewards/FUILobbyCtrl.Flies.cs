@@ -30,11 +30,8 @@ public sealed partial class FUILobbyCtrl
         UpdateDiamondText();
     });
 
-    public void flyEnergyAni(Action? callBack) => Fly(UI_Component15_flyEnergy.CreateInstance(), GainSound, callBack, () =>
-    {
-        EnergyText.Text = $"{Profile.energy}";
-        EnergyCounter.m_t0.Play();
-    });
+    public void flyEnergyAni(Action? callBack) =>
+        Fly(UI_Component15_flyEnergy.CreateInstance(), GainSound, callBack, () => EnergyText.Text = $"{Profile.energy}");
 
     public void flyDebris(Action? callBack)
     {
