@@ -62,6 +62,21 @@ public sealed class GreetingTests
     }
 
     [Fact]
+    public void A_reward_of_no_known_kind_grants_nothing_and_leaves_the_offline_gold_for_the_next_turn()
+    {
+        using var game = Greeted(days: 1, hoursAgo: 24, offlineGold: 1500);
+        SignDataTable.Instance.GetCurrentPlayerLevelSignAward()!.Reward_2 = "3:5";
+        var before = Wallet.Now;
+
+        game.SignIn();
+
+        Assert.Equal((2, before), (Profile.signNum, Wallet.Now));
+        Assert.False(game.Shows<UI_Component39_sevenSign>() || game.Shows<UI_Component45_offlineAward>());
+        game.OpenTab(LobbyTab.Home);
+        Assert.True(game.Shows<UI_Component45_offlineAward>());
+    }
+
+    [Fact]
     public void The_first_click_on_close_wins()
     {
         using var game = Greeted(days: 0, hoursAgo: 24, offlineGold: 1500);

@@ -84,6 +84,19 @@ public sealed class GunPageTests
     }
 
     [Fact]
+    public void The_rack_marks_a_gun_whose_gold_would_buy_its_level_even_where_an_order_is_due_first()
+    {
+        using var game = Rich(prepare: () =>
+        {
+            Guns.GunWeponUpgradeInfo[Pistol].gunWeaponLv = LastLevelOfFirstOrder;
+            Profile.diamond = 0;
+        });
+
+        game.AssertRefused("Not enough diamonds for the next order", () => game.UpgradeGun(Pistol));
+        Assert.True(game.GunCell(Pistol).m_shengjiTips.Visible);
+    }
+
+    [Fact]
     public void An_unlock_puts_out_the_dot_that_stood_for_it_alone()
     {
         using var game = TestGame.InLobby(TopStage, () =>

@@ -124,7 +124,7 @@ public sealed class MissionPageTests
             Assert.True(game.MissionsPage.AchievementsTab.m_reddot.Visible);
             game.OpenMissionsSubTab(game.MissionsPage.AchievementsTab);
             var row = game.AchievementRows[0];
-            Assert.Equal((stage.name, stage.number), (row.m_TitleName.Text, (int)row.m_progress.Value));
+            Assert.Equal((stage.name, stages[^1].number), (row.m_TitleName.Text, (int)row.m_progress.Value));
             Assert.Equal(Shown(row), Wallet.ChangeBy(() => game.Click(row.m_receive)));
         }
 

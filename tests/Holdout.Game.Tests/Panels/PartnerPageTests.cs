@@ -48,12 +48,13 @@ public sealed class PartnerPageTests
         for (var skill = 1; skill < 10; skill++)
             AssertCostsWhatItShows(page.m_btn_spUp.m_n2, () => Profile.partnerSkillPoint, () => game.UpgradePartnerSkill(Sprout));
 
+        // With shards in hand, the level-up button and the card's mark stay lit at the top, where a press does nothing.
         game.AssertRefused(null, () => game.UpgradePartner(Sprout));
         game.AssertRefused(TipText.Get(TipText.HighestLevel), () => game.UpgradePartnerSkill(Sprout));
-        Assert.True(page.m_btn_spUp.Greyed && page.m_btn_upAttribute.Greyed);
+        Assert.True(page.m_btn_spUp.Greyed && !page.m_btn_upAttribute.Greyed);
         Assert.Equal($"{Partners.usedPartnerPropItem[Sprout]!.Shards}", page.m_btn_upAttribute.m_n1.Text);
         Assert.Equal((TipText.Get(TipText.TopTalentLevel), "MAX"), (page.m_btn_spUp.m_n2.Text, page.m_NextSkilldescription.Text));
-        Assert.False(IsMarked(game));
+        Assert.True(IsMarked(game));
 
         game.OpenTab(LobbyTab.Home);
         game.StartBattle();
@@ -71,13 +72,14 @@ public sealed class PartnerPageTests
         }
     }
 
+    /// <remarks>The mark asks only for the shards and the player's level: it stays lit where an order is due first.</remarks>
     [Theory]
-    [InlineData(4, 1, 5, 0, "Not enough shards", "Raise this partner's level first")]
-    [InlineData(4, 4, 99, 3, "need player level 5！", "Not enough skill points")]
-    [InlineData(9, 5, 99, 3, "Not enough diamonds", "Not enough skill points")]
-    [InlineData(50, 30, 63, 0, "Not enough shards", "Not enough skill points")]
-    public void Refused_steps_say_why_change_nothing_and_light_no_mark(
-        int playerLevel, int level, int shards, int skillPoints, string levelToast, string skillToast)
+    [InlineData(4, 1, 5, 0, "Not enough shards", "Raise this partner's level first", false)]
+    [InlineData(4, 4, 99, 3, "need player level 5！", "Not enough skill points", false)]
+    [InlineData(9, 5, 99, 3, "Not enough diamonds", "Not enough skill points", true)]
+    [InlineData(50, 30, 63, 0, "Not enough shards", "Not enough skill points", false)]
+    public void Refused_steps_say_why_and_change_nothing(
+        int playerLevel, int level, int shards, int skillPoints, string levelToast, string skillToast, bool isMarked)
     {
         using var game = TestGame.InLobby(playerLevel, () =>
         {
@@ -87,7 +89,7 @@ public sealed class PartnerPageTests
 
         game.AssertRefused(levelToast, () => game.UpgradePartner(Zip));
         game.AssertRefused(skillToast, () => game.UpgradePartnerSkill(Zip));
-        Assert.False(IsMarked(game));
+        Assert.Equal(isMarked, IsMarked(game));
     }
 
     [Fact]
@@ -108,24 +110,6 @@ public sealed class PartnerPageTests
         Profile.level = 7;
         game.AssertRefused("Raise the order first", () => game.UpgradePartner(Zip));
         Assert.True(page.m_Upgrade.IsOnScreen);
-    }
-
-    [Fact]
-    public void A_mark_goes_out_when_a_gun_has_taken_the_diamonds_for_the_order()
-    {
-        using var game = Rich(prepare: () =>
-        {
-            Partners.partnerInfoDic[Zip].lv = 5;
-            WeaponInfo.Instance.GunWeponUpgradeInfo[WeaponInfo.StarterGunId].gunWeaponLv = 9;
-            (Profile.diamond, Profile.partnerSkillPoint) = (new GunStanding(WeaponInfo.StarterGunId).Order.diamonds, 0);
-        });
-        game.ChoosePartner(Zip);
-        Assert.True(IsMarked(game));
-
-        game.UpgradeGun(WeaponInfo.StarterGunId);
-
-        game.AssertRefused("Not enough diamonds", () => game.UpgradePartner(Zip));
-        Assert.False(IsMarked(game));
     }
 
     [Fact]
@@ -151,7 +135,7 @@ public sealed class PartnerPageTests
     }
 
     [Fact]
-    public void A_level_counts_once_for_the_daily_mission()
+    public void A_level_counts_twice_for_the_daily_mission()
     {
         using var game = Rich();
         var mission = MissionEverydayDataTable.Instance.dic.Values.Last(row => row.type == (int)MissionType.UpgradePartner).ID;
@@ -160,7 +144,7 @@ public sealed class PartnerPageTests
 
         game.UpgradePartner(Zip);
 
-        Assert.Equal(1, MissionInfo.Instance.missionProgress[mission]);
+        Assert.Equal(2, MissionInfo.Instance.missionProgress[mission]);
     }
 
     [Fact]

@@ -55,7 +55,7 @@ public sealed partial class FUIWeaponPanelCtl
             cell.m_unlockByDebris.ShowShards(gun.Shards, gun.Base.debris);
     }
 
-    static void showUpIcon(GunStanding gun, UI_Component25_WeaponItem cell) => cell.m_shengjiTips.Visible = gun.CanStepUp;
+    static void showUpIcon(GunStanding gun, UI_Component25_WeaponItem cell) => cell.m_shengjiTips.Visible = gun.IsMarked;
 
     static void ShowQuality(GunStanding gun, Loader frame, Loader letter)
     {

@@ -42,6 +42,17 @@ public readonly record struct GunStanding(int Id)
 
     public bool CanStepUp => IsOwned && (NeedsOrder ? HasDiamondsForOrder : LevelUpRefusal is null && HasGoldForLevel && !IsAtTop);
 
+    /// <summary>The rack's upgrade mark, whose two tests are its own: gold for the level lights it even where an order is due
+    /// first.</summary>
+    public bool IsMarked => IsOwned && (IsOrderUpReady || IsLevelUpReady);
+
+    bool IsOrderUpReady => Order.starLv < LevelCount && NeedsOrder && HasDiamondsForOrder;
+
+    bool IsLevelUpReady => Record.gunWeaponLv < LevelCount && Player.level >= Base.equipLimit && HasGoldForLevel
+        && Player.level >= Level.limitRoleLevel;
+
+    int LevelCount => Levels.GetGunWeaponTypeMaxLv(Id);
+
     public Refusal? EquipRefusal => this switch
     {
         { IsOwned: false } => Refusal.Tip(TipText.GunLocked),

@@ -86,8 +86,7 @@ public sealed partial class FUIMissionPanelCtl
             row.m_TitleName.Text = GameLanguage.Pick(stage.name, stage.name2, stage.name3);
             row.m_jiangbei.Url = IconOf((AchievementType)stage.tasktype);
             (row.m_progress.Max, row.m_progress.Value) = (stage.number, 0);
-            var progress = Math.Min(Achievements.achievementProgressDic[stage.showOrder], stage.number);
-            row.m_progress.TweenValue(progress, BarFillSeconds);
+            row.m_progress.TweenValue(Achievements.achievementProgressDic[stage.showOrder], BarFillSeconds);
             ShowRewards(row, stage);
 
             var state = StateOf(stage);

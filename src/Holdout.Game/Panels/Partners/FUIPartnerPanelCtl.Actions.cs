@@ -33,13 +33,18 @@ public sealed partial class FUIPartnerPanelCtl
                 OfferOrderUp();
             refusal.Show();
         }
-        else if (!partner.IsAtTop && Partners.UpgradePartnerWeapon(partner.Id))
+        else if (!partner.IsAtTop)
         {
-            Profile.Debris -= price;
-            updateItemData(isInstantiateModel: false);
-            updateMiddlePartnerInfo();
-            panel.m_Upgrade.Visible = false;
-            UpgradeLook.Cheer(panel.m_LvNumber, panel.m_atkNumber);
+            // The page counts the level for the daily mission, and the level-up counts it again.
+            Progress.Report(MissionType.UpgradePartner);
+            if (Partners.UpgradePartnerWeapon(partner.Id))
+            {
+                Profile.Debris -= price;
+                updateItemData(isInstantiateModel: false);
+                updateMiddlePartnerInfo();
+                panel.m_Upgrade.Visible = false;
+                UpgradeLook.Cheer(panel.m_LvNumber, panel.m_atkNumber);
+            }
         }
 
         Lobby.checkGunPartnerRedPointState();

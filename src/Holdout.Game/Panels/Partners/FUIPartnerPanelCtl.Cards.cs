@@ -46,8 +46,7 @@ public sealed partial class FUIPartnerPanelCtl
         showUpIcon(partner, card);
     }
 
-    static void showUpIcon(PartnerStanding partner, UI_Component23_PartnerItem card) =>
-        card.m_shegnji.Visible = partner.CanLevelUp || partner.CanOrderUp || partner.CanSkillUp;
+    static void showUpIcon(PartnerStanding partner, UI_Component23_PartnerItem card) => card.m_shegnji.Visible = partner.IsMarked;
 
     void createModel(int index, string modelPath, UI_Component23_PartnerItem card)
     {

@@ -100,7 +100,7 @@ public sealed partial class FUIPartnerPanelCtl
         panel.m_Upgrade.m_Number.ShowPrice($"{choiceStarDataTableItem.Diamonds}", Chosen.HasDiamondsForOrder);
     }
 
-    void updateUpDebrisBtnState() => panel.m_btn_upAttribute.Greyed = !Chosen.CanLevelUp;
+    void updateUpDebrisBtnState() => panel.m_btn_upAttribute.Greyed = !Chosen.HasLevelUpPrice;
 
     void updateUpSkillPointBtnState() => panel.m_btn_spUp.Greyed = !Chosen.CanSkillUp;
 }

@@ -24,8 +24,7 @@ public sealed partial class FUIPartnerPanelCtl : ILobbyPage
         ShowTeamSize(0, LargestTeam);
 
         MyTools.Instance.toolsEvent += getToolsEventData;
-        PlayerInfo.playerInfoEvent += OnProfileChanged;
-        Lobby.Retired += Retire;
+        Lobby.Retired += () => MyTools.Instance.toolsEvent -= getToolsEventData;
     }
 
     public UI_Component24_BaobaoMenu weaponPartnerPanel { get; }
@@ -91,22 +90,6 @@ public sealed partial class FUIPartnerPanelCtl : ILobbyPage
         panel.m_Upgrade.Clicked.Add(onUpgradePartnerByDiamondClick);
         panel.m_btn_seeOrder.Clicked.Add(HideOrderListGleam);
         panel.m_btn_seeOrder.Clicked.Add(onShowOrderList);
-    }
-
-    /// <summary>Diamonds spent on a gun or in an exchange may put an order out of reach while the page is open.</summary>
-    void OnProfileChanged(string name, ValueType? value)
-    {
-        if (name != PlayerInfo.DiamondChanged || FUILobbyCtrl.CurrentTab != LobbyTab.Arsenal)
-            return;
-
-        updateItemData(isInstantiateModel: false);
-        updateUpOrderBtnInfo();
-    }
-
-    void Retire()
-    {
-        MyTools.Instance.toolsEvent -= getToolsEventData;
-        PlayerInfo.playerInfoEvent -= OnProfileChanged;
     }
 
     void HideOrderListGleam() => OrderListGleam.Visible = false;

@@ -42,8 +42,21 @@ public readonly record struct PartnerStanding(int Id)
     public bool HasLevelForSkill => Skill.lv < Record.lv;
 
     public bool CanLevelUp => IsOwned && !IsAtTop && LevelUpRefusal is null;
-    public bool CanOrderUp => NeedsOrder && HasDiamondsForOrder;
     public bool CanSkillUp => IsOwned && SkillUpRefusal is null;
+
+    /// <summary>What lights the level-up button. Lit, it may still refuse: at the top, or where an order is due first.</summary>
+    public bool HasLevelUpPrice => IsOwned && Player.level >= Level.playerLv && HasShardsForLevel;
+
+    /// <summary>The card's upgrade mark, whose tests are its own: the level test, like the button, leaves the top and the
+    /// order aside, and the order test reads the next order's row.</summary>
+    public bool IsMarked => IsOwned && (IsOrderUpReady || CanSkillUp || IsLevelUpReady);
+
+    bool IsLevelUpReady => HasLevelUpPrice && Record.starLv >= Level.starLv;
+
+    bool IsOrderUpReady => Stars.GetPartnerStarInfoByStarLv(Id, Record.starLv + 1) is { } next
+        && next.PartnerLv < Stars.partnerStarDic[Record.type].Count
+        && Record.lv == next.PartnerLv
+        && Player.diamond >= next.Diamonds;
 
     public Refusal? LevelUpRefusal => this switch
     {
@@ -63,5 +76,6 @@ public readonly record struct PartnerStanding(int Id)
     };
 
     static PartnerInfo Partners => PartnerInfo.Instance;
+    static PartnerStarDataTable Stars => PartnerStarDataTable.Instance;
     static PlayerInfo Player => PlayerInfo.Instance;
 }

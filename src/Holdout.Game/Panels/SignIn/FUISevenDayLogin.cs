@@ -62,7 +62,8 @@ public sealed class FUISevenDayLogin
             case AwardType.GunWeapon when !WeaponInfo.Instance.HasUnlockWeapon(reward.Amount):
                 WeaponInfo.Instance.UnLockWeapon(reward.Amount, closeUnlockPanelCallBack: Lobby.popupController);
                 break;
-            default:
+            case AwardType.GunWeapon:
+                // No new-gun panel comes whose close would give the next pop-up its turn.
                 Lobby.popupController();
                 break;
         }

@@ -12,6 +12,8 @@ public sealed partial class FUILobbyCtrl
     /// <summary>A level was gained that the bar has yet to show.</summary>
     public bool isUpdateLvBar;
 
+    Action[]? stageChoices;
+
     /// <summary>The stage before the next battle's, that one, and the two after it.</summary>
     public static TextField[] lvTextList => [.. StripNodes.Select(node => node.m_prevLevel)];
 
@@ -63,32 +65,34 @@ public sealed partial class FUILobbyCtrl
         StagePicker.Visible = true;
         StagePicker.m_t0.Play(() =>
         {
-            StagePicker.Clicked.Set(onLvBGClick);
-            foreach (var button in buttons)
-                button.Clicked.Set(() => ClosePicker(() => ChooseStage(button.m_prevLevel.Text.ToInt())));
+            StagePicker.Clicked.Add(onLvBGClick);
+            foreach (var (button, choose) in buttons.Zip(StageChoices))
+                button.Clicked.Add(choose);
         });
     }
 
-    void onLvBGClick() => ClosePicker(null);
+    /// <summary>One handler a button, made once, so that a picker opened again adds none twice.</summary>
+    Action[] StageChoices => stageChoices ??= [.. lvArray.Select(button => (Action)(() => ChooseStage(button)))];
 
-    static void ClosePicker(Action? onClosed)
+    /// <summary>The stage map on the home page follows at the lobby's next entrance.</summary>
+    void ChooseStage(UI_Com_Level2 button)
+    {
+        button.Clicked.Clear();
+        StagePicker.m_t0.PlayReverse(() =>
+        {
+            StagePicker.Visible = false;
+            Profile.ChoiceGameLv = button.m_prevLevel.Text.ToInt();
+            updateLevel();
+        });
+    }
+
+    void onLvBGClick()
     {
         StagePicker.Clicked.Clear();
         foreach (var button in lvArray)
             button.Clicked.Clear();
 
-        StagePicker.m_t0.PlayReverse(() =>
-        {
-            StagePicker.Visible = false;
-            onClosed?.Invoke();
-        });
-    }
-
-    void ChooseStage(int stage)
-    {
-        Profile.ChoiceGameLv = stage;
-        updateLevel();
-        ShowCurrentStagePicture();
+        StagePicker.m_t0.PlayReverse(() => StagePicker.Visible = false);
     }
 
     static void initLvBar()

@@ -91,6 +91,7 @@ public sealed class BattleFlowTests
 
         var closing = DialogueDataTabel.Instance.getItemDataByLevel(told)[DialogueDataTabel.Closing];
         Assert.Contains(closing[0].dialogue, game.Texts());
+        Assert.True(game.Hud.IsOnScreen);
         Assert.False(game.ShowsResult);
         game.ReadDialogue();
         Assert.True(game.Shows<UI_Victory>());

@@ -55,6 +55,15 @@ public sealed class GrenadeButtonTests : IDisposable
         Assert.True(game.CanClick(Button));
     }
 
+    [Fact]
+    public void A_falling_hero_still_throws()
+    {
+        game.RunUntil(() => game.CanClick(Button), within: 11);
+        game.KillHero();
+
+        Assert.Equal(3, Throw());
+    }
+
     /// <summary>Taps the button when it is ready, and counts the grenades in the air.</summary>
     int Throw()
     {

@@ -53,20 +53,21 @@ public sealed class LobbyLessonTests
     }
 
     [Theory]
-    [InlineData(true, Missions)]
-    [InlineData(false, null)]
-    public void A_new_gun_passes_on_a_turn_that_it_took_but_starts_no_lesson_by_itself(bool tookTurn, NewPlayerGuideStep? next)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_gun_starts_no_lesson_as_it_closes_and_the_next_turn_brings_it(bool tookTurn)
     {
         using var game = TestGame.InLobby(stage: 5);
         TestGame.Forget(Missions);
         WeaponInfo.Instance.UnLockWeapon(9);
         if (tookTurn)
             game.Lobby.popupController();
-        Assert.Null(game.Guide.CurrentLesson);
 
         game.ClickWhenReady(game.Find<UI_Panel_getReward>().m_n6);
+        Assert.Null(game.Guide.CurrentLesson);
 
-        Assert.Equal(next, game.Guide.CurrentLesson);
+        game.Lobby.popupController();
+        Assert.Equal(Missions, game.Guide.CurrentLesson);
     }
 
     [Fact]

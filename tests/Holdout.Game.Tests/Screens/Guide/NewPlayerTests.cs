@@ -49,6 +49,10 @@ public sealed class NewPlayerTests
         game.SignIn();
         while (game.Shows<UI_Panel_getReward>())
             game.ClickWhenReady(game.Find<UI_Panel_getReward>().m_n6);
+
+        // A new gun's tip that took the queue's turn keeps it, and the home tab gives the next.
+        if (game.Guide.CurrentLesson is null)
+            game.OpenTab(LobbyTab.Home);
         return game.FollowGuide();
     }
 }

@@ -51,7 +51,7 @@ public sealed class AirdropTests
     }
 
     [Fact]
-    public void The_last_crate_ends_the_airdrops_until_midnight_even_if_it_lay_open_for_long()
+    public void A_crate_that_set_out_while_the_last_lay_open_is_the_last_until_midnight()
     {
         using var game = TestGame.InLobby(prepare: () =>
             (Profile.AreadyOpenFreeKongTouTimes, Profile.AreadyOpenVideoKongTouTimes) =
@@ -60,6 +60,8 @@ public sealed class AirdropTests
         game.RunFor(36);
         game.WatchVideo(box.m_LookAd);
 
+        Assert.True(game.CollectAirdrop(within: 0));
+        Assert.Equal(Limits.VideoKongTouTimes + 1, Profile.AreadyOpenVideoKongTouTimes);
         Assert.False(game.CollectAirdrop());
         Assert.True(game.Lobby.isInLobby);
 

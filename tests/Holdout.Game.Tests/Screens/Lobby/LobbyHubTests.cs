@@ -127,18 +127,17 @@ public sealed class LobbyHubTests
     }
 
     [Fact]
-    public void The_first_stage_picked_holds_and_the_shade_closes_the_picker_without_a_choice()
+    public void A_stage_picked_shows_its_map_from_the_next_entrance_and_the_shade_closes_the_picker_without_a_choice()
     {
         using var game = TestGame.InLobby(stage: 12);
         game.Click(lvCom);
         game.RunFor(0.5f);
         game.Click(lvArray[1]);
-        game.Click(lvArray[2]);
         game.RunFor(0.5f);
 
         Assert.Equal((9, 12), (Profile.choiceGameLv, Profile.customsPass));
         Assert.Equal(["8", "9", "10", "11"], lvTextList.Select(text => text.Text));
-        Assert.Equal("Scene1", StagePicture.Picture);
+        Assert.Equal("Scene2", StagePicture.Picture);
 
         game.Click(lvCom);
         game.RunFor(0.5f);
@@ -146,5 +145,10 @@ public sealed class LobbyHubTests
         game.RunFor(0.5f);
         Assert.False(StagePicker.IsOnScreen);
         Assert.Equal(9, Profile.choiceGameLv);
+
+        game.StartBattle();
+        game.PlayOpening();
+        game.QuitBattle();
+        Assert.Equal("Scene1", StagePicture.Picture);
     }
 }

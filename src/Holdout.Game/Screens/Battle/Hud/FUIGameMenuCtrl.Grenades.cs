@@ -32,7 +32,7 @@ public sealed partial class FUIGameMenuCtrl
 
     void BtnThrowBomb()
     {
-        if (!isCanThrowBomb || heroEntity.Hp == 0 || !(IsGrenadeFree || AddShouLeiByDiamond()))
+        if (!isCanThrowBomb || !(IsGrenadeFree || AddShouLeiByDiamond()))
             return;
 
         volley = MyGameManager.instance.StartRoutine(ThroShouLei());

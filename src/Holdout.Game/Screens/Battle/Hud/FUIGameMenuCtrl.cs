@@ -80,8 +80,6 @@ public sealed partial class FUIGameMenuCtrl : HudCtrl, IBattleHud
                 StartCooldown();
                 break;
             case DataEventType.showResultPanel when data is (int)DataManager.Won:
-                StopGrenades();
-                SetShown(false);
                 showTalkPanel(DialogueDataTabel.Closing, () => initGame(DataManager.Won));
                 break;
             case DataEventType.showResultPanel:

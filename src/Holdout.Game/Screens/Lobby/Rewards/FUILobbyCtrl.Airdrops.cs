@@ -85,10 +85,6 @@ public sealed partial class FUILobbyCtrl
             Profile.AreadyOpenVideoKongTouTimes++;
         else
             Profile.AreadyOpenFreeKongTouTimes++;
-
-        // A crate that set out while this one lay open may be one more than the day allows.
-        if ((isLookAd ? VideoAirdropsLeft : FreeAirdropsLeft) <= 0)
-            Airdrop.Visible = false;
     }
 
     /// <summary>A crate is paid as its video starts, so one that is cut short has paid too, only without a flight.</summary>

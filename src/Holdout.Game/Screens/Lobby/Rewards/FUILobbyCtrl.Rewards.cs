@@ -59,7 +59,8 @@ public sealed partial class FUILobbyCtrl
 
     public void createNewPartnerTipPanel(string modelPath, Action? onClose)
     {
-        var tip = OpenNewItemTip(TipText.NewPartner, onClose + newPlayerGuideCtl.ShowGuide);
+        var tip = OpenNewItemTip(TipText.NewPartner, onClose);
+        tip.m_n6.Clicked.Add(newPlayerGuideCtl.ShowGuide);
         tip.SortingOrder = PartnerTipOrder;
         createRewordModel(modelPath, tip.m_n1, "partner");
     }
@@ -81,17 +82,12 @@ public sealed partial class FUILobbyCtrl
         var (title, okButton) = (tip.m_n2, tip.m_n6);
         panelList.Add(tip);
         title.Text = TipText.Get(titleId);
-        okButton.Clicked.Add(() => CloseNewItemTip(tip, onClose));
+        // The tip shows without waiting, and its place in the queue, once closed, is dropped when a turn finds it.
+        okButton.Clicked.Add(() =>
+        {
+            onClose?.Invoke();
+            tip.Dispose();
+        });
         return tip;
-    }
-
-    /// <summary>A tip shows without waiting. If its turn came meanwhile, it passes that on, or the queue would stall.</summary>
-    void CloseNewItemTip(UI_Panel_getReward tip, Action? onClose)
-    {
-        var hasHadItsTurn = !panelList.Remove(tip);
-        tip.Dispose();
-        onClose?.Invoke();
-        if (hasHadItsTurn)
-            popupController();
     }
 }
