@@ -121,9 +121,9 @@ public abstract class ResultPanelCtrl
 
     void MOnRewardedVideoReceivedRewardEvent() => Claim(sawVideo: true);
 
-    void MOnRewardedVideoClosedEvent(bool isRewarded)
+    void MOnRewardedVideoClosedEvent(VideoEnd end)
     {
-        if (!isRewarded)
+        if (end != VideoEnd.Rewarded)
             Claim(sawVideo: false);
         BtnContinueGame();
     }
