@@ -165,6 +165,26 @@ public sealed class AdvertisementTests : CoreTest
         Assert.True(TobrinSDKManager.Instance.isInterstitialAd);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Back_from_a_pause_an_interstitial_that_never_ends_is_given_up(bool answers)
+    {
+        Profile.playGameCount = 5;
+        CalveroMobile._LoadInterstitialAd();
+        Run.Step();
+
+        Pass();
+        Run.LoseFocus();
+        if (!answers)
+            CalveroMobile.Receiver.StopRoutines();
+        Run.RegainFocus();
+        Run.RunFor(1.1f);
+
+        Assert.Equal(["lobby"], story);
+        Assert.False(InterstitialGate.IsPending);
+    }
+
     static void CallBack(string name, string? text = null) => Assert.True(World.Find("CalveroMobile")!.Send(name, text));
 
     bool Offer() => RewardedVideo.Offer(() => story.Add("reward"), end => story.Add($"closed {end}"));
