@@ -70,8 +70,8 @@ public sealed class FUIGoldSceneResult
 
     void MOnRewardedVideoClosedEvent(VideoEnd end)
     {
-        // Closed without its reward, the video still pays the single amount: the result goes, and the gold would be lost.
-        if (end != VideoEnd.Rewarded)
+        // A failed video pays the single amount, since the result goes with it; one that the player cut pays nothing.
+        if (end == VideoEnd.Failed)
             PlayerInfo.Instance.addGoldNormal();
         Leave(beforeLobby: ReportVideo, afterLobby: null);
     }
