@@ -3,7 +3,7 @@ using Holdout.Engine.Widgets;
 namespace Holdout.Game.Screens;
 
 /// <summary>A page of the guide's overlay, and the controls that it leads through.</summary>
-/// <param name="Screen">What the lesson explains. The overlay lies directly on it, and goes with it.</param>
+/// <param name="Screen">What the lesson explains. The overlay goes with it.</param>
 sealed record Lesson(int Page, Widget Screen, params LessonStep[] Steps)
 {
     /// <summary>Has a page for each step, if there are several. Only the screens move it on.</summary>

@@ -18,9 +18,7 @@ sealed class RunningLesson
         overlay.MakeFullScreen();
         overlay.m_c1.SetSilently(lesson.Page);
         overlay.TouchGap = lesson.WayOut;
-
-        // Directly on its screen, so that every pop-up is in front of it and can be closed.
-        UiRoot.Current.AddChildAt(overlay, UiRoot.Current.IndexOf(lesson.Screen) + 1);
+        UiRoot.Current.AddChild(overlay);
         MyGameManager.instance.StartRoutine(FollowScreen());
     }
 
