@@ -1,3 +1,4 @@
+using Holdout.Engine;
 using Holdout.Engine.Scenes;
 using Holdout.Game.Platform;
 using Holdout.Game.Tests.Core;
@@ -25,7 +26,7 @@ public sealed class AdvertisementTests : CoreTest
         Assert.Empty(story);
 
         Run.Step();
-        Assert.Equal(["reward", "closed True"], story);
+        Assert.Equal(["reward", "closed Rewarded"], story);
 
         Assert.True(Offer());
         Run.Step(5);
@@ -33,32 +34,72 @@ public sealed class AdvertisementTests : CoreTest
     }
 
     [Theory]
-    [InlineData("onRewardedVideoClosed", null)]
-    [InlineData("rewardedVideoDidFailToPlay", "no network")]
-    [InlineData("onRewardedVideoLoadFailure", "no fill")]
-    public void A_video_that_ends_early_grants_nothing_even_if_the_reward_comes_late(string callback, string? text)
+    [InlineData("onRewardedVideoClosed", null, "closed Cut")]
+    [InlineData("rewardedVideoDidFailToPlay", "no network", "closed Failed")]
+    [InlineData("onRewardedVideoLoadFailure", "no fill", "closed Failed")]
+    public void A_video_that_ends_before_it_starts_grants_nothing_even_if_the_reward_comes_late(
+        string callback, string? text, string expected)
     {
         Offer();
 
         CallBack(callback, text);
         Run.Step(5);
 
-        Assert.Equal(["closed False"], story);
+        Assert.Equal([expected], story);
+    }
+
+    [Fact]
+    public void A_failure_to_load_the_next_video_does_not_end_the_one_that_plays()
+    {
+        Offer();
+        Run.Step();
+
+        CallBack("onRewardedVideoLoadFailure", "no fill");
+        Run.Step();
+
+        Assert.Equal(["reward", "closed Rewarded"], story);
     }
 
     [Theory]
-    [InlineData(true, new[] { "reward", "closed True" })]
-    [InlineData(false, new[] { "closed False" })]
-    public void Back_from_a_pause_a_video_that_never_closes_is_given_up(bool answers, string[] expected)
+    [InlineData("answers", new[] { "reward", "closed Rewarded" })]
+    [InlineData("dies", new[] { "closed Failed" })]
+    [InlineData("rewards after a slow frame, then dies", new[] { "reward", "closed Rewarded" })]
+    public void Back_from_a_pause_a_video_that_never_closes_is_given_up(string device, string[] expected)
     {
         Offer();
         Run.LoseFocus();
-        if (!answers)
+        if (device != "answers")
             CalveroMobile.Receiver.StopRoutines(); // The stand-in's answer dies with the video's screen.
         Run.RegainFocus();
+        if (device.StartsWith("rewards"))
+        {
+            Run.Step(1, frameSeconds: 2);
+            CallBack("onRewardedVideoCompleted");
+        }
+
         Run.RunFor(1.1f);
 
         Assert.Equal(expected, story);
+        Assert.True(Offer());
+    }
+
+    [Fact]
+    public void A_video_that_the_device_refuses_to_show_lets_the_panel_go_on()
+    {
+        Run.ToleratesExceptions = true;
+        var refuses = true;
+        Log.Written += entry =>
+        {
+            if (refuses && entry.Message == "_ShowRewardedVideoAd")
+                throw new InvalidOperationException("no activity");
+        };
+
+        Assert.False(Offer());
+        Assert.False(RewardedVideo.IsPending);
+        Run.Step(5);
+        Assert.Empty(story);
+
+        refuses = false;
         Assert.True(Offer());
     }
 
@@ -124,9 +165,29 @@ public sealed class AdvertisementTests : CoreTest
         Assert.True(TobrinSDKManager.Instance.isInterstitialAd);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Back_from_a_pause_an_interstitial_that_never_ends_is_given_up(bool answers)
+    {
+        Profile.playGameCount = 5;
+        CalveroMobile._LoadInterstitialAd();
+        Run.Step();
+
+        Pass();
+        Run.LoseFocus();
+        if (!answers)
+            CalveroMobile.Receiver.StopRoutines();
+        Run.RegainFocus();
+        Run.RunFor(1.1f);
+
+        Assert.Equal(["lobby"], story);
+        Assert.False(InterstitialGate.IsPending);
+    }
+
     static void CallBack(string name, string? text = null) => Assert.True(World.Find("CalveroMobile")!.Send(name, text));
 
-    bool Offer() => RewardedVideo.Offer(() => story.Add("reward"), rewarded => story.Add($"closed {rewarded}"));
+    bool Offer() => RewardedVideo.Offer(() => story.Add("reward"), end => story.Add($"closed {end}"));
 
     void Pass() => InterstitialGate.Pass(() => story.Add("lobby"));
 }

@@ -21,7 +21,7 @@ public sealed class AndroidBridgeTests : IJavaBridge, IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_settings_go_to_the_device_in_order_and_never_to_the_log()
+    public void The_settings_go_to_the_device_in_order_and_to_the_log_only_once_it_is_switched_on()
     {
         Assets.Register(AdManagerSettings.ResourceName, () => new AdManagerSettings
         {
@@ -34,21 +34,24 @@ public sealed class AndroidBridgeTests : IJavaBridge, IDisposable
             AndroidGameId = "my-game",
             AndroidGameSecret = "my-secret",
         });
+        const string ads = """{"bannerIds":[],"interstIds":[],"videoIds":["my-video"]}""";
 
-        CalveroMobileAndroid.withLogDebug(true);
         CalveroMobileAndroid.InitializeSdk();
+        CalveroMobileAndroid.withLogDebug(true);
 
         Assert.Equal(
             [
-                "QuenbarSdk.setDebug(True)",
                 "QuenbarAdManager.setRepeatTime(120)",
-                """QuenbarSdk.initAdSdk(activity, {"bannerIds":[],"interstIds":[],"videoIds":["my-video"]}, """
-                    + "my-social, my-attribution, my-analytics, GooglePlay, my-key)",
+                $"QuenbarSdk.initAdSdk(activity, {ads}, my-social, my-attribution, my-analytics, GooglePlay, my-key)",
                 "QuenbarSdk.initApi(my-game, my-secret)",
+                "QuenbarSdk.setDebug(True)",
             ],
             calls);
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("my-"));
         Assert.True(CalveroMobileManger.Instance.Exists());
+
+        _ = CalveroMobileContent.AdJsonString;
+        Assert.Equal("Calvero->json字符串的值" + ads, game.Logged[^1].Message);
     }
 
     [Fact]

@@ -23,6 +23,7 @@ public sealed class GoldRunLoopTests : IDisposable
         Plain,
         Video,
         VideoClosedEarly,
+        VideoFailed,
     }
 
     static PlayerInfo Profile => PlayerInfo.Instance;
@@ -32,7 +33,8 @@ public sealed class GoldRunLoopTests : IDisposable
     [Theory]
     [InlineData(Claim.Plain, 1, 0)]
     [InlineData(Claim.Video, 3, 1)]
-    [InlineData(Claim.VideoClosedEarly, 1, 1)]
+    [InlineData(Claim.VideoClosedEarly, 0, 1)]
+    [InlineData(Claim.VideoFailed, 1, 1)]
     public void A_run_pays_what_it_shows_once_however_often_its_buttons_are_clicked(Claim claim, int times, int videosCounted)
     {
         var missions = Assign(MissionType.PassGoldScene, MissionType.LookAdGetGoldTimes);
@@ -50,6 +52,8 @@ public sealed class GoldRunLoopTests : IDisposable
         game.Click(claim == Claim.Plain ? buttons.m_Draw : buttons.m_Triple);
         if (claim == Claim.VideoClosedEarly)
             CalveroMobile.Receiver.onRewardedVideoClosed();
+        else if (claim == Claim.VideoFailed)
+            CalveroMobile.Receiver.onRewardedVideoLoadFailure("no fill");
         foreach (var spot in spots)
             game.Click(spot);
         game.WaitForLobby();
@@ -63,7 +67,7 @@ public sealed class GoldRunLoopTests : IDisposable
 
     [Theory]
     [InlineData(Claim.Plain)]
-    [InlineData(Claim.VideoClosedEarly)]
+    [InlineData(Claim.VideoFailed)]
     public void A_quit_on_the_way_out_keeps_the_single_amount_taken(Claim claim)
     {
         game.StartGoldRun();
@@ -72,8 +76,8 @@ public sealed class GoldRunLoopTests : IDisposable
         Assert.NotEqual(Profile.gold, gold);
 
         game.Click(claim == Claim.Plain ? game.ResultButtons.m_Draw : game.ResultButtons.m_Triple);
-        if (claim == Claim.VideoClosedEarly)
-            CalveroMobile.Receiver.onRewardedVideoClosed();
+        if (claim == Claim.VideoFailed)
+            CalveroMobile.Receiver.onRewardedVideoLoadFailure("no fill");
         Assert.True(game.ShowsResult);
         game.Restart();
 

@@ -7,19 +7,20 @@ namespace Holdout.Game.Platform;
 public sealed class InterstitialGate
 {
     const int BattlesPerInterstitial = 5;
+    const string GiveUpRoutine = "give up the interstitial";
 
-    static int waiting;
+    static readonly List<InterstitialGate> waiting = [];
 
     readonly Action continuation;
     readonly bool reloadsAfterwards;
 
-    static InterstitialGate() => Runtime.ResetAfterEachRun(() => waiting = 0);
+    static InterstitialGate() => Runtime.ResetAfterEachRun(waiting.Clear);
 
     InterstitialGate(Action continuation, bool reloadsAfterwards) =>
         (this.continuation, this.reloadsAfterwards) = (continuation, reloadsAfterwards);
 
     /// <summary>A continuation waits for an interstitial to end.</summary>
-    public static bool IsPending => waiting > 0;
+    public static bool IsPending => waiting.Count > 0;
 
     /// <summary>Continues once: after the interstitial if one is due and loaded, else at once.</summary>
     /// <param name="reloadsAfterwards">Asks for the next interstitial too, besides the keeper's own request.</param>
@@ -41,9 +42,23 @@ public sealed class InterstitialGate
         }
     }
 
+    /// <summary>An interstitial whose screen died with the app's pause never ends: back from it, the game stops waiting.</summary>
+    internal static void OnAppPause(CalveroMobileManger receiver, bool paused)
+    {
+        receiver.StopRoutines(GiveUpRoutine);
+        if (!paused && waiting.Count > 0)
+            receiver.StartRoutine(ResumeGrace.ThenGiveUp(GiveUpAll), GiveUpRoutine);
+    }
+
+    static void GiveUpAll()
+    {
+        foreach (var gate in waiting.ToList())
+            gate.OnDismissed("");
+    }
+
     void Show()
     {
-        waiting++;
+        waiting.Add(this);
         var receiver = CalveroMobile.Receiver;
         receiver.MOnInterstitialDismissedEvent += OnDismissed;
         receiver.MOnInterstitialLoadedEvent += OnLoaded;
@@ -58,9 +73,11 @@ public sealed class InterstitialGate
     // Either end takes both handlers off, so that the failure of a later reload cannot continue a second time.
     void OnDismissed(string text)
     {
+        if (!waiting.Remove(this))
+            return;
+
         CalveroMobile.Receiver.MOnInterstitialDismissedEvent -= OnDismissed;
         CalveroMobile.Receiver.MOnInterstitialFailedEvent -= OnFailed;
-        waiting--;
         continuation();
         if (reloadsAfterwards)
             TobrinSDKManager.Instance.StartLoadInterstitialAd();

@@ -1,5 +1,4 @@
 using Holdout.Engine;
-using Holdout.Engine.Scheduling;
 using Holdout.Game.Core;
 
 namespace Holdout.Game.Platform;
@@ -7,28 +6,29 @@ namespace Holdout.Game.Platform;
 /// <summary>The flow behind every button that grants something for watching a video.</summary>
 public sealed class RewardedVideo
 {
-    /// <summary>How long the device's close may follow the app's return from the video's screen.</summary>
-    const float CloseAfterResumeSeconds = 1f;
-
     const string GiveUpRoutine = "give up the video";
 
     static RewardedVideo? pending;
 
     readonly Action? onReward;
-    readonly Action<bool>? onClosed;
+    readonly Action<VideoEnd>? onClosed;
     bool isRewarded;
+    bool hasStarted;
 
     static RewardedVideo() => Runtime.ResetAfterEachRun(() => pending = null);
 
-    RewardedVideo(Action? onReward, Action<bool>? onClosed) => (this.onReward, this.onClosed) = (onReward, onClosed);
+    RewardedVideo(Action? onReward, Action<VideoEnd>? onClosed) => (this.onReward, this.onClosed) = (onReward, onClosed);
 
     /// <summary>A video has been asked for and has not closed yet. A panel's other buttons wait for that.</summary>
     public static bool IsPending => pending is not null;
 
-    /// <summary>Shows a video. False, and no callback, while another is pending or, with a toast, when none is ready.</summary>
+    /// <summary>
+    /// Shows a video. False, and no callback, while another is pending, when none is ready (with a toast) or when the
+    /// device refuses to show it.
+    /// </summary>
     /// <param name="onReward">Runs once at most, before the video closes.</param>
-    /// <param name="onClosed">Runs once when the video is gone, and is told whether the reward came.</param>
-    public static bool Offer(Action? onReward, Action<bool>? onClosed = null)
+    /// <param name="onClosed">Runs once when the video is gone, and is told how it ended.</param>
+    public static bool Offer(Action? onReward, Action<VideoEnd>? onClosed = null)
     {
         if (IsPending)
             return false;
@@ -38,9 +38,19 @@ public sealed class RewardedVideo
             return false;
         }
 
-        pending = new RewardedVideo(onReward, onClosed);
-        pending.Show();
-        return true;
+        var video = pending = new RewardedVideo(onReward, onClosed);
+        try
+        {
+            video.Show();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            // Else every panel would wait for good on a video that never came.
+            video.Unsubscribe();
+            Log.Exception(exception);
+            return false;
+        }
     }
 
     void Show()
@@ -48,8 +58,9 @@ public sealed class RewardedVideo
         var receiver = CalveroMobile.Receiver;
         receiver.MOnRewardedVideoReceivedRewardEvent += OnReward;
         receiver.MOnRewardedVideoClosedEvent += OnClosed;
+        receiver.MOnRewardedVideoShownEvent += OnStarted;
         receiver.MOnRewardedVideoFailedToPlayEvent += OnFailedToPlay;
-        receiver.MOnRewardedVideoFailedEvent += OnFailedToPlay;
+        receiver.MOnRewardedVideoFailedEvent += OnLoadFailure;
         CalveroMobile._ShowRewardedVideoAd();
     }
 
@@ -58,14 +69,7 @@ public sealed class RewardedVideo
     {
         receiver.StopRoutines(GiveUpRoutine);
         if (!paused && pending is { } video)
-            receiver.StartRoutine(video.GiveUpLater(), GiveUpRoutine);
-    }
-
-    IEnumerable<Wait> GiveUpLater()
-    {
-        yield return Wait.RealSeconds(CloseAfterResumeSeconds);
-        if (pending == this)
-            OnClosed("");
+            receiver.StartRoutine(ResumeGrace.ThenGiveUp(() => video.End(VideoEnd.Failed)), GiveUpRoutine);
     }
 
     void OnReward(string text, string currency, float amount)
@@ -78,16 +82,36 @@ public sealed class RewardedVideo
         Log.Guard(onReward);
     }
 
-    void OnFailedToPlay(string error, string detail) => OnClosed(error);
+    void OnStarted(string text) => hasStarted = true;
 
-    void OnClosed(string text)
+    // The device may load the next video while this one plays; only a failure before it starts is this one's.
+    void OnLoadFailure(string error, string detail)
+    {
+        if (!hasStarted)
+            End(VideoEnd.Failed);
+    }
+
+    void OnFailedToPlay(string error, string detail) => End(VideoEnd.Failed);
+
+    void OnClosed(string text) => End(VideoEnd.Cut);
+
+    void End(VideoEnd end)
+    {
+        if (pending != this)
+            return;
+
+        Unsubscribe();
+        onClosed?.Invoke(isRewarded ? VideoEnd.Rewarded : end);
+    }
+
+    void Unsubscribe()
     {
         var receiver = CalveroMobile.Receiver;
         receiver.MOnRewardedVideoReceivedRewardEvent -= OnReward;
         receiver.MOnRewardedVideoClosedEvent -= OnClosed;
+        receiver.MOnRewardedVideoShownEvent -= OnStarted;
         receiver.MOnRewardedVideoFailedToPlayEvent -= OnFailedToPlay;
-        receiver.MOnRewardedVideoFailedEvent -= OnFailedToPlay;
+        receiver.MOnRewardedVideoFailedEvent -= OnLoadFailure;
         pending = null;
-        onClosed?.Invoke(isRewarded);
     }
 }

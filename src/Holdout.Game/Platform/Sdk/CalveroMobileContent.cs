@@ -10,13 +10,14 @@ public static class CalveroMobileContent
         get
         {
             var settings = AdManagerSettings.Require();
-            CalveroMobileBase.CalveroLog("json字符串的值(ids withheld)");
-            return JsonSerializer.Serialize(new
+            var json = JsonSerializer.Serialize(new
             {
                 bannerIds = settings.AndroidBannerID,
                 interstIds = settings.AndroidInterstitialID,
                 videoIds = settings.AndroidVideoID,
             });
+            CalveroMobileBase.CalveroLog("json字符串的值" + json);
+            return json;
         }
     }
 

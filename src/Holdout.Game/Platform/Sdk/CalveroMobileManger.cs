@@ -67,5 +67,6 @@ public sealed partial class CalveroMobileManger : Component
         else
             CalveroMobile.onResume();
         RewardedVideo.OnAppPause(this, paused);
+        InterstitialGate.OnAppPause(this, paused);
     }
 }

@@ -68,10 +68,10 @@ public sealed class FUIGoldSceneResult
             RewardedVideo.Offer(MOnRewardedVideoReceivedRewardEvent, MOnRewardedVideoClosedEvent);
     }
 
-    void MOnRewardedVideoClosedEvent(bool isRewarded)
+    void MOnRewardedVideoClosedEvent(VideoEnd end)
     {
-        // Closed without its reward, the video still pays the single amount: the result goes, and the gold would be lost.
-        if (!isRewarded)
+        // A failed video pays the single amount, since the result goes with it; one that the player cut pays nothing.
+        if (end == VideoEnd.Failed)
             PlayerInfo.Instance.addGoldNormal();
         Leave(beforeLobby: ReportVideo, afterLobby: null);
     }

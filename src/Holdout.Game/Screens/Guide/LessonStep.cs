@@ -14,9 +14,6 @@ sealed record LessonStep(Container Mask, Widget Pointer, Func<Widget?> Control)
     /// <summary>How far the subject sticks out of the top of its box.</summary>
     public float Headroom { get; init; }
 
-    /// <summary>Whether the player has what the step takes.</summary>
-    public Func<bool> IsPossible { get; init; } = () => true;
-
     /// <summary>Dot and her bubble, if they are to keep next to the hole.</summary>
     public Widget? Speech { get; init; } = Mask.GetChild("_speech");
 }

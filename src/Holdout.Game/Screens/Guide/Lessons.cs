@@ -1,5 +1,4 @@
 using Holdout.Engine.Widgets;
-using Holdout.Game.Core;
 using Holdout.Game.Panels;
 using Package1;
 
@@ -22,29 +21,22 @@ static class Lessons
         [
             TabStep(view.m_n177, view.m_n182, LobbyTab.Missions),
             new(view.m_n175, view.m_n183, () => page.AchievementsTab),
-            new(view.m_n181, view.m_n184, () => TopRow()?.m_receive)
-            {
-                Subject = TopRow,
-                IsPossible = () => TopRow()?.m_receive is { Visible: true, Touchable: true },
-            },
+            new(view.m_n181, view.m_n184, () => TopRow()?.m_receive) { Subject = TopRow },
             TabStep(view.m_n189, view.m_n191, LobbyTab.Home),
         ];
-        return Tour(0, LobbyTab.Missions, view.m_c1, [.. steps.Select(step => step with { Speech = view.m_n188 })]);
+        return Tour(0, view.m_c1, [.. steps.Select(step => step with { Speech = view.m_n188 })]);
     }
 
     public static Lesson Guns(UI_Panel_newPlayerTip overlay)
     {
         var (view, page) = (overlay.m_WeaponGuide, Lobby.fuiWeaponPanelCtl);
         var (equip, levelUp) = (page.panel.m_btn_equip, page.panel.m_btn_upgrade);
-        return Tour(1, LobbyTab.Arsenal, view.m_c1,
+        return Tour(1, view.m_c1,
         [
             TabStep(view.m_n178, view.m_n189, LobbyTab.Arsenal),
-            new(view.m_n182, view.m_n190, () => SpareGunCell(page)) { IsPossible = () => page.panel.IsOnScreen },
-            new(view.m_n183, view.m_n192, () => equip) { IsPossible = () => Works(equip) },
-            new(view.m_n185, view.m_n193, () => levelUp)
-            {
-                IsPossible = () => Works(levelUp) && new GunStanding(page.choiceWeaponId).CanStepUp,
-            },
+            new(view.m_n182, view.m_n190, () => SpareGunCell(page)),
+            new(view.m_n183, view.m_n192, () => equip),
+            new(view.m_n185, view.m_n193, () => levelUp),
             TabStep(view.m_n188, view.m_n194, LobbyTab.Home),
         ]);
     }
@@ -53,16 +45,12 @@ static class Lessons
     {
         var (view, page) = (overlay.m_n206, Lobby.fuiPartnerPanelCtl);
         var (equip, levelUp) = (page.panel.m_btn_equipe, page.panel.m_btn_upAttribute);
-        PartnerStanding Chosen() => new(page.choiceBaseInfoDataTableItem.id);
-        return Tour(2, LobbyTab.Arsenal, view.m_c1,
+        return Tour(2, view.m_c1,
         [
             TabStep(view.m_n260, view.m_n262, LobbyTab.Arsenal),
             new(view.m_n261, view.m_n263, () => FUILobbyCtrl.Arsenal.m_n137),
-            new(view.m_PartnerGuide3, view.m_n264, () => equip)
-            {
-                IsPossible = () => Chosen() is { IsOwned: true, IsFighting: false },
-            },
-            new(view.m_PartnerGuide2, view.m_n265, () => levelUp) { IsPossible = () => Chosen().CanLevelUp },
+            new(view.m_PartnerGuide3, view.m_n264, () => equip),
+            new(view.m_PartnerGuide2, view.m_n265, () => levelUp),
             TabStep(view.m_n256, view.m_n266, LobbyTab.Home),
         ]);
     }
@@ -76,7 +64,6 @@ static class Lessons
         return new(3, FUILobbyCtrl.uiLobby, TabStep(view.m_n175, view.m_n186, LobbyTab.Talents), upgrade, upgrade)
         {
             Selector = view.m_c1,
-            Tab = LobbyTab.Talents,
         };
     }
 
@@ -87,10 +74,7 @@ static class Lessons
     }
 
     public static Lesson Start(UI_Panel_newPlayerTip overlay) =>
-        new(5, FUILobbyCtrl.uiLobby, new LessonStep(overlay.m_n240, overlay.m_n241, () => FUILobbyCtrl.StartButton)
-        {
-            IsPossible = () => PlayerInfo.Instance.energy >= GlobalDataManager.Instance.expendEnergy,
-        });
+        new(5, FUILobbyCtrl.uiLobby, new LessonStep(overlay.m_n240, overlay.m_n241, () => FUILobbyCtrl.StartButton));
 
     public static Lesson Choice(UI_Panel_newPlayerTip overlay)
     {
@@ -110,13 +94,11 @@ static class Lessons
     }
 
     /// <summary>A walk through one of the lobby's pages, which ends at the home tab.</summary>
-    static Lesson Tour(int page, LobbyTab tab, Controller selector, LessonStep[] steps) =>
-        new(page, FUILobbyCtrl.uiLobby, steps) { Selector = selector, Tab = tab, WayOut = HomeTab };
+    static Lesson Tour(int page, Controller selector, LessonStep[] steps) =>
+        new(page, FUILobbyCtrl.uiLobby, steps) { Selector = selector, WayOut = HomeTab };
 
     static LessonStep TabStep(Container mask, Widget pointer, LobbyTab tab) =>
         new(mask, pointer, () => FUILobbyCtrl.TabButton(tab));
-
-    static bool Works(Button button) => button is { IsOnScreen: true, Touchable: true };
 
     /// <summary>The first gun that could be taken in hand, or else the first of the rack.</summary>
     static Widget SpareGunCell(FUIWeaponPanelCtl page) => page.ui_weaponList.Children[

@@ -5,10 +5,7 @@ using Package1;
 
 namespace Holdout.Game.Screens;
 
-/// <summary>
-/// Keeps an overlay true to the screen under it. While there is nothing that the player could press, the overlay stands aside
-/// and blocks nothing.
-/// </summary>
+/// <summary>Keeps an overlay's hole on the control of the step that it is on, wherever that control now lies.</summary>
 sealed class RunningLesson
 {
     readonly UI_Panel_newPlayerTip overlay;
@@ -21,14 +18,12 @@ sealed class RunningLesson
         overlay.MakeFullScreen();
         overlay.m_c1.SetSilently(lesson.Page);
         overlay.TouchGap = lesson.WayOut;
-
-        // Directly on its screen, so that every pop-up is in front of it and can be closed.
-        UiRoot.Current.AddChildAt(overlay, UiRoot.Current.IndexOf(lesson.Screen) + 1);
+        UiRoot.Current.AddChild(overlay);
         MyGameManager.instance.StartRoutine(FollowScreen());
     }
 
     /// <summary>The control in the hole, while the lesson is in view.</summary>
-    public Widget? Control => overlay.IsOnScreen ? shownStep?.Control() : null;
+    public Widget? Control => overlay.IsOnScreen ? lesson.CurrentStep.Control() : null;
 
     IEnumerable<Wait> FollowScreen()
     {
@@ -41,18 +36,15 @@ sealed class RunningLesson
 
     void Refresh()
     {
+        // Left over a screen that is gone, such as a choice made by another card, it would shade the game with nothing to press.
         if (lesson.Screen.IsDisposed)
             overlay.Dispose();
         if (overlay.IsDisposed)
             return;
 
-        var step = lesson.SettleOnStep();
-        var control = step.Control();
-        overlay.Visible = control is { IsOnScreen: true } && step.IsPossible();
-        if (!overlay.Visible)
-            return;
-
-        Spotlight.Aim(step, control!);
+        var step = lesson.CurrentStep;
+        if (step.Control() is { } control)
+            Spotlight.Aim(step, control);
         if (!ReferenceEquals(step, shownStep))
             (step.Speech?.Parent ?? overlay).GetTransition("_speak")!.Play();
         shownStep = step;

@@ -18,6 +18,7 @@ public sealed class ResultTests : IDisposable
         Plain,
         Video,
         VideoClosedEarly,
+        VideoFailed,
     }
 
     static PlayerInfo Profile => PlayerInfo.Instance;
@@ -28,10 +29,12 @@ public sealed class ResultTests : IDisposable
     [Theory]
     [InlineData(true, Claim.Plain, 1)]
     [InlineData(true, Claim.Video, 3)]
-    [InlineData(true, Claim.VideoClosedEarly, 1)]
+    [InlineData(true, Claim.VideoClosedEarly, 0)]
+    [InlineData(true, Claim.VideoFailed, 1)]
     [InlineData(false, Claim.Plain, 1)]
     [InlineData(false, Claim.Video, 3)]
     [InlineData(false, Claim.VideoClosedEarly, 1)]
+    [InlineData(false, Claim.VideoFailed, 1)]
     public void A_result_pays_what_it_shows_once_however_often_its_buttons_are_clicked(bool wins, Claim claim, int times)
     {
         EndBattle(wins);
@@ -42,18 +45,21 @@ public sealed class ResultTests : IDisposable
         var shards = int.Parse(game.Find<UI_Component83_GetAwardSkillPointItemResult>().m_AwardText.PlainText);
         Assert.InRange(skillPoints, PickedUp, 2 * PickedUp - 1);
         Assert.InRange(shards, 2 * PickedUp, 3 * PickedUp);
-        var expected = (Profile.gold + times * Gold, Profile.partnerSkillPoint + skillPoints, Profile.debris + shards);
+        var (paid, left) = times > 0 ? (1, (0, 0)) : (0, (PickedUp, 2 * PickedUp));
+        var expected = (Profile.gold + times * Gold, Profile.partnerSkillPoint + paid * skillPoints, Profile.debris + paid * shards);
 
         game.Sounds.Clear();
         game.Click(claim == Claim.Plain ? buttons.m_Draw : buttons.m_Triple);
         if (claim == Claim.VideoClosedEarly)
             CalveroMobile.Receiver.onRewardedVideoClosed();
+        else if (claim == Claim.VideoFailed)
+            CalveroMobile.Receiver.onRewardedVideoLoadFailure("no fill");
         game.Click(buttons.m_Draw.Center);
         game.Click(buttons.m_Triple.Center);
         game.WaitForLobby();
 
         Assert.Equal(expected, (Profile.gold, Profile.partnerSkillPoint, Profile.debris));
-        Assert.Equal((0, 0), (Profile.totalPartnerSkillPointNum, Profile.totalDebrisNum));
+        Assert.Equal(left, (Profile.totalPartnerSkillPointNum, Profile.totalDebrisNum));
         Assert.False(game.ShowsResult);
         Assert.Contains(AudioManager.LobbyMusic, game.Sounds);
     }

@@ -44,13 +44,28 @@ public sealed class BattleLessonTests
     }
 
     [Fact]
-    public void The_trial_lesson_shows_only_while_there_is_a_trial_button()
+    public void The_trial_lesson_shows_from_the_choice_on_and_lets_the_choice_be_made()
     {
         using var game = AtChoice(UseBuff);
-        Assert.False(game.Shows<UI_Panel_newPlayerTip>());
+        Assert.Equal(UseBuff, game.Guide.CurrentLesson);
+        Assert.True(game.Shows<UI_Panel_newPlayerTip>());
 
         game.PlayOpening();
-        Assert.False(game.Shows<UI_Panel_newPlayerTip>());
+        Assert.True(game.Shows<UI_Panel_newPlayerTip>());
+        Assert.True(game.CanClick(game.Pause().m_n25));
+    }
+
+    [Fact]
+    public void Without_the_start_lesson_learned_a_battle_shows_it()
+    {
+        using var game = TestGame.AtBattleStart(Stage);
+        TestGame.Forget(Start);
+
+        game.Guide.ShowGuide();
+        game.RunFor(1);
+
+        Assert.Equal(Start, game.Guide.CurrentLesson);
+        Assert.True(game.Shows<UI_Panel_newPlayerTip>());
     }
 
     [Fact]

@@ -82,7 +82,7 @@ public sealed class LobbyLessonTests
     }
 
     [Fact]
-    public void Skipping_a_tour_by_the_home_tab_leaves_no_finger_and_the_next_one_at_its_start()
+    public void Skipping_a_tour_by_the_home_tab_leaves_no_finger_and_the_next_one_can_be_left_the_same_way()
     {
         using var game = Pupil(Missions, Guns, Partners);
         var (home, arsenal) = (FUILobbyCtrl.TabButton(LobbyTab.Home), FUILobbyCtrl.TabButton(LobbyTab.Arsenal));
@@ -95,54 +95,77 @@ public sealed class LobbyLessonTests
         game.Click(home);
         game.RunFor(1);
 
+        // The page's late word moves the next lesson on, and its way out is still open.
         Assert.Equal((Partners, 1), (game.Guide.CurrentLesson, Overlays(game)));
-        Assert.Same(arsenal, game.Guide.PointedControl);
+        Assert.Same(FUILobbyCtrl.Arsenal.m_n137, game.Guide.PointedControl);
+        game.Click(home);
+        Assert.True(Profile.HasLearned(Partners));
     }
 
     [Fact]
-    public void A_player_without_gold_shards_or_a_reward_is_led_past_what_they_cannot_do()
+    public void A_step_that_cannot_be_taken_stays_and_the_home_tab_ends_its_tour()
     {
         using var game = TestGame.InLobby(4, () =>
         {
-            (Profile.gold, Profile.debris) = (0, 0);
             FinishEveryAchievement();
-            TestGame.Forget(Missions, Guns, Partners, Talents);
+            TestGame.Forget(Missions);
         });
 
-        Assert.Equal([Missions, Guns, Partners, Talents], game.FollowGuide());
+        Assert.Equal([Missions], game.FollowGuide());
+        game.RunFor(2);
+        Assert.Equal(FUINewPlayerGuideCtl.AchievementsOpened, game.Guide.newPlayerGuide!.m_missGuide.m_c1.SelectedIndex);
+        Assert.Equal(1, Overlays(game));
+
+        game.Click(FUILobbyCtrl.TabButton(LobbyTab.Home));
+        Assert.True(Profile.HasLearned(Missions));
         Assert.Equal(0, Overlays(game));
-        Assert.False(game.Shows<UI_Panel_AddGold>());
-        Assert.Equal((true, 1), (new GunStanding(Rifle).IsInUse, new GunStanding(Rifle).Level.level));
-        Assert.True(new PartnerStanding(Saucer).IsFighting);
     }
 
     [Fact]
-    public void The_partner_lesson_does_not_take_a_partner_out_of_the_team()
+    public void The_gun_lesson_moves_on_at_the_second_press_of_the_level_up()
     {
-        using var game = TestGame.InLobby(3, () =>
-        {
-            PartnerInfo.Instance.UsePartner(Saucer);
-            TestGame.Forget(Partners);
-        });
+        using var game = Pupil(Guns);
+        var steps = game.Guide.newPlayerGuide!.m_WeaponGuide.m_c1;
+        while (steps.SelectedIndex < FUINewPlayerGuideCtl.GunRaised - 1)
+            game.FollowStep();
 
-        Assert.Equal([Partners], game.FollowGuide());
-        Assert.True(new PartnerStanding(Saucer).IsFighting);
+        game.FollowStep();
+        Assert.Equal(FUINewPlayerGuideCtl.GunRaised - 1, steps.SelectedIndex);
+        game.FollowStep();
+        Assert.Equal(FUINewPlayerGuideCtl.GunRaised, steps.SelectedIndex);
     }
 
-    [Theory]
-    [InlineData(Start)]
-    [InlineData(GoldScene)]
-    public void A_lesson_blocks_nothing_without_the_energy_or_a_gold_run_left(NewPlayerGuideStep lesson)
+    [Fact]
+    public void Without_the_energy_the_start_lesson_stays_and_its_button_opens_the_energy_pop_up_over_it()
     {
         using var game = TestGame.InLobby(5, () =>
         {
-            (Profile.energy, Profile.AreadyFreeGoldScene, Profile.AreadyLookAdGoldScene) = (0, 1, 1);
-            TestGame.Forget(lesson);
+            Profile.energy = 0;
+            TestGame.Forget(Start);
         });
+        Assert.True(game.CanFollowLesson);
 
-        Assert.Equal(lesson, game.Guide.CurrentLesson);
-        Assert.False(game.Shows<UI_Panel_newPlayerTip>());
-        Assert.True(game.CanClick(FUILobbyCtrl.AddEnergyButton));
+        game.FollowStep();
+
+        Assert.True(game.CanClick(game.WaitFor<UI_Component17_exchangeEnergy>().m_Close));
+        var energy = game.Find<UI_Panel_AddEnergy>();
+        Assert.Equal(Start, game.Guide.CurrentLesson);
+        Assert.True(game.Ui.IndexOf(energy) > game.Ui.IndexOf(game.Guide.newPlayerGuide!));
+    }
+
+    [Theory]
+    [InlineData(Talents, LobbyTab.Shop, false)]
+    [InlineData(GoldScene, LobbyTab.Shop, false)]
+    [InlineData(GoldScene, LobbyTab.Home, true)]
+    public void The_talent_and_gold_run_lessons_show_only_on_the_home_page(NewPlayerGuideStep lesson, LobbyTab tab, bool shows)
+    {
+        using var game = TestGame.InLobby(10);
+        game.OpenTab(tab);
+        TestGame.Forget(lesson);
+
+        game.Guide.ShowGuide();
+
+        Assert.Equal(shows ? lesson : null, game.Guide.CurrentLesson);
     }
 
     [Fact]

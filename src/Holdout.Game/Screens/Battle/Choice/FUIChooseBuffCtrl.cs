@@ -104,9 +104,9 @@ public sealed class FUIChooseBuffCtrl
         Player.Instance.HandlePartner(Hud.addTrySkillBtn2(3));
     }
 
-    void MOnRewardedVideoClosedEvent(bool isRewarded)
+    void MOnRewardedVideoClosedEvent(VideoEnd end)
     {
-        if (isRewarded)
+        if (end == VideoEnd.Rewarded)
             Close();
         else
             SkipAllTry();

@@ -13,5 +13,8 @@ public sealed class FUIFailedSettleaccountsCtrl : ResultPanelCtrl
         Open("通关失败", goldPrefix: "", buttons: panel.m_n3, flourish: panel.m_n0, BtnContinue);
     }
 
+    /// <summary>The defeat goes on after any video as its single claim does, paying the gold and the awards.</summary>
+    protected override bool PaysForACutVideo => true;
+
     void BtnContinue() => TakeSingleAmount();
 }

@@ -17,14 +17,16 @@ public abstract class ResultPanelCtrl
 
     readonly Container panel;
     readonly Transition entrance;
-    bool isClaimed;
+
+    /// <summary>Paid, or on the way out: both buttons are dead.</summary>
+    bool isSettled;
 
     protected ResultPanelCtrl(Container panel, Transition entrance) => (this.panel, this.entrance) = (panel, entrance);
 
     static DataManager Hub => DataManager.dataManagerSingleton;
     static PlayerInfo Profile => PlayerInfo.Instance;
 
-    bool IsLocked => isClaimed || RewardedVideo.IsPending;
+    bool IsLocked => isSettled || RewardedVideo.IsPending;
 
     /// <summary>Stops the music, writes the gold on the buttons and plays the entrance, after which they work.</summary>
     /// <param name="onPlainClaim">Answers the button that needs no video.</param>
@@ -55,6 +57,9 @@ public abstract class ResultPanelCtrl
         ShowAward(Hub.PassCustomspassAawrdSkillPoint, skillPoints.m_AwardText, skillPoints.m_c1);
         ShowAward(Hub.PassCustomspassAawrdDebris, shards.m_AwardText, shards.m_c1);
     }
+
+    /// <summary>Whether a video that the player closed before its reward still pays the single amount and the awards.</summary>
+    protected virtual bool PaysForACutVideo => false;
 
     /// <summary>Grants the gold, once or for a video three times, and the awards.</summary>
     protected virtual void Pay(bool sawVideo)
@@ -111,6 +116,10 @@ public abstract class ResultPanelCtrl
         FUILobbyCtrl.Instance.goldSceneBackLobby();
         FUILobbyCtrl.Instance.updateLevel();
         FUILobbyCtrl.Instance.updateGoldAni();
+
+        // Left only by a victory's video that was cut, which pays nothing.
+        if (Hub.PassCustomspassAawrdDebris > 0)
+            FUILobbyCtrl.Instance.flyDebris(null);
     }
 
     void ClickAd()
@@ -121,16 +130,18 @@ public abstract class ResultPanelCtrl
 
     void MOnRewardedVideoReceivedRewardEvent() => Claim(sawVideo: true);
 
-    void MOnRewardedVideoClosedEvent(bool isRewarded)
+    // A failed video pays the single amount, since the panel goes with it.
+    void MOnRewardedVideoClosedEvent(VideoEnd end)
     {
-        if (!isRewarded)
+        if (end == VideoEnd.Failed || end == VideoEnd.Cut && PaysForACutVideo)
             Claim(sawVideo: false);
+        isSettled = true;
         BtnContinueGame();
     }
 
     void Claim(bool sawVideo)
     {
-        isClaimed = true;
+        isSettled = true;
         Pay(sawVideo);
     }
 

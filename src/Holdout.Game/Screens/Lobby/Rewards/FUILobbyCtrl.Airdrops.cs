@@ -88,9 +88,9 @@ public sealed partial class FUILobbyCtrl
     }
 
     /// <summary>A crate is paid as its video starts, so one that is cut short has paid too, only without a flight.</summary>
-    void UpdateCountersIfSkipped(bool wasWatched)
+    void UpdateCountersIfSkipped(VideoEnd end)
     {
-        if (!wasWatched)
+        if (end != VideoEnd.Rewarded)
             UpdateWeath();
     }
 
