@@ -148,8 +148,10 @@ public partial class Enemy : Component
         if (!isGoldModel && nav is { IsOnGrid: true })
             nav.IsEnabled = true;
         moveDesPos = Player.Instance.Position;
-        moveActionID = normalZombieType == NormalZombieType.Army ? 3 : Rng.Game.Range(0, WalkStyles);
+
+        // This life's walk shows from its next step into the walk; the first step takes the one that the last life drew.
         enemyStateMachine.ChangeState<EnemyMoveState>();
+        moveActionID = normalZombieType == NormalZombieType.Army ? 3 : Rng.Game.Range(0, WalkStyles);
     }
 
     protected override void OnStarted() => DataManager.dataEvent += getDataEventMessage;

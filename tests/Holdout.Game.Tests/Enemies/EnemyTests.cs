@@ -76,6 +76,19 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void A_zombie_sets_out_on_the_walk_that_its_last_life_drew()
+    {
+        var zombie = game.Spawn(Shambler, 0, 10);
+        var drawn = zombie.moveActionID;
+        Assert.Equal(0, zombie.animator.GetFloat("moveType"));
+
+        zombie.enemyEntity.Hp = 0;
+        game.RunUntil(() => Manager.CurrentExistSceneEnemy == 0, within: 3);
+        Assert.Same(zombie, game.Spawn(Shambler, 0, 10));
+        Assert.Equal(drawn, zombie.animator.GetFloat("moveType"));
+    }
+
+    [Fact]
     public void A_blow_misses_a_hero_who_steps_back_during_the_wind_up()
     {
         var zombie = game.Spawn(Shambler, 0, 5);
