@@ -111,13 +111,13 @@ public partial class Enemy
             part.Material.Flash = color;
     }
 
-    /// <summary>Takes the status off and gives back what it held. The dead only get their playback back, to fall with.</summary>
+    /// <summary>Takes the status off and gives back what it held, to the fallen too.</summary>
     internal void EndStatus()
     {
         isPlayBeDamageEffect = false;
         animator.Speed = 1;
-        nav?.IsEnabled = !isDeath;
-        collider.IsEnabled = !isDeath;
+        nav?.IsEnabled = true;
+        collider.IsEnabled = true;
     }
 
     void EndKnockBack()

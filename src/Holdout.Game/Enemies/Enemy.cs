@@ -142,7 +142,6 @@ public partial class Enemy : Component
     {
         isDeath = false;
         body.IsActive = shandow.IsActive = true;
-        collider.IsEnabled = true;
         findTime = 1;
         ResetBloodBar();
         if (!isGoldModel && nav is { IsOnGrid: true })

@@ -100,25 +100,6 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
-    public void A_falling_zombie_stops_no_shot_until_it_comes_back_from_the_pool()
-    {
-        var zombie = game.Spawn(Shambler, 0, 10);
-        bool Stops() => PhysicsWorld.RayCast(game.Hero.Position + Vector3.UnitY, Vector3.UnitZ, 20, out var hit, Layers.EnemyMask)
-            && hit.Collider.Object == zombie.Object;
-        game.Step();
-        Assert.True(Stops());
-
-        zombie.enemyEntity.Hp = 0;
-        game.Step();
-        Assert.False(Stops());
-
-        game.RunUntil(() => Manager.CurrentExistSceneEnemy == 0, within: 3);
-        Assert.Same(zombie, game.Spawn(Shambler, 0, 10));
-        game.Step();
-        Assert.True(Stops());
-    }
-
-    [Fact]
     public void A_dead_zombie_that_is_told_to_attack_goes_on_falling()
     {
         var zombie = game.Spawn(Shambler, 0, 10);

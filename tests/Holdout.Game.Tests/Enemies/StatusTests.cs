@@ -125,6 +125,7 @@ public sealed class StatusTests : IDisposable
         Assert.Single(game.Zombies);
 
         game.RunUntil(() => !zombie.isPlayBeDamageEffect, within: 10);
+        Assert.True(zombie.nav!.IsEnabled && zombie.Require<Collider>().IsEnabled);
         game.RunUntil(() => game.Zombies.Count == 0, within: 2.5f);
     }
 
