@@ -115,7 +115,7 @@ public partial class Enemy : Component
             BattleLinks.Overlay?.BossComing();
     }
 
-    /// <summary>Dresses the model in a stage's colours.</summary>
+    /// <summary>Dresses the model in a stage's colours. The skin is the model's: see <see cref="EnemyPool.Dress"/>.</summary>
     public void Wear(Skin? skin)
     {
         foreach (var part in skinned)

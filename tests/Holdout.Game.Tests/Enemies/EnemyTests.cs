@@ -1,5 +1,6 @@
 using System.Numerics;
-using Holdout.Engine.Physics;
+using Holdout.Engine.Rendering;
+using Holdout.Engine.Resources;
 using Holdout.Engine.Widgets;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
@@ -86,6 +87,23 @@ public sealed class EnemyTests : IDisposable
         game.RunUntil(() => Manager.CurrentExistSceneEnemy == 0, within: 3);
         Assert.Same(zombie, game.Spawn(Shambler, 0, 10));
         Assert.Equal(drawn, zombie.animator.GetFloat("moveType"));
+    }
+
+    [Fact]
+    public void Zombies_of_one_model_all_wear_the_skin_of_the_one_that_came_last()
+    {
+        const int Boss = 1301;
+        ZombieDataTable.Instance.GetZombieInfoById(Boss)!.model = ZombieDataTable.Instance.GetZombieInfoById(Shambler)!.model;
+        Skin? SkinOf(Enemy zombie) => zombie.body.GetInTree<MeshRenderer>()!.Material.Skin;
+
+        var first = game.Spawn(Shambler, 0, 10);
+        var stageSkin = SkinOf(first);
+        var boss = game.Spawn(Boss, 5, 10);
+        Assert.All([first, boss], zombie => Assert.Same(Assets.Load<Skin>("Textures/skin_boss"), SkinOf(zombie)));
+
+        var last = game.Spawn(Shambler, -5, 10);
+        Assert.All([first, boss, last], zombie => Assert.Same(stageSkin, SkinOf(zombie)));
+        Assert.NotNull(stageSkin);
     }
 
     [Fact]
