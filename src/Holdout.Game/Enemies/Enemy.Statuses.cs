@@ -1,6 +1,5 @@
 using System.Numerics;
 using Holdout.Engine;
-using Holdout.Engine.Navigation;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Tweens;
@@ -89,7 +88,10 @@ public partial class Enemy
         HurtOverTime(source);
     }
 
-    /// <summary>Throws the zombie back, as far as the walls allow. The dead are thrown too, and held still while they fly.</summary>
+    /// <summary>
+    /// Throws the zombie back in a straight line, walls or no walls: its agent puts it back on the walkable ground when it lands.
+    /// The dead are thrown too, and held still while they fly.
+    /// </summary>
     public void enabledBackEffect(Vector3 offset)
     {
         if (!Object.IsActive || (isPlayBeDamageEffect && !isDeath))
@@ -99,7 +101,7 @@ public partial class Enemy
         animator.Speed = 0;
         nav?.IsEnabled = false;
         knockBack.Kill();
-        knockBack = Object.TweenPosition(WalkableArea.Slide(Position.Flat, offset, nav?.Radius ?? 0), KnockBackTime)
+        knockBack = Object.TweenPosition(Position + offset, KnockBackTime)
             .Eased(Ease.Linear)
             .OnComplete(this, static enemy => enemy.EndKnockBack());
     }
