@@ -161,6 +161,22 @@ public sealed class PartnerRuleTests : IDisposable
         Assert.False(orb.Object.Child("shiFa").IsActive);
     }
 
+    [Fact]
+    public void A_storm_strikes_a_fallen_zombie_in_its_turn_too()
+    {
+        var orb = Call<Partner4AI>(PartnerId.Lightning);
+        orb.starDataTableItem.Distance = 0;
+        var strike = orb.skillPrefab.Require<ShanDianSkillCtl>().strikeEffect.Name;
+        var (fallen, standing) = (Dummy(3, 0), Dummy(-3, 0));
+        fallen.enemyEntity.Hp = 0;
+        orb.FireSkill();
+
+        game.RunFor(1.7f);
+        var struck = World.Objects.Where(each => each.Name == strike && each.IsActive).Select(each => MathF.Round(each.Position.X));
+        Assert.Equal([-3f, 3f], struck.Order());
+        Assert.True(standing.enemyEntity.Hp < FullHp);
+    }
+
     [Theory]
     [InlineData(4, true)]
     [InlineData(8, false)]
