@@ -6,6 +6,7 @@ using Holdout.Engine.Physics;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Resources;
 using Holdout.Engine.Scenes;
+using Holdout.Engine.Scheduling;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;
@@ -107,6 +108,21 @@ public sealed class PartnerRuleTests : IDisposable
 
         Assert.False(saucer.xuanFengSKill.IsActive);
         game.RunUntil(() => !saucer.Object.Child("huoban1_jiewei").IsActive, within: 1);
+    }
+
+    [Fact]
+    public void The_whirlwind_spins_by_the_frame_also_while_time_stands()
+    {
+        var saucer = Call<UFOPartnerAI>(PartnerId.Saucer);
+        saucer.FireSkill();
+        game.RunFor(2.5f);
+        var spinner = saucer.xuanFengSKill.GetInTree<UFORotateAni>()!.Object;
+        var before = spinner.LocalRotation;
+
+        GameTime.Scale = 0;
+        game.Step(3);
+        var degrees = 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(before, spinner.LocalRotation)))) * 180 / MathF.PI;
+        Assert.Equal(3 * 20, degrees, tolerance: 0.5f);
     }
 
     [Fact]
