@@ -77,14 +77,14 @@ public partial class Enemy
         animator.Speed = ChilledSpeed;
     }
 
-    /// <summary>The saucer's whirlwind sets it alight. The hit effect removes itself.</summary>
+    /// <summary>The saucer's whirlwind sets it alight. The hit effect goes with the zombie, and puts itself away when it is done.</summary>
     public void enabledFireBuff(SceneObject? hitEffect, SceneObject? fireEffect)
     {
         var source = StatusSource.Partner(PartnerId.Saucer);
         if (hitEffect is null || !BeginStatus(fireEffect, source, Chest))
             return;
 
-        Pool.Spawn(hitEffect, Position + BeforeChest);
+        hitEffect.Clone(Position + BeforeChest, Quaternion.Identity, Object);
         HurtOverTime(source);
     }
 
