@@ -207,10 +207,23 @@ public sealed class PartnerRuleTests : IDisposable
         Assert.Equal(isHurt, zombie.enemyEntity.Hp < FullHp);
     }
 
-    [Fact]
-    public void The_beam_strikes_at_a_beat_and_goes_out_when_its_target_is_too_far_from_the_partner()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_beam_strikes_at_a_beat_but_not_while_time_stands_and_goes_out_when_its_target_is_too_far(bool onTrial)
     {
-        Call<Partner4AI>(PartnerId.Lightning).starDataTableItem.Distance = 0;
+        if (onTrial)
+        {
+            // Without level rows of its own, a partner on trial strikes as its skill does.
+            game.CallPartners(onTrial: PartnerId.Lightning);
+            var star = game.Hero.TryPartner!.Require<Partner4AI>().starDataTableItem;
+            (star.Distance, star.skiAttPer) = (0, 100);
+        }
+        else
+        {
+            Call<Partner4AI>(PartnerId.Lightning).starDataTableItem.Distance = 0;
+        }
+
         var (zombie, hits) = (Dummy(0, 5), 0);
         zombie.enemyEntity.hpValueChanged += (_, _) => hits++;
         var template = new SceneObject("Beam").With(new LineRenderer());
@@ -218,6 +231,20 @@ public sealed class PartnerRuleTests : IDisposable
         var beam = template.Clone().Require<PartnerLighting>();
         game.RunFor(1.1f);
         Assert.Equal((4, 5f), (hits, beam.beamLength));
+
+        // Paused at every point of the beat in turn, once also just as it begins again.
+        var hitsWhileTimeStands = 0;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            var before = hits;
+            GameTime.Scale = 0;
+            game.Step(3);
+            hitsWhileTimeStands += hits - before;
+            GameTime.Scale = 1;
+            game.Step();
+        }
+
+        Assert.Equal(0, hitsWhileTimeStands);
 
         zombie.Position = new Vector3(0, 0, 8.5f);
         game.Step();
