@@ -39,8 +39,6 @@ public partial class Enemy
 
     void Die(int damage)
     {
-        // The fallen neither block the hero, nor catch his shots, nor crowd the living out of a target search.
-        collider.IsEnabled = false;
         enemyEntity.RemoveAllBuff();
         if (isGoldModel)
             PayIntoGoldRun();

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Holdout.Engine;
-using Holdout.Engine.Navigation;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Tweens;
@@ -78,18 +77,21 @@ public partial class Enemy
         animator.Speed = ChilledSpeed;
     }
 
-    /// <summary>The saucer's whirlwind sets it alight. The hit effect removes itself.</summary>
+    /// <summary>The saucer's whirlwind sets it alight. The hit effect goes with the zombie, and puts itself away when it is done.</summary>
     public void enabledFireBuff(SceneObject? hitEffect, SceneObject? fireEffect)
     {
         var source = StatusSource.Partner(PartnerId.Saucer);
         if (hitEffect is null || !BeginStatus(fireEffect, source, Chest))
             return;
 
-        Pool.Spawn(hitEffect, Position + BeforeChest);
+        hitEffect.Clone(Position + BeforeChest, Quaternion.Identity, Object);
         HurtOverTime(source);
     }
 
-    /// <summary>Throws the zombie back, as far as the walls allow. The dead are thrown too, and held still while they fly.</summary>
+    /// <summary>
+    /// Throws the zombie back in a straight line, walls or no walls: its agent puts it back on the walkable ground when it lands.
+    /// The dead are thrown too, and held still while they fly.
+    /// </summary>
     public void enabledBackEffect(Vector3 offset)
     {
         if (!Object.IsActive || (isPlayBeDamageEffect && !isDeath))
@@ -99,7 +101,7 @@ public partial class Enemy
         animator.Speed = 0;
         nav?.IsEnabled = false;
         knockBack.Kill();
-        knockBack = Object.TweenPosition(WalkableArea.Slide(Position.Flat, offset, nav?.Radius ?? 0), KnockBackTime)
+        knockBack = Object.TweenPosition(Position + offset, KnockBackTime)
             .Eased(Ease.Linear)
             .OnComplete(this, static enemy => enemy.EndKnockBack());
     }
@@ -111,13 +113,13 @@ public partial class Enemy
             part.Material.Flash = color;
     }
 
-    /// <summary>Takes the status off and gives back what it held. The dead only get their playback back, to fall with.</summary>
+    /// <summary>Takes the status off and gives back what it held, to the fallen too.</summary>
     internal void EndStatus()
     {
         isPlayBeDamageEffect = false;
         animator.Speed = 1;
-        nav?.IsEnabled = !isDeath;
-        collider.IsEnabled = !isDeath;
+        nav?.IsEnabled = true;
+        collider.IsEnabled = true;
     }
 
     void EndKnockBack()

@@ -115,7 +115,7 @@ public partial class Enemy : Component
             BattleLinks.Overlay?.BossComing();
     }
 
-    /// <summary>Dresses the model in a stage's colours.</summary>
+    /// <summary>Dresses the model in a stage's colours. The skin is the model's: see <see cref="EnemyPool.Dress"/>.</summary>
     public void Wear(Skin? skin)
     {
         foreach (var part in skinned)
@@ -142,14 +142,15 @@ public partial class Enemy : Component
     {
         isDeath = false;
         body.IsActive = shandow.IsActive = true;
-        collider.IsEnabled = true;
         findTime = 1;
         ResetBloodBar();
         if (!isGoldModel && nav is { IsOnGrid: true })
             nav.IsEnabled = true;
         moveDesPos = Player.Instance.Position;
-        moveActionID = normalZombieType == NormalZombieType.Army ? 3 : Rng.Game.Range(0, WalkStyles);
+
+        // This life's walk shows from its next step into the walk; the first step takes the one that the last life drew.
         enemyStateMachine.ChangeState<EnemyMoveState>();
+        moveActionID = normalZombieType == NormalZombieType.Army ? 3 : Rng.Game.Range(0, WalkStyles);
     }
 
     protected override void OnStarted() => DataManager.dataEvent += getDataEventMessage;

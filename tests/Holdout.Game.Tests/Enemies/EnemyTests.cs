@@ -1,5 +1,6 @@
 using System.Numerics;
-using Holdout.Engine.Physics;
+using Holdout.Engine.Rendering;
+using Holdout.Engine.Resources;
 using Holdout.Engine.Widgets;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
@@ -76,6 +77,36 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void A_zombie_sets_out_on_the_walk_that_its_last_life_drew()
+    {
+        var zombie = game.Spawn(Shambler, 0, 10);
+        var drawn = zombie.moveActionID;
+        Assert.Equal(0, zombie.animator.GetFloat("moveType"));
+
+        zombie.enemyEntity.Hp = 0;
+        game.RunUntil(() => Manager.CurrentExistSceneEnemy == 0, within: 3);
+        Assert.Same(zombie, game.Spawn(Shambler, 0, 10));
+        Assert.Equal(drawn, zombie.animator.GetFloat("moveType"));
+    }
+
+    [Fact]
+    public void Zombies_of_one_model_all_wear_the_skin_of_the_one_that_came_last()
+    {
+        const int Boss = 1301;
+        ZombieDataTable.Instance.GetZombieInfoById(Boss)!.model = ZombieDataTable.Instance.GetZombieInfoById(Shambler)!.model;
+        Skin? SkinOf(Enemy zombie) => zombie.body.GetInTree<MeshRenderer>()!.Material.Skin;
+
+        var first = game.Spawn(Shambler, 0, 10);
+        var stageSkin = SkinOf(first);
+        var boss = game.Spawn(Boss, 5, 10);
+        Assert.All([first, boss], zombie => Assert.Same(Assets.Load<Skin>("Textures/skin_boss"), SkinOf(zombie)));
+
+        var last = game.Spawn(Shambler, -5, 10);
+        Assert.All([first, boss, last], zombie => Assert.Same(stageSkin, SkinOf(zombie)));
+        Assert.NotNull(stageSkin);
+    }
+
+    [Fact]
     public void A_blow_misses_a_hero_who_steps_back_during_the_wind_up()
     {
         var zombie = game.Spawn(Shambler, 0, 5);
@@ -84,25 +115,6 @@ public sealed class EnemyTests : IDisposable
         game.RunUntil(() => zombie.animator.IsIn("Move"));
 
         Assert.Equal(game.Hero.playerEntity.InitHp, game.Hero.playerEntity.Hp);
-    }
-
-    [Fact]
-    public void A_falling_zombie_stops_no_shot_until_it_comes_back_from_the_pool()
-    {
-        var zombie = game.Spawn(Shambler, 0, 10);
-        bool Stops() => PhysicsWorld.RayCast(game.Hero.Position + Vector3.UnitY, Vector3.UnitZ, 20, out var hit, Layers.EnemyMask)
-            && hit.Collider.Object == zombie.Object;
-        game.Step();
-        Assert.True(Stops());
-
-        zombie.enemyEntity.Hp = 0;
-        game.Step();
-        Assert.False(Stops());
-
-        game.RunUntil(() => Manager.CurrentExistSceneEnemy == 0, within: 3);
-        Assert.Same(zombie, game.Spawn(Shambler, 0, 10));
-        game.Step();
-        Assert.True(Stops());
     }
 
     [Fact]

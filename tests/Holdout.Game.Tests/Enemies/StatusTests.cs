@@ -65,6 +65,18 @@ public sealed class StatusTests : IDisposable
         AssertCleanAndWalking(zombie);
     }
 
+    [Fact]
+    public void The_flash_of_a_burn_goes_with_its_zombie()
+    {
+        var zombie = game.Spawn(Boss, 0, 25);
+        var flash = Assets.Load<SceneObject>("Prefabs/Effect/enemyBeFireDamageEffect");
+        zombie.enabledFireBuff(flash, Assets.Load<SceneObject>("Prefabs/Effect/bodyFireEffect"));
+        var shown = zombie.Object.Find(flash.Name)!;
+
+        zombie.Position += new Vector3(3, 0, 0);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 1, 0.58f), shown.Position - zombie.Position), tolerance: 0.001f);
+    }
+
     [Theory]
     [InlineData("gun ice")]
     [InlineData("gun vines")]
@@ -125,6 +137,7 @@ public sealed class StatusTests : IDisposable
         Assert.Single(game.Zombies);
 
         game.RunUntil(() => !zombie.isPlayBeDamageEffect, within: 10);
+        Assert.True(zombie.nav!.IsEnabled && zombie.Require<Collider>().IsEnabled);
         game.RunUntil(() => game.Zombies.Count == 0, within: 2.5f);
     }
 

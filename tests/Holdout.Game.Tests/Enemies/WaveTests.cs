@@ -3,6 +3,7 @@ using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;
 using Holdout.Playtest;
+using Package1;
 
 namespace Holdout.Game.Tests.Enemies;
 
@@ -82,6 +83,18 @@ public sealed class WaveTests : IDisposable
         Assert.Equal(3, Manager.EnemyCount);
         game.RunFor(1);
         Assert.Equal(5, Manager.EnemyCount);
+    }
+
+    [Fact]
+    public void A_battle_that_ends_while_the_last_wave_is_announced_brings_no_more_zombies()
+    {
+        Start(gates: "2:0", ids: "1101#1101", counts: "1#3", pace: "0:1#0:1");
+        game.RunUntil(() => game.Shows<UI_LastWaveMonster>());
+        Manager.GameOver();
+        game.RunFor(5);
+
+        Assert.False(game.Shows<UI_LastWaveMonster>());
+        Assert.Equal(0, Manager.EnemyCount);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Holdout.Engine.Audio;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Scheduling;
@@ -140,6 +141,15 @@ public sealed class GoldRunLoopTests : IDisposable
         game.Click(menu.m_n26);
         game.RunUntil(() => clock.Text != before.Text);
         Assert.InRange(before.Text.ToFloat() - clock.Text.ToFloat(), 0.005f, 0.04f);
+    }
+
+    [Fact]
+    public void The_run_keeps_the_music_of_the_lobby()
+    {
+        game.StartGoldRun();
+        game.RunFor(1);
+        var music = World.Find(AudioManager.MusicObjectName)!.Require<AudioSource>();
+        Assert.Equal((true, AudioManager.LobbyMusic), (music.IsPlaying, music.Clip?.Name));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Reflection;
 using System.Runtime.Loader;
 using Holdout.Engine;
+using Holdout.Engine.Scenes;
 using Holdout.Engine.Scheduling;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;
@@ -41,6 +42,22 @@ public sealed class LeftoverTests
         Play(18);
 
         Assert.All(Census.Take(), kind => Assert.InRange(kind.Value, 0, first.GetValueOrDefault(kind.Key)));
+    }
+
+    [Fact]
+    public void A_bomb_left_by_a_bomber_as_the_player_quits_does_not_go_off_in_the_next_battle()
+    {
+        const int Bomber = 1104;
+        using var game = TestGame.InBattle(stage: 8);
+        game.Spawn(Bomber, 0, 1).enemyEntity.Hp = 0;
+        game.QuitBattle();
+
+        game.StartBattle();
+        game.PlayOpening();
+        var hitPoints = game.Hero.playerEntity.Hp;
+        game.RunFor(3);
+        Assert.Equal(hitPoints, game.Hero.playerEntity.Hp);
+        Assert.Empty(World.FindAll<ZombieBombSKill>());
     }
 
     [Fact]

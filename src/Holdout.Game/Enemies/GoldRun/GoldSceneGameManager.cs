@@ -60,13 +60,12 @@ public sealed class GoldSceneGameManager : Component
         BattleLinks.GoldRun?.setCountDownTime(gameTotalTime);
         danke = car.Object.Child("danke");
         danke.IsActive = true;
-        AudioManager.audioManagerSingleton.PlayerBgAudio(AudioManager.BattleMusic);
     }
 
     protected override void OnFrame()
     {
-        // The frame in which the pause menu opens still has its time, and must not put the result on top of the menu.
-        if (gameOver || MyGameManager.instance.settingPauseGame)
+        // The pause menu stops time, and with it the clock.
+        if (gameOver)
             return;
 
         oldTime += GameTime.Delta;

@@ -41,15 +41,18 @@ public sealed class PartnerLighting : AnimatedBeam
         }
 
         LockOn(targetEnemy);
+
+        // While time stands the beat stands too; it would strike in every frame of the pause menu.
         if (time == 0 && GameTime.Delta > 0)
             Hit(targetEnemy);
         time = time + GameTime.Delta >= DamageInterval ? 0 : time + GameTime.Delta;
     }
 
+    /// <summary>A plain hit needs the partner's own level rows; a trial without them strikes as its skill does.</summary>
     void Hit(Enemy enemy)
     {
         Haptics.Haptic(HapticTypes.LightImpact);
-        if (!isSkill)
+        if (!isSkill && PartnerInfo.Instance.usedPartnerPropItem.GetValueOrDefault(partnerId) is not null)
             HitRule.ByPartner(enemy, ShooterType.Partner, partnerId, isSkill: false);
         else if (PartnerRows.IsOnTrial(partnerId))
             enemy.enemyEntity.Hp -= CalcDamage.TryPartner2EnemySkill2EnmeyDamage(partnerId);

@@ -1,3 +1,4 @@
+using Holdout.Engine.Rendering;
 using Holdout.Engine.Resources;
 using Holdout.Engine.Scenes;
 using Holdout.Game.Core;
@@ -40,10 +41,31 @@ public sealed class EnemyPool : SingletonMono<EnemyPool>
     /// <summary>A new zombie of that model that has been created, and is inactive again.</summary>
     public SceneObject Clone(string model)
     {
-        var enemy = Assets.Load<SceneObject>(ResPath.zombiePrefabPath + model).Clone(GetGameobjectPoolNode());
+        var enemy = Template(model).Clone(GetGameobjectPoolNode());
         enemy.IsActive = false;
         return enemy;
     }
+
+    /// <summary>
+    /// A skin belongs to a model, not to one zombie: every zombie of the model, and every one made from it later, shows the
+    /// skin put on last.
+    /// </summary>
+    public void Dress(string model, Skin? skin)
+    {
+        var template = Template(model);
+        if (template.Children[0].GetInTree<MeshRenderer>() is not { } part || part.Material.Skin == skin)
+            return;
+
+        foreach (var each in template.Children[0].AllInTree<MeshRenderer>())
+            each.Material.Skin = skin;
+        foreach (var zombie in GetGameobjectPoolNode().Children)
+        {
+            if (zombie.Name == model)
+                zombie.Require<Enemy>().Wear(skin);
+        }
+    }
+
+    static SceneObject Template(string model) => Assets.Load<SceneObject>(ResPath.zombiePrefabPath + model);
 
     public void ReleasePool()
     {

@@ -54,7 +54,7 @@ public class GenerateEnemyEvent : EnemyEvent
             ?? throw new KeyNotFoundException($"There is no zombie {enemyId}.");
         var enemy = EnemyPool.Instance.TakeOrClone(model);
         if (model.Contains("Zombie"))
-            enemy.Wear($"{enemyId}"[1] == '3' ? boss_Texture : normal_Texture);
+            EnemyPool.Instance.Dress(model, $"{enemyId}"[1] == '3' ? boss_Texture : normal_Texture);
 
         enemy.Init(enemyId, bornId);
         enemy.Position = bornPos;

@@ -33,6 +33,22 @@ public sealed class ShotTests : IDisposable
         Assert.Empty(InFlight<Projectile>());
     }
 
+    [Theory]
+    [InlineData("PistolBullet", false)]
+    [InlineData("WhirlwindBullet", true)]
+    public void A_falling_zombie_stops_a_bullet_unless_it_pierces_and_comes_to_no_harm(string bullet, bool reachesTheNext)
+    {
+        var (fallen, next) = (game.SpawnDummy(0, 3), game.SpawnDummy(0, 6));
+        var hits = fallen.CountHits();
+        fallen.enemyEntity.Hp = 0;
+
+        Launch<ProjectileMover>(bullet, shot => shot.gunId = 8);
+        game.RunFor(0.5f);
+
+        Assert.Equal([FullHp], hits);
+        Assert.Equal(reachesTheNext, next.IsHurt());
+    }
+
     [Fact]
     public void A_bullet_that_is_used_again_is_not_ended_by_its_old_timer()
     {

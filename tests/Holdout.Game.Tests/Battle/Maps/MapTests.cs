@@ -54,6 +54,46 @@ public sealed class MapTests
 
     [Theory]
     [MemberData(nameof(Maps))]
+    public void A_zombie_knocked_into_a_building_or_over_the_edge_comes_back_for_the_hero(int map)
+    {
+        const int KnocksInARow = 10;
+        using var game = Peaceful(map);
+        var buildings = World.Objects.Where(each => each.Tag == Tags.Building).Select(building => building.Position.Flat);
+        var throws = buildings.Select(wall => (Against: wall, Away: wall - game.Hero.Position))
+            .Concat(Corners.Select(corner => (Against: corner, Away: corner - game.Hero.Position)))
+            .ToList();
+
+        var walkers = throws.ConvertAll(each =>
+        {
+            WalkableArea.TryFindNearest(each.Against, float.PositiveInfinity, out var start);
+            return Spawn(game, Shambler, start);
+        });
+        game.Step();
+        for (var knock = 0; knock < KnocksInARow; knock++)
+        {
+            // Each throw comes before the last one has let the zombie find its feet.
+            for (var i = 0; i < walkers.Count; i++)
+                walkers[i].enabledBackEffect(Vector3.Normalize(throws[i].Away.Flat));
+            game.RunUntil(() => walkers.TrueForAll(walker => !walker.isPlayBeDamageEffect), within: 1);
+        }
+
+        Assert.True(walkers.Count(walker => !WalkableArea.TryFindNearest(walker.Position, 2, out _)) > throws.Count / 2);
+
+        for (var second = 0; second < 90 && walkers.Count > 0; second++)
+        {
+            game.Step(10, frameSeconds: 0.1f);
+            foreach (var arrived in walkers.FindAll(walker => Vector3.Distance(walker.Position, game.Hero.Position) < 2.5f))
+            {
+                walkers.Remove(arrived);
+                arrived.Object.IsActive = false;
+            }
+        }
+
+        Assert.Empty(walkers.Select(walker => $"{walker.Position}"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
     public void The_hero_finds_no_way_out_and_no_nook_to_hide_in(int map)
     {
         const float ArmsLength = 1.5f;

@@ -6,6 +6,7 @@ using Holdout.Engine.Physics;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Resources;
 using Holdout.Engine.Scenes;
+using Holdout.Engine.Scheduling;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;
@@ -110,6 +111,21 @@ public sealed class PartnerRuleTests : IDisposable
     }
 
     [Fact]
+    public void The_whirlwind_spins_by_the_frame_also_while_time_stands()
+    {
+        var saucer = Call<UFOPartnerAI>(PartnerId.Saucer);
+        saucer.FireSkill();
+        game.RunFor(2.5f);
+        var spinner = saucer.xuanFengSKill.GetInTree<UFORotateAni>()!.Object;
+        var before = spinner.LocalRotation;
+
+        GameTime.Scale = 0;
+        game.Step(3);
+        var degrees = 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(before, spinner.LocalRotation)))) * 180 / MathF.PI;
+        Assert.Equal(3 * 20, degrees, tolerance: 0.5f);
+    }
+
+    [Fact]
     public void The_saucer_goes_on_sawing_a_zombie_that_stands_still()
     {
         Call<UFOPartnerAI>(PartnerId.Saucer);
@@ -161,6 +177,22 @@ public sealed class PartnerRuleTests : IDisposable
         Assert.False(orb.Object.Child("shiFa").IsActive);
     }
 
+    [Fact]
+    public void A_storm_strikes_a_fallen_zombie_in_its_turn_too()
+    {
+        var orb = Call<Partner4AI>(PartnerId.Lightning);
+        orb.starDataTableItem.Distance = 0;
+        var strike = orb.skillPrefab.Require<ShanDianSkillCtl>().strikeEffect.Name;
+        var (fallen, standing) = (Dummy(3, 0), Dummy(-3, 0));
+        fallen.enemyEntity.Hp = 0;
+        orb.FireSkill();
+
+        game.RunFor(1.7f);
+        var struck = World.Objects.Where(each => each.Name == strike && each.IsActive).Select(each => MathF.Round(each.Position.X));
+        Assert.Equal([-3f, 3f], struck.Order());
+        Assert.True(standing.enemyEntity.Hp < FullHp);
+    }
+
     [Theory]
     [InlineData(4, true)]
     [InlineData(8, false)]
@@ -175,10 +207,23 @@ public sealed class PartnerRuleTests : IDisposable
         Assert.Equal(isHurt, zombie.enemyEntity.Hp < FullHp);
     }
 
-    [Fact]
-    public void The_beam_strikes_at_a_beat_and_goes_out_when_its_target_is_too_far_from_the_partner()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_beam_strikes_at_a_beat_but_not_while_time_stands_and_goes_out_when_its_target_is_too_far(bool onTrial)
     {
-        Call<Partner4AI>(PartnerId.Lightning).starDataTableItem.Distance = 0;
+        if (onTrial)
+        {
+            // Without level rows of its own, a partner on trial strikes as its skill does.
+            game.CallPartners(onTrial: PartnerId.Lightning);
+            var star = game.Hero.TryPartner!.Require<Partner4AI>().starDataTableItem;
+            (star.Distance, star.skiAttPer) = (0, 100);
+        }
+        else
+        {
+            Call<Partner4AI>(PartnerId.Lightning).starDataTableItem.Distance = 0;
+        }
+
         var (zombie, hits) = (Dummy(0, 5), 0);
         zombie.enemyEntity.hpValueChanged += (_, _) => hits++;
         var template = new SceneObject("Beam").With(new LineRenderer());
@@ -186,6 +231,20 @@ public sealed class PartnerRuleTests : IDisposable
         var beam = template.Clone().Require<PartnerLighting>();
         game.RunFor(1.1f);
         Assert.Equal((4, 5f), (hits, beam.beamLength));
+
+        // Paused at every point of the beat in turn, once also just as it begins again.
+        var hitsWhileTimeStands = 0;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            var before = hits;
+            GameTime.Scale = 0;
+            game.Step(3);
+            hitsWhileTimeStands += hits - before;
+            GameTime.Scale = 1;
+            game.Step();
+        }
+
+        Assert.Equal(0, hitsWhileTimeStands);
 
         zombie.Position = new Vector3(0, 0, 8.5f);
         game.Step();

@@ -2,7 +2,6 @@ using Holdout.Engine.Input;
 using Holdout.Engine.Particles;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
-using Holdout.Engine.Scheduling;
 using Holdout.Engine.Tweens;
 
 namespace Holdout.Game.Enemies;
@@ -14,7 +13,7 @@ public sealed class UFORotateAni : Component
     const float SpinUpTime = 2;
     const float SpinDownTime = 1;
 
-    /// <summary>Degrees a frame, about its own forward axis.</summary>
+    /// <summary>Degrees a frame, about its own forward axis, whatever the time scale.</summary>
     public float RotateSpeed;
 
     /// <summary>The sparks.</summary>
@@ -49,8 +48,7 @@ public sealed class UFORotateAni : Component
 
     protected override void OnFrame()
     {
-        if (GameTime.Scale > 0)
-            Object.Turn(0, 0, RotateSpeed);
+        Object.Turn(0, 0, RotateSpeed);
         if (Keys.WasPressed(Key.A))
             AddSpeed();
         if (Keys.WasPressed(Key.S))

@@ -3,7 +3,6 @@ using Holdout.Engine.Audio;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Scheduling;
 using Holdout.Game.Core;
-using Holdout.Game.Battle;
 
 namespace Holdout.Game.Enemies;
 
@@ -32,11 +31,12 @@ public sealed class ShanDianSkillCtl : SkillZone
         yield return Wait.Seconds(GatherTime);
         for (var i = 0; i < beAttackEnemyList.Count; i++)
         {
-            if (HitRule.IsAlive(beAttackEnemyList[i]))
+            if (beAttackEnemyList[i].Exists())
                 Strike(beAttackEnemyList[i]);
             yield return Wait.Seconds(StrikeInterval);
         }
 
+        // Also when those listed have left during the last strike: a zone that stayed would strike no more.
         Partner4AI.InstanceOrNull?.showShiFaEffect(false);
         Pool.Return(Object);
     }
