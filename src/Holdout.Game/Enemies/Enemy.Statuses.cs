@@ -132,7 +132,7 @@ public partial class Enemy
     /// <summary>Shows the effect for as long as the source's buff row says. False if the zombie cannot take it.</summary>
     bool BeginStatus(SceneObject? template, StatusSource source, Vector3 offset)
     {
-        if (template is null || source.Row is null || isPlayBeDamageEffect || isDeath)
+        if (template is null || source.Row is null || isPlayBeDamageEffect)
             return false;
 
         isPlayBeDamageEffect = true;

@@ -142,6 +142,20 @@ public sealed class StatusTests : IDisposable
     }
 
     [Fact]
+    public void Vines_that_catch_a_falling_body_hold_it_until_they_wear_off()
+    {
+        var zombie = game.Spawn(Shambler, 0, 20);
+        zombie.enemyEntity.Hp = 0;
+        Inflict("vines", zombie);
+        game.RunFor(0.5f);
+        Assert.True(zombie is { isDeath: true, isPlayBeDamageEffect: true, animator.Speed: 0 });
+        Assert.Single(game.Zombies);
+
+        game.RunUntil(() => !zombie.isPlayBeDamageEffect, within: 10);
+        game.RunUntil(() => game.Zombies.Count == 0, within: 2.5f);
+    }
+
+    [Fact]
     public void Damage_over_time_ticks_at_once_and_on_its_beat_but_not_in_the_pause_menu()
     {
         var zombie = game.Spawn(Boss, 0, 25);
