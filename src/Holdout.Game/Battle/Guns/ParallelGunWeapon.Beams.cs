@@ -34,21 +34,28 @@ public sealed partial class ParallelGunWeapon
     }
 
     /// <summary>
-    /// One beam for the hero's target and, in a crowd, one more for each of the nearest zombies in front of him.
+    /// One beam for the hero's target and, in a crowd, one more for each of the nearest zombies in front of him. A beam that
+    /// gets nobody this time keeps the one it has.
     /// </summary>
     public void FireLighting()
     {
         if (Stream is not { } beams)
             return;
 
-        var found = ShotsPerVolley == 1 ? [] : finder.Around(Position, Hero.playerEntity.AtackScope);
         if (ShotsPerVolley == 1)
+        {
             Flash();
-        else if (found.IsEmpty)
+            Aim(beams, 0, Hero.targetEnemy);
+            return;
+        }
+
+        var found = finder.Around(Position, Hero.playerEntity.AtackScope);
+        if (found.IsEmpty)
             return;
 
         Aim(beams, 0, Hero.targetEnemy);
-        AimAtCrowd(beams, found.Length > 1 ? found[..Math.Min(ShotsPerVolley, found.Length)] : []);
+        if (found.Length > 1)
+            AimAtCrowd(beams, found[..Math.Min(ShotsPerVolley, found.Length)]);
     }
 
     protected override void Rest()
@@ -73,25 +80,25 @@ public sealed partial class ParallelGunWeapon
         ClosePenHuo();
     }
 
-    /// <summary>Beams that get nobody this time go out, or they would follow their last zombie across the map.</summary>
     void AimAtCrowd(SceneObject beams, ReadOnlySpan<Enemy> crowd)
     {
         var hasFlashed = false;
-        for (var i = 0; i < Math.Max(crowd.Length, beams.Children.Count - 1); i++)
+        for (var i = 0; i < crowd.Length; i++)
         {
-            var enemy = i < crowd.Length && IsFairGame(crowd[i]) ? crowd[i] : null;
-            if (enemy is not null && !hasFlashed)
-            {
-                Flash();
-                hasFlashed = true;
-            }
+            if (!IsFairGame(crowd[i]))
+                continue;
 
-            Aim(beams, i + 1, enemy);
+            if (!hasFlashed)
+                Flash();
+            hasFlashed = true;
+            Aim(beams, i + 1, crowd[i]);
         }
     }
 
+    /// <summary>In front of him, and not his own target once it has fallen.</summary>
     static bool IsFairGame(Enemy enemy) =>
-        enemy.enemyEntity.Hp > 0 && Vector3.Dot(Hero.body.Forward, enemy.Position - Hero.body.Position) > 0;
+        !(enemy == Hero.targetEnemy && enemy.enemyEntity.Hp <= 0)
+        && Vector3.Dot(Hero.body.Forward, enemy.Position - Hero.body.Position) > 0;
 
     void Aim(SceneObject beams, int index, Enemy? enemy)
     {
@@ -100,6 +107,6 @@ public sealed partial class ParallelGunWeapon
 
         var beam = beams.Children[index];
         beam.Require<PrismBeam>().targetEnemy = enemy;
-        beam.IsActive = enemy is not null;
+        beam.IsActive = true;
     }
 }

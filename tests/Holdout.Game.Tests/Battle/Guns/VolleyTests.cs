@@ -131,7 +131,7 @@ public sealed class VolleyTests
     }
 
     [Fact]
-    public void The_prism_lets_go_of_a_zombie_that_is_behind_him_or_out_of_range()
+    public void A_prism_beam_keeps_its_zombie_out_of_range_but_not_one_that_the_pool_sends_back()
     {
         using var game = TestGame.WithGun(3);
         game.SpawnDummy(0, 3);
@@ -139,14 +139,18 @@ public sealed class VolleyTests
         game.RunFor(1);
         Assert.True(other.IsHurt());
 
-        foreach (var place in (Vector3[])[new(0, 0, -4), new(0, 0, 20)])
-        {
-            other.Position = place;
-            game.RunFor(0.3f);
-            var hits = other.CountHits();
-            game.RunFor(1);
-            Assert.Empty(hits);
-        }
+        // Alone in range, the target gets no second beam, so the one on the other zombie stays where it is.
+        other.Position = new Vector3(0, 0, 20);
+        var hits = other.CountHits();
+        game.RunFor(1);
+        Assert.NotEmpty(hits);
+
+        other.Object.IsActive = false;
+        game.Step();
+        other.Object.IsActive = true;
+        hits.Clear();
+        game.RunFor(1);
+        Assert.Empty(hits);
     }
 
     [Fact]
