@@ -20,12 +20,8 @@ public sealed partial class ParallelGunWeapon
 
     Action ClosePenHuoCall => field ??= ClosePenHuo;
 
-    /// <summary>Switches the beam or the flame on.</summary>
-    public void FireJiGuang()
-    {
-        CancelScheduled(ClosePenHuoCall);
-        Stream?.IsActive = true;
-    }
+    /// <summary>Switches the beam or the flame on. A close that is pending still comes, and the next volley lights it again.</summary>
+    public void FireJiGuang() => Stream?.IsActive = true;
 
     public void ClosePenHuo()
     {
@@ -64,7 +60,7 @@ public sealed partial class ParallelGunWeapon
         if (Stream is not { } stream)
             return;
 
-        if (gunShootType == GunShootType.PenHuo && stream.IsActive && !IsScheduled(ClosePenHuoCall))
+        if (gunShootType == GunShootType.PenHuo && !IsScheduled(ClosePenHuoCall))
             Schedule(ClosePenHuoCall, FlameAfterburn);
         else if (gunShootType == GunShootType.JiGuang)
             stream.IsActive = false;

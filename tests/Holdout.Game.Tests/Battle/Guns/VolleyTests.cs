@@ -96,13 +96,13 @@ public sealed class VolleyTests
     }
 
     [Fact]
-    public void The_flame_reaches_so_far_and_burns_on_for_two_seconds()
+    public void The_flame_reaches_so_far_burns_on_for_two_seconds_and_goes_out_when_its_close_comes_even_if_lit_again()
     {
         using var game = TestGame.WithGun(10);
         var flame = game.Hero.gunWeapon!.Object.GetInTree<FireWeaponDamage>()!;
         game.Hero.playerEntity.AtackScope = 6;
         var dummy = game.SpawnDummy(0, 4.6f);
-        game.RunFor(1);
+        game.RunFor(3);
         Assert.False(dummy.IsHurt());
 
         dummy.Position = new Vector3(0, 0, 4.5f);
@@ -114,6 +114,13 @@ public sealed class VolleyTests
         Assert.True(flame.IsRunning);
         game.RunFor(0.2f);
         Assert.False(flame.IsRunning);
+
+        // While it rests another close is on its way, and one lit in the meantime goes out with it until the next volley.
+        dummy.Position = new Vector3(0, 0, 4.5f);
+        game.Step(2);
+        Assert.True(flame.IsRunning);
+        game.RunUntil(() => !flame.IsRunning, within: 2);
+        game.RunUntil(() => flame.IsRunning, within: 1);
     }
 
     [Fact]
