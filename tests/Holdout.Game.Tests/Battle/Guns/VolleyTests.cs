@@ -3,6 +3,7 @@ using Holdout.Engine;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Scheduling;
 using Holdout.Game.Battle;
+using Holdout.Game.Screens;
 using Holdout.Playtest;
 using static Holdout.Game.Tests.Battle.ShootingRange;
 
@@ -121,6 +122,25 @@ public sealed class VolleyTests
         Assert.True(flame.IsRunning);
         game.RunUntil(() => !flame.IsRunning, within: 2);
         game.RunUntil(() => flame.IsRunning, within: 1);
+    }
+
+    [Fact]
+    public void The_flame_burns_nothing_in_the_pause_menu_even_when_a_strike_is_due()
+    {
+        using var game = TestGame.WithGun(10);
+        var hits = game.SpawnDummy(0, 3).CountHits();
+        game.RunUntil(() => hits.Count == 1);
+        var beat = 0;
+        for (; hits.Count == 1; beat++)
+            game.Step();
+
+        // Open the menu just as the next strike is due.
+        game.Step(beat - 1);
+        PauseMenu.Open();
+        hits.Clear();
+        game.Step(30);
+
+        Assert.Empty(hits);
     }
 
     [Fact]
