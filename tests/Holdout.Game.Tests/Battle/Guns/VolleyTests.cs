@@ -1,5 +1,6 @@
 using System.Numerics;
 using Holdout.Engine;
+using Holdout.Engine.Audio;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Scheduling;
 using Holdout.Game.Battle;
@@ -190,9 +191,28 @@ public sealed class VolleyTests
         var link = World.Find("jiGuang")!;
         Assert.True(link.IsActive);
 
-        game.Hero.UpdateGunWeapon(1);
+        // The gun puts the bolt away before the bolt itself sees that its target has gone.
+        crowd.ForEach(dummy => dummy.Position += new Vector3(0, 0, 30));
+        game.Step(2);
 
         Assert.False(link.IsActive);
+    }
+
+    [Fact]
+    public void The_bolt_sounds_its_end_in_every_frame_that_it_is_out_without_a_target()
+    {
+        using var game = TestGame.WithGun(14);
+        var target = game.SpawnDummy(0, 4);
+        game.RunFor(0.5f);
+        var ends = 0;
+        Mixer.Current.Requested += clip => ends += clip.Name == "beam_off" ? 1 : 0;
+
+        // The battle stands, and with it the gun, while the bolt goes on.
+        MyGameManager.instance.isGamePause = true;
+        target.enemyEntity.Hp = 0;
+        game.Step(10);
+
+        Assert.Equal(10, ends);
     }
 
     [Fact]
