@@ -74,7 +74,7 @@ public sealed class VolleyTests
     }
 
     [Fact]
-    public void The_gatling_spins_through_a_short_gap_and_does_not_come_back_firing()
+    public void The_gatling_spins_through_a_short_gap_and_comes_back_as_it_was_put_away()
     {
         using var game = TestGame.WithGun(13);
         var stream = ((GatlingWeapon)game.Hero.gunWeapon!).firePont;
@@ -93,7 +93,10 @@ public sealed class VolleyTests
         dummy.Position = new Vector3(0, 0, 4);
         game.Step(2);
         game.Hero.UpdateGunWeapon(1);
+        dummy.Position = new Vector3(0, 0, 20);
         game.Hero.UpdateGunWeapon(13);
+        Assert.True(stream.IsActive);
+        game.RunFor(0.25f);
         Assert.False(stream.IsActive);
     }
 
