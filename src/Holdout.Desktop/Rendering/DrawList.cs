@@ -108,7 +108,7 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows sceneShadows, B
             return;
 
         var box = mesh.Bounds.Transformed(world);
-        var isBody = !material.Unlit && material.Blend is BlendMode.Normal or BlendMode.Cutout;
+        var isBody = !material.Unlit && material.Blend is BlendMode.Normal or BlendMode.Cutout or BlendMode.Opaque;
         if (view.Sees(box))
         {
             QueueOf(material, shadow, box).Add(mesh, world, material, box);

@@ -16,6 +16,9 @@ public enum BlendMode : byte
 
     /// <summary>Always blended by the colour's alpha, light and all, as a thing fading out.</summary>
     Fade,
+
+    /// <summary>Solid whatever the colour's alpha.</summary>
+    Opaque,
 }
 
 /// <summary>
@@ -42,23 +45,21 @@ public struct Material()
         set => Color = Color.WithAlpha(value);
     }
 
-    public readonly bool IsOpaque => Blend == BlendMode.Normal && Color.A >= 1f;
+    public readonly bool IsOpaque => Blend == BlendMode.Opaque || (Blend == BlendMode.Normal && Color.A >= 1f);
 
     /// <summary>Whether it hides what is drawn after it and lies behind it.</summary>
     public readonly bool WritesDepth => Blend switch
     {
         BlendMode.Normal => IsOpaque || !Unlit,
-        BlendMode.Cutout => true,
+        BlendMode.Cutout or BlendMode.Opaque => true,
         _ => false,
     };
 
     /// <summary>Lower comes first: the solid, then those with holes, then the see-through, which show what is behind.</summary>
-    public readonly int DrawingOrder => Blend switch
-    {
-        BlendMode.Normal when IsOpaque => SolidOrder,
-        BlendMode.Cutout => CutoutOrder,
-        _ => SeeThroughOrder,
-    };
+    public readonly int DrawingOrder =>
+        IsOpaque ? SolidOrder
+        : Blend == BlendMode.Cutout ? CutoutOrder
+        : SeeThroughOrder;
 
     public const int SolidOrder = 2000;
     public const int CutoutOrder = 2450;

@@ -85,11 +85,12 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Theory]
+    [InlineData(BlendMode.Opaque, 0.4f, 1, 1)]
     [InlineData(BlendMode.Cutout, 0.4f, 0, 0)]
     [InlineData(BlendMode.Cutout, 0.8f, 1, 1)]
     [InlineData(BlendMode.Fade, 0.5f, 0.35f, 0.65f)]
     [InlineData(BlendMode.Transparent, 0.5f, 0.35f, 0.65f)]
-    public void A_cutout_is_solid_or_a_hole_where_a_blend_shows_the_ground_through(
+    public void An_opaque_is_solid_and_a_cutout_solid_or_a_hole_where_a_blend_shows_the_ground_through(
         BlendMode blend, float alpha, float leastCover, float mostCover)
     {
         var top = new Vector3(0, 2, 0);

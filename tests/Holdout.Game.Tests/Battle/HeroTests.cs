@@ -3,6 +3,7 @@ using Holdout.Engine;
 using Holdout.Engine.Audio;
 using Holdout.Engine.Scenes;
 using Holdout.Game.Battle;
+using Holdout.Game.Ui;
 using Holdout.Playtest;
 
 namespace Holdout.Game.Tests.Battle;
@@ -131,6 +132,19 @@ public sealed class HeroTests : IDisposable
 
         game.Hero.getDamage(1);
         Assert.Equal((Values.InitRunSpeed, 0), (game.Hero.speed, game.Hero.freezeEffectNum));
+    }
+
+    [Fact]
+    public void A_freeze_that_held_him_as_he_fell_is_over_when_he_revives()
+    {
+        game.Hero.getZombieEffect(Player.Freeze);
+        game.KillHero();
+        game.RunFor(3);
+
+        MyTools.Instance.startCountDown2 = false;
+        DataManager.dataManagerSingleton.updateData(DataEventType.recoverGame);
+
+        Assert.Equal(Values.InitRunSpeed, game.Hero.speed);
     }
 
     [Fact]

@@ -36,6 +36,21 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
+    public void Asking_again_for_the_scene_that_loads_answers_at_once_and_the_first_answer_still_comes()
+    {
+        List<string> answers = [];
+        var next = Loader.currentId + 1;
+        Loader.StartLoadScene(next, () => answers.Add("first"));
+        game.Step();
+
+        Loader.StartLoadScene(next, () => answers.Add("second"));
+        Assert.Equal(["second"], answers);
+
+        game.RunUntil(() => !Loader.Screen.Visible);
+        Assert.Equal(["second", "first"], answers);
+    }
+
+    [Fact]
     public void Below_ninety_eight_the_bar_shows_its_percentage_with_the_decimals()
     {
         Loader.StartLoadScene(Loader.currentId + 1, null);

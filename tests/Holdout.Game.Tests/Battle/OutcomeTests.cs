@@ -28,6 +28,30 @@ public sealed class OutcomeTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData(7, 3, 58, false)]
+    [InlineData(7, 7, 0, true)]
+    [InlineData(0, 1, null, false)]
+    public void Every_kill_tells_the_progress_and_only_a_need_that_is_met_wins(int need, int kills, int? last, bool wins)
+    {
+        Hub.needEnemyNum = need;
+        List<int> progress = [];
+        DataManager.dataEvent += (type, value) =>
+        {
+            if (type == DataEventType.updateEnemyProgressBar)
+                progress.Add((int)value!);
+        };
+
+        for (var kill = 0; kill < kills; kill++)
+            Hub.updateData(DataEventType.enemyDead, 1);
+        game.RunFor(3);
+
+        Assert.Equal(kills, progress.Count);
+        if (last is not null)
+            Assert.Equal(last, progress[^1]);
+        Assert.Equal(wins ? ["won"] : [], heard);
+    }
+
     [Fact]
     public void A_death_just_after_the_last_kill_is_still_a_victory()
     {

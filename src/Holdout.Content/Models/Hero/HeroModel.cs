@@ -15,6 +15,9 @@ public static class HeroModel
     /// <summary>Where a gun goes: its handle at the origin, its barrel along +z.</summary>
     public const string GunMount = "GunMount";
 
+    /// <summary>How far right of his middle he holds a gun.</summary>
+    public const float GunMountRight = 0.3f;
+
     const string Legs = "Legs";
 
     static readonly Paint Hair = 0x5A3320;
@@ -28,7 +31,7 @@ public static class HeroModel
                 new Bone(Bones.Grip, (0, 0.52, 0), null,
                     new Bone(Bones.ArmR, (0.44, 0, 0), Arm(elbow: (0.12, -0.2, 0.24), hand: (-0.14, -0.12, 0.64))),
                     new Bone(Bones.ArmL, (-0.44, 0, 0), Arm(elbow: (0.1, -0.16, 0.4), hand: (0.58, -0.15, 0.74))),
-                    new Bone(GunMount, (0.3, -0.08, 0.66))))));
+                    new Bone(GunMount, (GunMountRight, -0.08, 0.66))))));
 
     /// <summary>A loose object with the battle animator and the child <see cref="Body"/>.</summary>
     public static SceneObject Create(string name)

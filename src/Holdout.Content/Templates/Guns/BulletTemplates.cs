@@ -108,7 +108,9 @@ static class BulletTemplates
     {
         var fireball = Pooled("rocket hit", GunImpacts.Rocket).With(new SphereCollider { IsTrigger = true });
         fireball.Layer = Layers.Zone;
-        return Shot(new PlayerDaoDanBullet { hit = fireball, lifeTime = 0.9f }, 0.45, SoundsOf("rocket"))
+
+        // No wider than a bullet, so that one fired along a wall that the hero leans on starts clear of it.
+        return Shot(new PlayerDaoDanBullet { hit = fireball, lifeTime = 0.9f }, 0.3, SoundsOf("rocket"))
             .With(Shapes.Solid(Launchers.Rocket))
             .Carrying(
                 Smoke(Color.White.WithAlpha(0.85f)).Trailing(3.5).InBall(0.1).At(0, 0, -0.7).Flying(0.5).Sized(0.55, 0.85)

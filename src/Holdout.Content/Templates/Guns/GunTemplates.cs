@@ -12,8 +12,11 @@ namespace Holdout.Content.Templates;
 /// <summary>The guns as the hero carries them: each model with its firing component, its flash and its stream.</summary>
 static class GunTemplates
 {
-    /// <summary>Shots start inside the gun, or they would miss a zombie that stands nearer than its muzzle.</summary>
-    static readonly Vector3 Breech = new(0, 0.15f, 0.25f);
+    /// <summary>
+    /// Shots start behind the muzzle, or they would miss a zombie that stands nearer than it, and on the hero's middle line:
+    /// from his hand, one fired along a wall that he leans on would start inside the wall.
+    /// </summary>
+    static readonly Vector3 Breech = new(-HeroModel.GunMountRight, 0.15f, 0.25f);
 
     public static void Register() => Template.Register("Prefabs/Gun/NewGun", () => GunModels.Rack(Gun));
 

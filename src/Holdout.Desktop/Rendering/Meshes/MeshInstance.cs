@@ -29,7 +29,7 @@ struct MeshInstance
         (X, Y, Z) = (columns.X, columns.Y, columns.Z);
         Tint = material.Color.Packed;
         Flash = material.Flash.Packed;
-        var asItStands = material.Blend is BlendMode.Cutout or BlendMode.Fade;
+        var asItStands = material.Blend is BlendMode.Cutout or BlendMode.Fade or BlendMode.Opaque;
         var cutoff = material.Blend == BlendMode.Cutout ? CutoutAlpha : 0f;
         Options = new Color(material.Unlit ? 1f : 0f, SpriteTint.Cover(material.Blend), asItStands ? 1f : 0f, cutoff).Packed;
         if (material.Skin is { } skin)

@@ -136,11 +136,10 @@ public sealed class DataManager : Component, IBattleResult
 
         enemyDeadNum += kills;
         Raise(DataEventType.enemyDead, enemyDeadNum);
-        if (needEnemyNum <= 0)
-            return;
 
+        // Before the waves have said how many they bring, the share means nothing.
         Raise(DataEventType.updateEnemyProgressBar, 100 - (int)((float)enemyDeadNum / needEnemyNum * 100));
-        if (enemyDeadNum >= needEnemyNum)
+        if (needEnemyNum > 0 && enemyDeadNum >= needEnemyNum)
             showResultPanel();
     }
 

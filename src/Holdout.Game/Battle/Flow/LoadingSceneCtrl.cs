@@ -46,10 +46,10 @@ public sealed class LoadingSceneCtrl : SingletonMono<LoadingSceneCtrl>
             MyGameManager.instance.ShowLobbyPanel();
     }
 
-    /// <summary>Runs <paramref name="onReady"/> when the scene is ready, at once if it is loaded already.</summary>
+    /// <summary>Runs <paramref name="onReady"/> when the scene is ready, at once if it is the one asked for last.</summary>
     public void StartLoadScene(int sceneId, Action? onReady)
     {
-        if (sceneId == currentId && asyncOperation is null)
+        if (sceneId == currentId)
         {
             if (sceneId != GoldRunScene)
                 MySceneMgr.Instance.ShowScene();

@@ -49,10 +49,4 @@ public sealed class GatlingWeapon : TableGun
         else if (!audioSource.IsPlaying && audioClip is not null)
             AudioManager.audioManagerSingleton.playSound3(audioSource, audioClip, loop: false);
     }
-
-    protected override void OnDeactivated()
-    {
-        base.OnDeactivated();
-        firePont.IsActive = false;
-    }
 }

@@ -20,12 +20,8 @@ public sealed partial class ParallelGunWeapon
 
     Action ClosePenHuoCall => field ??= ClosePenHuo;
 
-    /// <summary>Switches the beam or the flame on.</summary>
-    public void FireJiGuang()
-    {
-        CancelScheduled(ClosePenHuoCall);
-        Stream?.IsActive = true;
-    }
+    /// <summary>Switches the beam or the flame on. A close that is pending still comes, and the next volley lights it again.</summary>
+    public void FireJiGuang() => Stream?.IsActive = true;
 
     public void ClosePenHuo()
     {
@@ -34,21 +30,28 @@ public sealed partial class ParallelGunWeapon
     }
 
     /// <summary>
-    /// One beam for the hero's target and, in a crowd, one more for each of the nearest zombies in front of him.
+    /// One beam for the hero's target and, in a crowd, one more for each of the nearest zombies in front of him. A beam that
+    /// gets nobody this time keeps the one it has.
     /// </summary>
     public void FireLighting()
     {
         if (Stream is not { } beams)
             return;
 
-        var found = ShotsPerVolley == 1 ? [] : finder.Around(Position, Hero.playerEntity.AtackScope);
         if (ShotsPerVolley == 1)
+        {
             Flash();
-        else if (found.IsEmpty)
+            Aim(beams, 0, Hero.targetEnemy);
+            return;
+        }
+
+        var found = finder.Around(Position, Hero.playerEntity.AtackScope);
+        if (found.IsEmpty)
             return;
 
         Aim(beams, 0, Hero.targetEnemy);
-        AimAtCrowd(beams, found.Length > 1 ? found[..Math.Min(ShotsPerVolley, found.Length)] : []);
+        if (found.Length > 1)
+            AimAtCrowd(beams, found[..Math.Min(ShotsPerVolley, found.Length)]);
     }
 
     protected override void Rest()
@@ -57,7 +60,7 @@ public sealed partial class ParallelGunWeapon
         if (Stream is not { } stream)
             return;
 
-        if (gunShootType == GunShootType.PenHuo && stream.IsActive && !IsScheduled(ClosePenHuoCall))
+        if (gunShootType == GunShootType.PenHuo && !IsScheduled(ClosePenHuoCall))
             Schedule(ClosePenHuoCall, FlameAfterburn);
         else if (gunShootType == GunShootType.JiGuang)
             stream.IsActive = false;
@@ -73,25 +76,25 @@ public sealed partial class ParallelGunWeapon
         ClosePenHuo();
     }
 
-    /// <summary>Beams that get nobody this time go out, or they would follow their last zombie across the map.</summary>
     void AimAtCrowd(SceneObject beams, ReadOnlySpan<Enemy> crowd)
     {
         var hasFlashed = false;
-        for (var i = 0; i < Math.Max(crowd.Length, beams.Children.Count - 1); i++)
+        for (var i = 0; i < crowd.Length; i++)
         {
-            var enemy = i < crowd.Length && IsFairGame(crowd[i]) ? crowd[i] : null;
-            if (enemy is not null && !hasFlashed)
-            {
-                Flash();
-                hasFlashed = true;
-            }
+            if (!IsFairGame(crowd[i]))
+                continue;
 
-            Aim(beams, i + 1, enemy);
+            if (!hasFlashed)
+                Flash();
+            hasFlashed = true;
+            Aim(beams, i + 1, crowd[i]);
         }
     }
 
+    /// <summary>In front of him, and not his own target once it has fallen.</summary>
     static bool IsFairGame(Enemy enemy) =>
-        enemy.enemyEntity.Hp > 0 && Vector3.Dot(Hero.body.Forward, enemy.Position - Hero.body.Position) > 0;
+        !(enemy == Hero.targetEnemy && enemy.enemyEntity.Hp <= 0)
+        && Vector3.Dot(Hero.body.Forward, enemy.Position - Hero.body.Position) > 0;
 
     void Aim(SceneObject beams, int index, Enemy? enemy)
     {
@@ -100,6 +103,6 @@ public sealed partial class ParallelGunWeapon
 
         var beam = beams.Children[index];
         beam.Require<PrismBeam>().targetEnemy = enemy;
-        beam.IsActive = enemy is not null;
+        beam.IsActive = true;
     }
 }

@@ -1,8 +1,6 @@
 using System.Numerics;
-using Holdout.Engine.Physics;
 using Holdout.Engine.Resources;
 using Holdout.Engine.Scenes;
-using Holdout.Engine.Scheduling;
 using Holdout.Engine.Tweens;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;
@@ -14,9 +12,6 @@ public sealed partial class Player
 {
     const int UpperBody = 1;
     const float AimTime = 0.1f;
-    const float ElbowRoom = 0.9f;
-    const float GunTuck = 0.4f;
-    const float GunTuckRate = 12;
 
     readonly EnemyFinder finder = new();
     Tween turnTween;
@@ -116,17 +111,7 @@ public sealed partial class Player
             turnTween = body.TweenLookAt(enemy.Position with { Y = body.Position.Y }, AimTime);
         }
 
-        KeepGunOffWall();
         SetFireState(targetEnemy is not null);
-    }
-
-    /// <summary>With a wall at his right elbow he draws the gun in, or every shot along the wall would end on it.</summary>
-    void KeepGunOffWall()
-    {
-        var isCramped = PhysicsWorld.RayCast(Position + Vector3.UnitY, body.Right, ElbowRoom, out _, 1 << Layers.Obstacle);
-        var grip = isCramped ? new Vector3(-GunTuck, 0, 0) : Vector3.Zero;
-        allGunGameObject.LocalPosition =
-            Vector3.Lerp(allGunGameObject.LocalPosition, grip, MathF.Min(GunTuckRate * GameTime.Delta, 1));
     }
 
     void ClearTarget()

@@ -69,7 +69,11 @@ public sealed partial class Player
             FloatingText.ShowChange(FloatingText.HeroTemplate, Position + Vector3.UnitY * TextHeight, damage, scale: 2);
 
         collider.IsTrigger = hp <= 0;
-        if (hp <= 0)
+        if (hp > 0)
+        {
+            speed = playerEntity.RunSpeed;
+        }
+        else
         {
             SetFireState(false);
             playerState = PlayerState.Dead;

@@ -52,8 +52,9 @@ public sealed partial class Player : SingletonMono<Player>, IProfileHero
         playerEntity.invencibleValueChanged += OnWuDiStatusChanged;
         playerEntity.hpValueChanged += HpChanged;
         playerEntity.atackScopeValueChanged += AtackScopeChanged;
+        speed = playerEntity.InitRunSpeed;
         targetEnemyDis = playerEntity.AtackScope;
-        ShowCurrentValues();
+        AtackScopeChanged(playerEntity.AtackScope);
     }
 
     public void colliderInit(bool isEnabled) => collider.IsEnabled = isEnabled;
@@ -90,7 +91,7 @@ public sealed partial class Player : SingletonMono<Player>, IProfileHero
 
         // A blow can still fell him in the frame in which he leaves a battle.
         anim.SetBool("death", false);
-        ShowCurrentValues();
+        AtackScopeChanged(playerEntity.AtackScope);
         SetFireState(false);
     }
 
@@ -136,6 +137,10 @@ public sealed partial class Player : SingletonMono<Player>, IProfileHero
     {
         anim.SetBool("death", false);
         SetFighting(true);
+
+        // The hub has put back his speed and his hit points without a word, so nothing else tells him that a freeze
+        // which held him as he fell is over.
+        speed = playerEntity.RunSpeed;
         playerState = PlayerState.Recover;
         CancelScheduled();
         playerEntity.Hp = playerEntity.InitHp;
@@ -148,16 +153,11 @@ public sealed partial class Player : SingletonMono<Player>, IProfileHero
     {
         ShakeOffFreeze();
         ClearTarget();
-        ShowCurrentValues();
+
+        // The hub sets his range back without a word.
+        AtackScopeChanged(playerEntity.AtackScope);
         collider.IsTrigger = !isFighting;
         attackRangeTip.IsActive = isFighting;
-    }
-
-    /// <summary>Catches up with values that were set without a notification.</summary>
-    void ShowCurrentValues()
-    {
-        OnPlayerMoveSpeedChanged(playerEntity.RunSpeed);
-        AtackScopeChanged(playerEntity.AtackScope);
     }
 
     // The ring has a diameter of 1.

@@ -17,13 +17,14 @@ public sealed class SetMaterialRenderingMode : Component
     public MeshRenderer? mat;
 
     /// <summary>
-    /// Opaque and cutout write depth and come first, cutout after the opaque with its holes; fade and transparent blend, write
-    /// no depth and come last, fade by the colour's alpha as it stands, transparent by colours that carry their alpha.
+    /// Opaque and cutout write depth and come first, opaque never blending, cutout after it with its holes; fade and transparent
+    /// blend, write no depth and come last, fade by the colour's alpha as it stands, transparent by colours that carry their
+    /// alpha.
     /// </summary>
     public static void setMaterialRenderingMode(ref Material material, RenderingMode renderingMode) =>
         material.Blend = renderingMode switch
         {
-            RenderingMode.Opaque => BlendMode.Normal,
+            RenderingMode.Opaque => BlendMode.Opaque,
             RenderingMode.Cutout => BlendMode.Cutout,
             RenderingMode.Fade => BlendMode.Fade,
             _ => BlendMode.Transparent,

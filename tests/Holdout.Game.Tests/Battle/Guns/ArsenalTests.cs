@@ -30,8 +30,8 @@ public sealed class ArsenalTests
     [InlineData(1, "pistol", Reach.TargetOnly)]
     [InlineData(2, "rifle", Reach.TargetOnly)]
     [InlineData(3, "prism", Reach.Beside | Reach.WithTheTarget)]
-    [InlineData(4, "frost", Reach.Beside | Reach.Status)]
-    [InlineData(5, "shotgun", Reach.Beside)]
+    [InlineData(4, "frost", Reach.Beside | Reach.Status, 5.8f)]
+    [InlineData(5, "shotgun", Reach.TargetOnly)]
     [InlineData(6, "missile", Reach.TargetOnly)]
     [InlineData(7, "seed", Reach.Status)]
     [InlineData(8, "whirlwind", Reach.Behind | Reach.Status)]
@@ -42,15 +42,16 @@ public sealed class ArsenalTests
     [InlineData(13, "gatling", Reach.TargetOnly)]
     [InlineData(14, "lightning", Reach.Beside | Reach.Behind | Reach.WithTheTarget)]
     [InlineData(15, "blade", Reach.Beside | Reach.Behind)]
-    public void Each_gun_hurts_a_group_in_its_own_way(int gunId, string sound, Reach expected)
+    public void Each_gun_hurts_a_group_in_its_own_way(int gunId, string sound, Reach expected, float ahead = 4)
     {
         using var game = TestGame.WithGun(gunId);
 
-        // Missiles and shells come in from the side, and would hit a close neighbour by chance.
+        // Missiles and shells come in from the side, and would hit a close neighbour by chance. A fan or a scatter spreads
+        // past its target only far out, and the shotgun's not within its range.
         var room = gunId is 6 or 12 ? 1.5f : 0;
-        var target = game.SpawnDummy(0, 4);
-        var beside = game.SpawnDummy(1.55f, 4.2f + room);
-        var behind = game.SpawnDummy(0.1f, 5.2f + room);
+        var target = game.SpawnDummy(0, ahead);
+        var beside = game.SpawnDummy(1.25f, ahead + 0.2f + room);
+        var behind = game.SpawnDummy(0.1f, ahead + 1.2f + room);
         var seen = Reach.TargetOnly;
 
         // A status changes who is hit next, so the watch ends with it.

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Holdout.Engine;
+using Holdout.Engine.Audio;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Scheduling;
 using Holdout.Game.Battle;
+using Holdout.Game.Screens;
 using Holdout.Playtest;
 using static Holdout.Game.Tests.Battle.ShootingRange;
 
@@ -72,7 +74,7 @@ public sealed class VolleyTests
     }
 
     [Fact]
-    public void The_gatling_spins_through_a_short_gap_and_does_not_come_back_firing()
+    public void The_gatling_spins_through_a_short_gap_and_comes_back_as_it_was_put_away()
     {
         using var game = TestGame.WithGun(13);
         var stream = ((GatlingWeapon)game.Hero.gunWeapon!).firePont;
@@ -91,18 +93,21 @@ public sealed class VolleyTests
         dummy.Position = new Vector3(0, 0, 4);
         game.Step(2);
         game.Hero.UpdateGunWeapon(1);
+        dummy.Position = new Vector3(0, 0, 20);
         game.Hero.UpdateGunWeapon(13);
+        Assert.True(stream.IsActive);
+        game.RunFor(0.25f);
         Assert.False(stream.IsActive);
     }
 
     [Fact]
-    public void The_flame_reaches_so_far_and_burns_on_for_two_seconds()
+    public void The_flame_reaches_so_far_burns_on_for_two_seconds_and_goes_out_when_its_close_comes_even_if_lit_again()
     {
         using var game = TestGame.WithGun(10);
         var flame = game.Hero.gunWeapon!.Object.GetInTree<FireWeaponDamage>()!;
         game.Hero.playerEntity.AtackScope = 6;
         var dummy = game.SpawnDummy(0, 4.6f);
-        game.RunFor(1);
+        game.RunFor(3);
         Assert.False(dummy.IsHurt());
 
         dummy.Position = new Vector3(0, 0, 4.5f);
@@ -114,6 +119,32 @@ public sealed class VolleyTests
         Assert.True(flame.IsRunning);
         game.RunFor(0.2f);
         Assert.False(flame.IsRunning);
+
+        // While it rests another close is on its way, and one lit in the meantime goes out with it until the next volley.
+        dummy.Position = new Vector3(0, 0, 4.5f);
+        game.Step(2);
+        Assert.True(flame.IsRunning);
+        game.RunUntil(() => !flame.IsRunning, within: 2);
+        game.RunUntil(() => flame.IsRunning, within: 1);
+    }
+
+    [Fact]
+    public void The_flame_burns_nothing_in_the_pause_menu_even_when_a_strike_is_due()
+    {
+        using var game = TestGame.WithGun(10);
+        var hits = game.SpawnDummy(0, 3).CountHits();
+        game.RunUntil(() => hits.Count == 1);
+        var beat = 0;
+        for (; hits.Count == 1; beat++)
+            game.Step();
+
+        // Open the menu just as the next strike is due.
+        game.Step(beat - 1);
+        PauseMenu.Open();
+        hits.Clear();
+        game.Step(30);
+
+        Assert.Empty(hits);
     }
 
     [Fact]
@@ -131,7 +162,7 @@ public sealed class VolleyTests
     }
 
     [Fact]
-    public void The_prism_lets_go_of_a_zombie_that_is_behind_him_or_out_of_range()
+    public void A_prism_beam_keeps_its_zombie_out_of_range_but_not_one_that_the_pool_sends_back()
     {
         using var game = TestGame.WithGun(3);
         game.SpawnDummy(0, 3);
@@ -139,14 +170,18 @@ public sealed class VolleyTests
         game.RunFor(1);
         Assert.True(other.IsHurt());
 
-        foreach (var place in (Vector3[])[new(0, 0, -4), new(0, 0, 20)])
-        {
-            other.Position = place;
-            game.RunFor(0.3f);
-            var hits = other.CountHits();
-            game.RunFor(1);
-            Assert.Empty(hits);
-        }
+        // Alone in range, the target gets no second beam, so the one on the other zombie stays where it is.
+        other.Position = new Vector3(0, 0, 20);
+        var hits = other.CountHits();
+        game.RunFor(1);
+        Assert.NotEmpty(hits);
+
+        other.Object.IsActive = false;
+        game.Step();
+        other.Object.IsActive = true;
+        hits.Clear();
+        game.RunFor(1);
+        Assert.Empty(hits);
     }
 
     [Fact]
@@ -159,9 +194,28 @@ public sealed class VolleyTests
         var link = World.Find("jiGuang")!;
         Assert.True(link.IsActive);
 
-        game.Hero.UpdateGunWeapon(1);
+        // The gun puts the bolt away before the bolt itself sees that its target has gone.
+        crowd.ForEach(dummy => dummy.Position += new Vector3(0, 0, 30));
+        game.Step(2);
 
         Assert.False(link.IsActive);
+    }
+
+    [Fact]
+    public void The_bolt_sounds_its_end_in_every_frame_that_it_is_out_without_a_target()
+    {
+        using var game = TestGame.WithGun(14);
+        var target = game.SpawnDummy(0, 4);
+        game.RunFor(0.5f);
+        var ends = 0;
+        Mixer.Current.Requested += clip => ends += clip.Name == "beam_off" ? 1 : 0;
+
+        // The battle stands, and with it the gun, while the bolt goes on.
+        MyGameManager.instance.isGamePause = true;
+        target.enemyEntity.Hp = 0;
+        game.Step(10);
+
+        Assert.Equal(10, ends);
     }
 
     [Fact]

@@ -55,7 +55,8 @@ public sealed class ViewHelperTests
     public void Each_rendering_mode_has_its_own_depth_writing_and_drawing_order(
         SetMaterialRenderingMode.RenderingMode mode, bool writesDepth, int drawingOrder)
     {
-        var material = new Material { Blend = BlendMode.Additive };
+        // Half see-through, which only the blending modes show.
+        var material = new Material { Blend = BlendMode.Additive, Alpha = 0.5f };
 
         SetMaterialRenderingMode.setMaterialRenderingMode(ref material, mode);
 

@@ -45,9 +45,9 @@ public sealed class LightningBeam : AnimatedBeam
             return;
         }
 
-        if (targetEnemy is not null)
-            AudioManager.Play(audioClose, Volume);
+        HideLinks();
         LetGo();
+        AudioManager.Play(audioClose, Volume);
     }
 
     public void DamageEnemy()
@@ -98,15 +98,16 @@ public sealed class LightningBeam : AnimatedBeam
             DamageEnemy();
     }
 
+    // The links stand apart in the battle, and the gun mostly puts the bolt away before the bolt sees its target go.
     protected override void OnDeactivated()
     {
         base.OnDeactivated();
+        HideLinks();
         LetGo();
     }
 
     void Chain(Enemy struck)
     {
-        HideLinks();
         if (Vector3.Distance(struck.Position, Position) >= gunOrderData.skillRange)
             return;
 
@@ -142,7 +143,6 @@ public sealed class LightningBeam : AnimatedBeam
     {
         targetEnemy = null;
         time.Reset();
-        HideLinks();
         Collapse();
     }
 }

@@ -2,7 +2,7 @@ using Holdout.Game.Enemies;
 
 namespace Holdout.Game.Battle;
 
-/// <summary>One of the prism's beams. It burns the zombie that the gun has given it until that one falls.</summary>
+/// <summary>One of the prism's beams. It stays on the zombie that the gun has given it, and burns it while it lives.</summary>
 public sealed class PrismBeam : AnimatedBeam
 {
     const int GunId = 3;
@@ -15,26 +15,25 @@ public sealed class PrismBeam : AnimatedBeam
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!HitRule.IsAlive(targetEnemy))
-        {
-            LetGo();
-            return;
-        }
 
-        LockOn(targetEnemy);
-        if (time.Tick(DamageInterval))
+        // A zombie that has gone back to the pool is let go: the pool brings it back as a new zombie somewhere else.
+        if (targetEnemy is { Object.IsActiveInScene: false })
+            targetEnemy = null;
+
+        if (targetEnemy is null)
+            Collapse();
+        else
+            LockOn(targetEnemy);
+
+        if (!HitRule.IsAlive(targetEnemy))
+            time.Reset();
+        else if (time.Tick(DamageInterval))
             HitRule.ByHero(targetEnemy, GunId);
     }
 
     protected override void OnDeactivated()
     {
         base.OnDeactivated();
-        LetGo();
-    }
-
-    /// <summary>The zombie is forgotten, because the pool will bring it back somewhere else.</summary>
-    void LetGo()
-    {
         targetEnemy = null;
         time.Reset();
         Collapse();
