@@ -11,7 +11,13 @@ public sealed partial class TestGame
     const float StepSettles = 0.8f;
     const int LongestRunOfSteps = 40;
 
+    /// <summary>The most presses of one control that a step asks for; the gun lesson asks for two level-ups.</summary>
+    const int PressesOfAStepThatMovesOn = 3;
+
     public FUINewPlayerGuideCtl Guide => Lobby.newPlayerGuideCtl;
+
+    /// <summary>Whether the last <see cref="FollowGuide"/> stopped at a step that its control's presses do not move on.</summary>
+    public bool IsOnAStepThatStays { get; private set; }
 
     /// <summary>The hole of the lesson in view, or null.</summary>
     public Widget? LessonHole => Guide.newPlayerGuide is { IsOnScreen: true } overlay
@@ -44,17 +50,25 @@ public sealed partial class TestGame
     }
 
     /// <summary>
-    /// Follows lessons until none is in view or a pop-up is in the way, and tells which they were. That may leave the player
-    /// on the talent page, or on the way to a battle or the gold run.
+    /// Follows lessons until none is in view, a pop-up is in the way or a step stays where it is however often its control is
+    /// pressed, and tells which they were. That may leave the player on the talent page, or on the way to a battle or the
+    /// gold run.
     /// </summary>
     /// <param name="stopAt">Lessons that are left in view.</param>
     public List<NewPlayerGuideStep> FollowGuide(params NewPlayerGuideStep[] stopAt)
     {
         var followed = new List<NewPlayerGuideStep>();
+        (Widget? Control, int Presses) last = (null, 0);
+        IsOnAStepThatStays = false;
         while (CanFollowLesson && !stopAt.Contains(Guide.CurrentLesson!.Value))
         {
             if (followed.Count == LongestRunOfSteps)
                 throw new PlaytestException($"The lesson {Guide.CurrentLesson} does not end.");
+            last = Guide.PointedControl == last.Control ? (last.Control, last.Presses + 1) : (Guide.PointedControl, 1);
+            IsOnAStepThatStays = last.Presses > PressesOfAStepThatMovesOn;
+            if (IsOnAStepThatStays)
+                break;
+
             followed.Add(Guide.CurrentLesson!.Value);
             FollowStep();
         }
@@ -63,18 +77,25 @@ public sealed partial class TestGame
     }
 
     /// <summary>
-    /// Follows the lessons that stay in the lobby, and ends on its home page. True if one remains, which blocks all but the
-    /// start button or the gold run's.
+    /// Follows the lessons that stay in the lobby, and ends on its home page, which is also how a player leaves a lesson
+    /// whose step goes nowhere. True if one remains, which blocks all but the start button or the gold run's.
     /// </summary>
     public bool FollowLobbyLessons()
     {
-        if (FollowGuide(NewPlayerGuideStep.Start, NewPlayerGuideStep.GoldScene).Contains(NewPlayerGuideStep.Talents))
+        for (var tours = 0; tours < LongestRunOfSteps; tours++)
         {
-            if (TalentPage.IsSpinning)
-                ClickWhenReady(TalentPage.OkButton);
-            OpenTab(LobbyTab.Home);
+            var followed = FollowGuide(NewPlayerGuideStep.Start, NewPlayerGuideStep.GoldScene);
+            if (followed.Contains(NewPlayerGuideStep.Talents) || IsOnAStepThatStays)
+            {
+                if (TalentPage.IsSpinning)
+                    ClickWhenReady(TalentPage.OkButton);
+                OpenTab(LobbyTab.Home);
+            }
+
+            if (!IsOnAStepThatStays)
+                return CanFollowLesson;
         }
 
-        return CanFollowLesson;
+        throw new PlaytestException($"The lesson {Guide.CurrentLesson} does not end.");
     }
 }
