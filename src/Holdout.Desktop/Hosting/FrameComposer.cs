@@ -16,9 +16,6 @@ public sealed class FrameComposer : IDisposable
 
     static readonly Color Border = Color.Hex(0x1B1633);
 
-    /// <summary>Drawing on a second thread pays only when the driver's threads leave it a core.</summary>
-    static bool HasCoresToSpare => Environment.ProcessorCount >= 4;
-
     readonly GlWindow window;
     readonly GRGlInterface functions;
     readonly GRContext skia;
@@ -33,7 +30,7 @@ public sealed class FrameComposer : IDisposable
         this.window = window;
         functions = GRGlInterface.Create(GlWindow.ProcAddress);
         skia = GRContext.CreateGl(functions) ?? throw new StartupException("This graphics driver cannot draw the game's menus.");
-        scene = new SceneRenderer(window.Gl, GameContent.Folder, HasCoresToSpare ? window.ShareContext : null);
+        scene = new SceneRenderer(window.Gl, GameContent.Folder);
         models = new ModelViews(scene.Models, skia);
         painter = new WidgetPainter(GameContent.Folder, models);
     }

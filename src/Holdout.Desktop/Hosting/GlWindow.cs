@@ -126,51 +126,12 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
-    /// <summary>
-    /// A context that shares this one's objects, current on no thread yet. It draws into a hidden window of its own, as a
-    /// window may be current on only one thread at a time. Null if the driver refuses.
-    /// </summary>
-    public ISharedContext? ShareContext()
-    {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
-        var surface = SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        var shared = surface == null ? null : SDL_GL_CreateContext(surface);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
-        SDL_GL_MakeCurrent(window, context);
-        if (shared != null)
-            return new SharedContext(surface, shared);
-
-        Log.Warning($"No second context could share the window's: {SDL_GetError()}");
-        SDL_DestroyWindow(surface);
-        return null;
-    }
-
     public void Dispose()
     {
         Gl.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-    }
-
-    sealed class SharedContext(SDL_Window* surface, SDL_GLContextState* context) : ISharedContext
-    {
-        public GL Gl { get; } = GL.GetApi(ProcAddress);
-
-        public void MakeCurrent()
-        {
-            if (!SDL_GL_MakeCurrent(surface, context))
-                throw new InvalidOperationException($"A shared context cannot be made current: {SDL_GetError()}");
-        }
-
-        public void Release() => SDL_GL_MakeCurrent(surface, null);
-
-        public void Dispose()
-        {
-            Gl.Dispose();
-            SDL_GL_DestroyContext(context);
-            SDL_DestroyWindow(surface);
-        }
     }
 
     static void StartVideo()

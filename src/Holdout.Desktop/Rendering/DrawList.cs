@@ -111,7 +111,7 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows sceneShadows, B
         var isBody = !material.Unlit && material.Blend is BlendMode.Normal or BlendMode.Cutout or BlendMode.Opaque;
         if (view.Sees(box))
         {
-            QueueOf(material, shadow, box).Add(mesh, world, material, box);
+            QueueOf(material, shadow, box).Add(mesh, world, material, box.Max.Y);
             meshBounds = meshBounds.Including(box.Min).Including(box.Max);
         }
 

@@ -7,31 +7,38 @@ namespace Holdout.Desktop.Rendering;
 /// <summary>The passes that turn a draw list into a picture. The scene and the models in widgets take turns with it.</summary>
 sealed class Pipeline : IDisposable
 {
+    /// <summary>How far a surface looks up its shadow from outside itself, as a share of the shadowed ground's width.</summary>
+    const float ShadowOffset = 0.003f;
+
     readonly GraphicsDevice device;
-    readonly MeshPass meshes;
-    readonly FigurePainter? figurePainter;
+    readonly MeshStore meshes;
+    readonly ShaderProgram exactShader;
+    readonly ShaderProgram quickShader;
+    readonly ShaderProgram exactHolesShader;
+    readonly ShaderProgram quickHolesShader;
     readonly SpritePass sprites;
     readonly GlyphAtlas glyphs;
     readonly GpuCache<(int Width, int Height, int Samples), RenderTarget> targets;
+    Vector2 pixelSize;
 
-    /// <param name="figureContext">A context for drawing a share of the figures beside the rest, if the driver would gain by it.</param>
-    public Pipeline(GraphicsDevice device, string contentFolder, ISharedContext? figureContext = null)
+    public Pipeline(GraphicsDevice device, string contentFolder)
     {
         this.device = device;
         device.Reset();
         meshes = new(device);
-        figurePainter = figureContext is null ? null : new(device, figureContext);
+        exactShader = new(device.Gl, MeshShaders.Vertex, MeshShaders.Fragment);
+        quickShader = new(device.Gl, MeshShaders.QuickVertex, MeshShaders.QuickFragment);
+        exactHolesShader = new(device.Gl, MeshShaders.HolesVertex, MeshShaders.HolesFragment);
+        quickHolesShader = new(device.Gl, MeshShaders.QuickHolesVertex, MeshShaders.QuickHolesFragment);
         sprites = new(device);
         glyphs = new(device, contentFolder);
         targets = new(key => new RenderTarget(device, hasDepth: true, key.Samples));
-        SceneShadows = new(device, new ShadowBaker(device, meshes.Meshes, hasGrain: true));
-        StillShadows = new(device, new ShadowBaker(device, meshes.Meshes, hasGrain: false));
+        SceneShadows = new(device, new ShadowBaker(device, meshes, hasGrain: true));
+        StillShadows = new(device, new ShadowBaker(device, meshes, hasGrain: false));
         SoftShadows = new(device);
         Finisher = new(device);
         List = new(View, glyphs, SceneShadows, StillShadows, SoftShadows);
     }
-
-    public bool PaintsFiguresApart => figurePainter is { Works: true };
 
     public View View { get; } = new();
     public DrawList List { get; }
@@ -47,20 +54,11 @@ sealed class Pipeline : IDisposable
         if (List.Shadowing == Shadowing.Scene)
             SoftShadows.Upload();
 
-        var light = LightFor(lighting, fog, width, height);
-        var paintsFigures = PaintsFiguresApart && List.Shadowing == Shadowing.Scene;
-        List.Figures.SortHighestFirst();
-        if (paintsFigures)
-        {
-            sprites.UploadAtlas();
-            figurePainter!.Begin(
-                List, light, FigureDaylight(lighting), width, height, List.BakedShadows?.IsNew ?? false);
-        }
-
         var target = TargetFor(width, height, multisampled ? device.Samples : 0);
         target.Bind(width, height);
         device.Clear(background);
-        DrawPasses(light, lighting, paintsFigures);
+        pixelSize = Vector2.One / new Vector2(width, height);
+        DrawPasses(lighting, fog);
         if (!multisampled)
             return target;
 
@@ -82,14 +80,16 @@ sealed class Pipeline : IDisposable
     public void Sweep()
     {
         meshes.Sweep();
-        figurePainter?.Sweep();
         targets.Sweep();
     }
 
     public void Dispose()
     {
-        figurePainter?.Dispose();
-        IDisposable[] all = [meshes, sprites, glyphs, targets, SceneShadows, StillShadows, SoftShadows, Finisher];
+        IDisposable[] all =
+        [
+            exactShader, quickShader, exactHolesShader, quickHolesShader, meshes, sprites, glyphs, targets, SceneShadows,
+            StillShadows, SoftShadows, Finisher,
+        ];
         foreach (var owned in all)
             owned.Dispose();
     }
@@ -98,59 +98,30 @@ sealed class Pipeline : IDisposable
     RenderTarget TargetFor(int width, int height, int samples) =>
         targets.Get(List.Shadowing == Shadowing.Still ? (0, 0, samples) : (width, height, samples));
 
-    /// <summary>
-    /// Draws this thread's share of the figures, then lays the others over them; false if that has failed.
-    /// </summary>
-    bool LayOverPaintedFigures(in MeshLight light, MeshShading shading, float daylight)
-    {
-        meshes.Draw(List.Figures, shading, light, daylight, MeshQueue.Part.Kept);
-        figurePainter!.LayOver();
-        return figurePainter.Works;
-    }
-
-    MeshLight LightFor(Lighting lighting, Color fog, int width, int height) => new(
-        lighting,
-        fog,
-        View.WorldToClip,
-        View.Right,
-        View.Up,
-        View.Forward,
-        List.BakedShadows?.Square,
-        IsGrounded: List.Shadowing == Shadowing.Scene,
-        Vector2.One / new Vector2(width, height),
-        List.BakedShadows?.Texture ?? 0,
-        List.Shadowing == Shadowing.Scene ? SoftShadows.Texture : 0);
-
-    /// <summary>The share of the figures' light that is taken from a clear day, so that they stand out at night.</summary>
-    float FigureDaylight(Lighting lighting) => List.Shadowing == Shadowing.Scene ? lighting.FigureLight : 0f;
-
-    void DrawPasses(in MeshLight light, Lighting lighting, bool paintsFigures)
+    void DrawPasses(Lighting lighting, Color fog)
     {
         var isQuick = device.IsSoftware && List.Shadowing != Shadowing.Still;
-        var figureShading = isQuick ? MeshShading.Quick : MeshShading.Exact;
-        var holesShading = isQuick ? MeshShading.QuickHoles : MeshShading.ExactHoles;
-        var figureLight = FigureDaylight(lighting);
+        var figureShader = isQuick ? quickShader : exactShader;
+        var holesShader = isQuick ? quickHolesShader : exactHolesShader;
+        var figureLight = List.Shadowing == Shadowing.Scene ? lighting.FigureLight : 0f;
         List.Scenery.SortHighestFirst();
+        List.Figures.SortHighestFirst();
 
         device.SetState(Blending.Replace, Depth.Write);
-        meshes.Draw(List.Scenery, MeshShading.Exact, light);
+        DrawMeshes(List.Scenery, exactShader, lighting, fog);
         device.SetState(Blending.Premultiplied, Depth.Test);
         sprites.Draw(List.Decals, View);
         device.StartDrawing();
 
         device.SetState(Blending.Replace, Depth.Write);
-        if (!(paintsFigures && LayOverPaintedFigures(light, figureShading, figureLight)))
-        {
-            meshes.Draw(List.Figures, figureShading, light, figureLight);
-            meshes.Draw(List.Cutouts, holesShading, light, figureLight);
-        }
-
+        DrawMeshes(List.Figures, figureShader, lighting, fog, figureLight);
+        DrawMeshes(List.Cutouts, holesShader, lighting, fog, figureLight);
         device.StartDrawing();
 
         device.SetState(Blending.Premultiplied, Depth.Test);
-        meshes.Draw(List.Blended, figureShading, light, figureLight);
+        DrawMeshes(List.Blended, figureShader, lighting, fog, figureLight);
         device.SetState(Blending.ByAlpha, Depth.Test);
-        meshes.Draw(List.Fading, holesShading, light, figureLight);
+        DrawMeshes(List.Fading, holesShader, lighting, fog, figureLight);
         device.SetState(Blending.Premultiplied, Depth.Test);
         sprites.Draw(List.Effects, View);
         sprites.Draw(List.Warnings, View);
@@ -158,8 +129,45 @@ sealed class Pipeline : IDisposable
         // Depth alone first, so that the insides of a faded thing stay hidden.
         device.SetState(Blending.Premultiplied, Depth.Write);
         device.Gl.ColorMask(false, false, false, false);
-        meshes.Draw(List.Faded, MeshShading.Exact, light);
+        DrawMeshes(List.Faded, exactShader, lighting, fog);
         device.Gl.ColorMask(true, true, true, true);
-        meshes.Draw(List.Faded, MeshShading.Exact, light);
+        DrawMeshes(List.Faded, exactShader, lighting, fog);
+    }
+
+    /// <param name="daylight">The share of the light that is taken from a clear day instead.</param>
+    void DrawMeshes(MeshQueue queue, ShaderProgram shader, Lighting lighting, Color fog, float daylight = 0f)
+    {
+        if (queue.IsEmpty)
+            return;
+
+        SetUp(shader, lighting);
+        shader.SetTexture("bakedShadows", 0, List.BakedShadows?.Texture ?? 0);
+        shader.SetTexture("softShadows", 1, List.Shadowing == Shadowing.Scene ? SoftShadows.Texture : 0);
+        shader.Set("sun", Color.Lerp(lighting.Sun, Lighting.Daylight.Sun, daylight));
+        shader.Set("sky", Color.Lerp(lighting.Sky, Lighting.Daylight.Sky, daylight));
+        shader.Set("bounce", Color.Lerp(lighting.Bounce, Lighting.Daylight.Bounce, daylight));
+        shader.Set("fog", fog.WithAlpha(fog.A * (1f - daylight)));
+        device.Gl.Enable(EnableCap.CullFace);
+        queue.Draw(device, meshes);
+    }
+
+    void SetUp(ShaderProgram shader, Lighting lighting)
+    {
+        var toSun = -Vector3.Normalize(lighting.SunDirection);
+        var sideAwayFromSun = Vector3.Dot(toSun, View.Right) > 0f ? -View.Right : View.Right;
+        var shadowed = List.BakedShadows?.Square;
+        shader.Use();
+        shader.Set("worldToClip", View.WorldToClip);
+        shader.Set("worldToShadow", shadowed?.WorldToMap ?? default);
+        shader.Set("shadowOffset", shadowed?.Width * ShadowOffset ?? 0f);
+        shader.Set("grounded", List.Shadowing == Shadowing.Scene ? 1f : 0f);
+        shader.Set("pixelSize", pixelSize);
+        shader.Set("toSun", toSun);
+        shader.Set("toEye", -View.Forward);
+        shader.Set("toRim", Vector3.Normalize(View.Up + sideAwayFromSun * 0.8f));
+        shader.Set("rim", lighting.Rim);
+        shader.Set("fogRange", new Vector2(lighting.FogStart, 1f / Math.Max(0.01f, lighting.FogEnd - lighting.FogStart)));
+        shader.Set("grain", lighting.GroundGrain);
+        shader.Set("vignette", lighting.Vignette);
     }
 }

@@ -25,21 +25,15 @@ public sealed class SceneRenderer : IDisposable
     readonly Sweeper sweeper;
     bool hasRehearsed;
 
-    /// <param name="shareContext">
-    /// Makes a context that shares this one's objects, in which a software driver draws a share of the figures on another thread.
-    /// </param>
-    public SceneRenderer(GL gl, string contentFolder, Func<ISharedContext?>? shareContext = null)
+    public SceneRenderer(GL gl, string contentFolder)
     {
         device = new(gl);
-        pipeline = new(device, contentFolder, device.IsSoftware ? shareContext?.Invoke() : null);
+        pipeline = new(device, contentFolder);
         sweeper = new(Sweep);
         Models = new(device, pipeline, sweeper);
     }
 
     public ModelRenderer Models { get; }
-
-    /// <summary>Whether a share of the figures is drawn on a thread of its own.</summary>
-    public bool PaintsFiguresApart => pipeline.PaintsFiguresApart;
 
     /// <summary>How many draws the last picture of the scene took.</summary>
     public int DrawCalls { get; private set; }

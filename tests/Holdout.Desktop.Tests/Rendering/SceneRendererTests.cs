@@ -1,6 +1,5 @@
 using System.Numerics;
 using Holdout.Content;
-using Holdout.Content.Effects;
 using Holdout.Content.Models;
 using Holdout.Desktop.Hosting;
 using Holdout.Desktop.Rendering;
@@ -121,48 +120,6 @@ public sealed class SceneRendererTests : IDisposable
         Assert.Equal(forOne, renderer.DrawCalls);
     }
 
-    [Fact]
-    public void Figures_drawn_on_a_thread_of_their_own_give_the_same_picture()
-    {
-        // Scenery and figures of many shapes, which the two threads share out between them, over marks on the ground.
-        for (var i = 0; i < 6; i++)
-        {
-            var wall = Place(new(i * 1.6f - 4f, 0, 2 + i % 2));
-            wall.Mesh = Shapes.Box(1.2 + i * 0.1, 1 + i % 3 * 0.4, 0.5, Color.Hex(0xC08040)).At(0, 0.5, 0).Mesh;
-            wall.Shadow = ShadowKind.Baked;
-            var mark = SceneObject.Create("Mark").Add(Glows.Decal(Sprite.Glow, Color.Blue, 0.9));
-            mark.Object.LocalPosition = wall.Object.LocalPosition + new Vector3(0.4f, 0, -0.4f);
-        }
-
-        for (var i = 0; i < 48; i++)
-        {
-            var figure = Place(new(i % 8 * 1.1f - 3.9f, 0, i / 8 * 1.1f - 1));
-            figure.Mesh = Shapes.Ball(0.5 + i % 7 * 0.05, Color.Hex((uint)(0x30A050 + i * 0x030303)), sides: 8 + i % 5).Mesh;
-            figure.Object.LocalScale = new(i % 3 == 0 ? -0.6f : 0.6f, 0.8f + i % 2, 0.6f);
-            figure.Object.EulerAngles = new(0, i * 25, 0);
-            if (i % 5 == 0)
-                figure.Material = new() { Color = Color.White.WithAlpha(0.7f), Blend = BlendMode.Cutout };
-        }
-
-        using var painted = new SceneRenderer(window.Gl, GameContent.Folder, window.ShareContext);
-        using var alone = Picture(renderer);
-        Assert.Equal(IsSoftware(window), painted.PaintsFiguresApart);
-
-        // The threads race each other differently in every picture.
-        var differing = 0;
-        for (var picture = 0; picture < 5; picture++)
-        {
-            using var apart = Picture(painted);
-            for (var y = 0; y < Height; y++)
-            {
-                for (var x = 0; x < Width; x++)
-                    differing += alone.GetPixel(x, y) == apart.GetPixel(x, y) ? 0 : 1;
-            }
-        }
-
-        Assert.Equal(0, differing);
-    }
-
     public void Dispose()
     {
         renderer.Dispose();
@@ -174,17 +131,6 @@ public sealed class SceneRendererTests : IDisposable
         new SceneObject("Crate") { LocalPosition = position }.Spawn().Add(new MeshRenderer { Mesh = Crate });
 
     void Draw() => renderer.Draw(0, 0, 0, Width, Height);
-
-    static bool IsSoftware(GlWindow window) =>
-        window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)?.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) == true;
-
-    /// <summary>The second picture of a scene, as the first bakes its shadows.</summary>
-    SKBitmap Picture(SceneRenderer drawing)
-    {
-        drawing.Draw(0, 0, 0, Width, Height);
-        drawing.Draw(0, 0, 0, Width, Height);
-        return Screenshot.Take(window);
-    }
 
     SKColor ColorAt(Vector3 point)
     {

@@ -21,12 +21,6 @@ sealed unsafe class GraphicsDevice : IDisposable
 
     readonly uint emptyLayout;
 
-    /// <summary>Shared with the contexts that draw beside this one; null while it draws alone.</summary>
-    Lock? turns;
-
-    /// <summary>Whether the next draw may hand the driver new work: the first after a flush or a change of shaders.</summary>
-    bool mayBegin = true;
-
     public GraphicsDevice(GL gl)
     {
         Gl = gl;
@@ -47,37 +41,9 @@ sealed unsafe class GraphicsDevice : IDisposable
     public int Samples { get; }
     public int DrawCalls { get; set; }
 
-    /// <summary>
-    /// Lets this context draw at the same time as others that share its objects. A software driver, whenever it binds a
-    /// texture or writes one, looks through the work that every context has queued, while the threads of the others may be
-    /// setting up theirs; so the draws that may do either, and flushes, take turns with the others'.
-    /// </summary>
-    public void DrawBeside(Lock turns) => this.turns = turns;
-
-    /// <summary>Holds the other contexts off while the driver is handed work that may begin something new.</summary>
-    public Turn TakeTurn()
-    {
-        turns?.Enter();
-        return new(turns);
-    }
-
-    /// <summary>Holds the other contexts off for the first draw after a flush or a change of shaders or textures.</summary>
-    public Turn TakeTurnIfBeginning()
-    {
-        if (!mayBegin)
-            return default;
-
-        mayBegin = false;
-        return TakeTurn();
-    }
-
-    /// <summary>Shaders or textures have changed, so that the next draw hands the driver new state.</summary>
-    public void Changed() => mayBegin = true;
-
     /// <summary>Undoes whatever the widget painter, which shares the context, has left switched on.</summary>
     public void Reset()
     {
-        Changed();
         Gl.Disable(EnableCap.ScissorTest);
         Gl.Disable(EnableCap.StencilTest);
         Gl.Disable(EnableCap.FramebufferSrgb);
@@ -125,50 +91,22 @@ sealed unsafe class GraphicsDevice : IDisposable
     {
         Gl.DepthMask(true);
         Gl.ClearColor(color.R, color.G, color.B, color.A);
-        Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-    }
-
-    public void Clear(ClearBufferMask buffers)
-    {
-        using (TakeTurn())
-            Gl.Clear(buffers);
-        Changed();
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     /// <summary>A software driver shades vertices on this thread and pixels on others; this lets those start meanwhile.</summary>
     public void StartDrawing()
     {
         if (IsSoftware)
-            Flush();
-    }
-
-    public void Flush()
-    {
-        using (TakeTurn())
             Gl.Flush();
-        Changed();
     }
 
-    /// <summary>Marks the end of the work handed over so far, which another context may then wait for.</summary>
-    public nint Fence()
+    public void DrawFullScreen()
     {
-        nint fence;
-        using (TakeTurn())
-            fence = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
-        Changed();
-        return fence;
-    }
-
-    public void DrawFullScreen(Depth depth = Depth.Ignore) => DrawMade(3, depth);
-
-    /// <summary>Draws triangles whose corners the vertex shader makes from their numbers alone.</summary>
-    public void DrawMade(int corners, Depth depth = Depth.Ignore)
-    {
-        SetState(Blending.Replace, depth);
+        SetState(Blending.Replace, Depth.Ignore);
         Gl.Disable(EnableCap.CullFace);
         Gl.BindVertexArray(emptyLayout);
-        using (TakeTurn())
-            Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         DrawCalls++;
     }
 
@@ -216,10 +154,4 @@ sealed unsafe class GraphicsDevice : IDisposable
     }
 
     public void Dispose() => Gl.DeleteVertexArray(emptyLayout);
-
-    /// <summary>Ends a turn when disposed.</summary>
-    public readonly struct Turn(Lock? held) : IDisposable
-    {
-        public void Dispose() => held?.Exit();
-    }
 }

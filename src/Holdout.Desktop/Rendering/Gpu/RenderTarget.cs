@@ -3,8 +3,7 @@ using Silk.NET.OpenGL;
 namespace Holdout.Desktop.Rendering;
 
 /// <summary>An off-screen picture to draw into. A multisampled one has no texture and is read by resolving it.</summary>
-/// <param name="readsDepth">Whether the depth is kept in a texture, for another pass to read.</param>
-sealed class RenderTarget(GraphicsDevice device, bool hasDepth = false, int samples = 0, bool readsDepth = false) : IDisposable
+sealed class RenderTarget(GraphicsDevice device, bool hasDepth = false, int samples = 0) : IDisposable
 {
     readonly GL gl = device.Gl;
     uint framebuffer;
@@ -12,7 +11,6 @@ sealed class RenderTarget(GraphicsDevice device, bool hasDepth = false, int samp
     uint depthBuffer;
 
     public uint Texture { get; private set; }
-    public uint DepthTexture { get; private set; }
     public int Width { get; private set; }
     public int Height { get; private set; }
 
@@ -40,7 +38,6 @@ sealed class RenderTarget(GraphicsDevice device, bool hasDepth = false, int samp
         gl.DeleteRenderbuffer(colorBuffer);
         gl.DeleteRenderbuffer(depthBuffer);
         gl.DeleteTexture(Texture);
-        gl.DeleteTexture(DepthTexture);
     }
 
     void Allocate(int width, int height)
@@ -60,28 +57,8 @@ sealed class RenderTarget(GraphicsDevice device, bool hasDepth = false, int samp
                 FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
         }
 
-        if (hasDepth && readsDepth)
-        {
-            DepthTexture = CreateDepthTexture();
-            gl.FramebufferTexture2D(
-                FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, DepthTexture, 0);
-        }
-        else if (hasDepth)
-        {
+        if (hasDepth)
             depthBuffer = AttachBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
-        }
-    }
-
-    unsafe uint CreateDepthTexture()
-    {
-        var texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)Width, (uint)Height, 0, PixelFormat.DepthComponent,
-            PixelType.UnsignedInt, null);
-        device.SetTextureOption(TextureParameterName.TextureMinFilter, GLEnum.Nearest);
-        device.SetTextureOption(TextureParameterName.TextureMagFilter, GLEnum.Nearest);
-        return texture;
     }
 
     uint AttachBuffer(InternalFormat format, FramebufferAttachment attachment)

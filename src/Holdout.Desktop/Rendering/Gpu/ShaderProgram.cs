@@ -30,12 +30,6 @@ sealed class ShaderProgram(GL gl, string vertexSource, string fragmentSource) : 
 
     public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
 
-    public unsafe void Set(string name, ReadOnlySpan<Vector4> values)
-    {
-        fixed (Vector4* first = values)
-            gl.Uniform4(Locate(name), (uint)values.Length, (float*)first);
-    }
-
     public void SetTexture(string name, int unit, uint texture)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);

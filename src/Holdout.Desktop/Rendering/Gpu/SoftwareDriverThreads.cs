@@ -5,14 +5,14 @@ namespace Holdout.Desktop.Rendering;
 
 /// <summary>
 /// How many threads a software GL driver draws with, unless the player has chosen. With one a core its workers crowd out
-/// the two threads that feed them the triangles, and the game's own.
+/// the thread that feeds them the triangles, and the game's own.
 /// </summary>
 public static partial class SoftwareDriverThreads
 {
     const string Setting = "LP_NUM_THREADS";
-    const int Most = 12;
+    const int Most = 10;
 
-    public static int For(int cores) => Math.Clamp(cores * 4 / 5, 1, Most);
+    public static int For(int cores) => Math.Clamp(cores * 5 / 8, 1, Most);
 
     /// <summary>Takes effect for the contexts made after it, so it comes before the first.</summary>
     public static void ChooseUnlessSet()

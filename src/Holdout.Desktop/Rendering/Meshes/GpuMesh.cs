@@ -44,11 +44,7 @@ sealed class GpuMesh : IDisposable
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, InstanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
-        using (device.TakeTurnIfBeginning())
-        {
-            gl.DrawElementsInstanced(
-                PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
-        }
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
         device.DrawCalls++;
     }
 

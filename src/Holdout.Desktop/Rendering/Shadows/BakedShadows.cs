@@ -25,9 +25,6 @@ sealed class BakedShadows(GraphicsDevice device, ShadowBaker baker) : IDisposabl
 
     public uint Texture => shown.Texture;
 
-    /// <summary>Whether the last bake finished the shadows, so that <see cref="Texture"/> is drawn in this picture.</summary>
-    public bool IsNew { get; private set; }
-
     /// <summary>What <see cref="Texture"/> covers.</summary>
     public ShadowSquare Square { get; private set; }
 
@@ -57,7 +54,6 @@ sealed class BakedShadows(GraphicsDevice device, ShadowBaker baker) : IDisposabl
     {
         var canWait = mayLag && GameTime.Frame == lastFrame + 1 && Square.IsWithin(LongestLag * wanted.Width, wanted);
         lastFrame = GameTime.Frame;
-        IsNew = false;
         if (scenery != begunScenery)
             (begunScenery, stepsTaken) = (scenery, 0);
         if (stepsTaken == ShadowBaker.Steps)
@@ -67,7 +63,7 @@ sealed class BakedShadows(GraphicsDevice device, ShadowBaker baker) : IDisposabl
             baker.Take(stepsTaken, casters, wanted, coming);
 
         if (stepsTaken == ShadowBaker.Steps)
-            (shown, coming, Square, IsNew) = (coming, shown, wanted, true);
+            (shown, coming, Square) = (coming, shown, wanted);
     }
 
     public void Dispose()

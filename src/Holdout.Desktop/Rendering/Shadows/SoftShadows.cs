@@ -28,7 +28,7 @@ sealed class SoftShadows(GraphicsDevice device) : IDisposable
     SunProjection sun;
 
     /// <summary>How deep the shadow is at each point of the screen, in the red channel.</summary>
-    public uint Texture { get; } = CreateTexture(device);
+    public uint Texture { get; } = device.CreateTexture(Width, Height);
 
     public void Begin(SunProjection sun)
     {
@@ -63,8 +63,8 @@ sealed class SoftShadows(GraphicsDevice device) : IDisposable
             pixels[i] = float.ConvertToIntegerNative<byte>(mask[i] * byte.MaxValue);
 
         device.Gl.BindTexture(TextureTarget.Texture2D, Texture);
-        device.Gl.TexSubImage2D<byte>(
-            TextureTarget.Texture2D, 0, 0, 0, Width, Height, PixelFormat.Red, PixelType.UnsignedByte, pixels);
+        device.Gl.TexImage2D<byte>(
+            TextureTarget.Texture2D, 0, InternalFormat.R8, Width, Height, 0, PixelFormat.Red, PixelType.UnsignedByte, pixels);
     }
 
     public void Dispose() => device.Gl.DeleteTexture(Texture);
@@ -76,14 +76,6 @@ sealed class SoftShadows(GraphicsDevice device) : IDisposable
 
         return Matrix3x2.Create(
             (At(center + across) - At(center - across)) / 2f, (At(center + along) - At(center - along)) / 2f, At(center));
-    }
-
-    static unsafe uint CreateTexture(GraphicsDevice device)
-    {
-        var texture = device.CreateTexture(1, 1);
-        device.Gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.R8, Width, Height, 0, PixelFormat.Red, PixelType.UnsignedByte, null);
-        return texture;
     }
 
     void Paint(Matrix3x2 oval, float strength)

@@ -63,11 +63,6 @@ sealed class SpritePass : IDisposable
         device.DescribeLayout<SpriteVertex>(0, perInstance: false, Field.Vector3, Field.Vector2, Field.Bytes, Field.Bytes);
     }
 
-    /// <summary>
-    /// Uploads the atlas now, if no sprite has been drawn yet: no texture may be written while figures are painted apart.
-    /// </summary>
-    public void UploadAtlas() => _ = atlas.Value;
-
     /// <param name="texture">Takes the place of the sprite atlas.</param>
     public unsafe void Draw(QuadList quads, View view, uint? texture = null)
     {
@@ -84,9 +79,7 @@ sealed class SpritePass : IDisposable
         EnsureIndices(count);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[0]);
         gl.BufferData(BufferTargetARB.ArrayBuffer, quads.Vertices, BufferUsageARB.StreamDraw);
-        device.Changed();
-        using (device.TakeTurnIfBeginning())
-            gl.DrawElements(PrimitiveType.Triangles, (uint)(count * QuadCorners.Length), DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)(count * QuadCorners.Length), DrawElementsType.UnsignedInt, null);
         device.DrawCalls++;
     }
 
