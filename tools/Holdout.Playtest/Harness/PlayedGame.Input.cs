@@ -1,12 +1,18 @@
 using System.Numerics;
-using Holdout.Engine;
 using Holdout.Engine.Input;
+using Holdout.Engine.Widgets;
 
 namespace Holdout.Playtest;
 
 // Points are in the widgets' units: 720 by 1280, y down. Every gesture plays the frames that the game needs to see it.
-public sealed partial class TestGame
+public abstract partial class PlayedGame
 {
+    protected const float StickReach = 100;
+
+    protected static readonly Vector2 ThumbRest = new(360, 900);
+
+    bool isSteering;
+
     public void Press(Vector2 point) => Point(PointerAction.Press, point);
 
     public void MoveTo(Vector2 point) => Point(PointerAction.Move, point);
@@ -35,21 +41,42 @@ public sealed partial class TestGame
         Release(to);
     }
 
+    public void Drag(Widget widget, Vector2 by, float seconds = 0.2f)
+    {
+        var from = PointOn(widget);
+        Drag(from, from + by, seconds);
+    }
+
     public void Scroll(Vector2 point, float notchesUp) => Point(PointerAction.Scroll, point, notchesUp);
 
     public void HoldKey(Key key, float seconds = FrameSeconds)
     {
-        Keys.Push(key, isDown: true);
+        PushKey(key, isDown: true);
         RunFor(seconds);
-        Keys.Push(key, isDown: false);
+        PushKey(key, isDown: false);
         Step();
     }
 
-    static void Queue(PointerAction action, Vector2 point, float scroll = 0f)
+    /// <summary>Holds the joystick for a frame towards a direction on the ground: x right, y up the screen.</summary>
+    public void Steer(Vector2 direction)
     {
-        var onScreen = new Vector2(point.X, Screen.DesignHeight - point.Y) * Screen.Scale;
-        Pointer.Push(new PointerEvent(action, onScreen, scroll));
+        if (!isSteering)
+            Press(ThumbRest);
+        isSteering = true;
+        MoveTo(ThumbRest + Vector2.Normalize(direction) * new Vector2(StickReach, -StickReach));
     }
+
+    public void StopSteering()
+    {
+        if (isSteering)
+            Release(ThumbRest);
+        isSteering = false;
+    }
+
+    /// <summary>Hands the pointer's action to the game, which sees it in the next frame.</summary>
+    protected abstract void Queue(PointerAction action, Vector2 point, float scroll = 0f);
+
+    protected abstract void PushKey(Key key, bool isDown);
 
     void Point(PointerAction action, Vector2 point, float scroll = 0f)
     {
