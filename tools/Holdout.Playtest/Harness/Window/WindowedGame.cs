@@ -79,7 +79,7 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
             // The loop waits for the rest of the frame by itself.
             if (frameSeconds > FrameSeconds)
                 Thread.Sleep(TimeSpan.FromSeconds(frameSeconds - FrameSeconds));
-            if (frames?.MoveNext() != true)
+            if (!NextFrame())
                 throw new PlaytestException("The game has ended by itself.");
             ReportExceptions();
         }
@@ -123,8 +123,8 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
     public void Resize((float Width, float Height) share, int steps)
     {
         var screen = display.Size;
-        var pixels = GameWindow.PixelSize;
-        var from = new Vector2(pixels.Width, pixels.Height) / GameWindow.PixelsPerPoint;
+        var shown = display.SizeOf(GameWindow.X11Number);
+        var from = new Vector2(shown.Width, shown.Height);
         var to = new Vector2(share.Width * screen.Width, share.Height * screen.Height);
         for (var step = 1; step <= steps; step++)
         {
@@ -157,7 +157,9 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
 
     protected override void Queue(PointerAction action, Vector2 point, float scroll = 0f)
     {
-        display.MovePointer(GameWindow.X11Number, PixelOf(point, GameWindow.PixelSize) / GameWindow.PixelsPerPoint);
+        // The hand aims at the window as it shows, whatever the game makes of it.
+        var window = GameWindow.X11Number;
+        display.MovePointer(window, PixelOf(point, display.SizeOf(window)));
         switch (action)
         {
             case PointerAction.Press or PointerAction.Release:
@@ -201,7 +203,7 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
         {
             display.Close(GameWindow.X11Number);
             display.Sync();
-            for (var end = Now + ClosingPatience; frames.MoveNext();)
+            for (var end = Now + ClosingPatience; NextFrame();)
             {
                 if (Now > end)
                     throw new StuckException($"The window was asked to close, and is still open {ClosingPatience} s later.");
@@ -209,11 +211,35 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
         }
         finally
         {
-            frames.Dispose();
-            frames = null;
+            End();
         }
 
         ReportExceptions();
+    }
+
+    /// <summary>Once the game has ended, by itself or by a failure, its window is gone.</summary>
+    bool NextFrame()
+    {
+        try
+        {
+            if (frames?.MoveNext() == true)
+                return true;
+        }
+        catch
+        {
+            End();
+            throw;
+        }
+
+        End();
+        return false;
+    }
+
+    /// <summary>Saves and lets go of everything, if the game has not done so itself.</summary>
+    void End()
+    {
+        frames?.Dispose();
+        frames = null;
     }
 
     void Button(uint button, bool isDown)

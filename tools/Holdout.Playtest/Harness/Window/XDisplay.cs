@@ -57,6 +57,13 @@ sealed class XDisplay : IDisposable
         return new XDisplay(display);
     }
 
+    /// <summary>A window's size as the server has it, which is what shows.</summary>
+    public (int Width, int Height) SizeOf(ulong window)
+    {
+        XGetGeometry(display, window, out _, out _, out _, out var width, out var height, out _, out _);
+        return ((int)width, (int)height);
+    }
+
     /// <summary>Moves the pointer to a point of a window, in its pixels.</summary>
     public void MovePointer(ulong window, Vector2 point)
     {
@@ -177,6 +184,11 @@ sealed class XDisplay : IDisposable
     [DllImport(Xlib)]
     static extern int XTranslateCoordinates(
         nint display, ulong from, ulong to, int x, int y, out int toX, out int toY, out ulong child);
+
+    [DllImport(Xlib)]
+    static extern int XGetGeometry(
+        nint display, ulong window, out ulong root, out int x, out int y, out uint width, out uint height, out uint border,
+        out uint depth);
 
     [DllImport(Xlib)]
     static extern int XResizeWindow(nint display, ulong window, uint width, uint height);
