@@ -2,11 +2,11 @@ using Holdout.Desktop.Hosting;
 
 try
 {
-    using var quit = new QuitSignal();
-    using var folder = DataFolder.Claim(DataFolder.UsersPath);
-    HeadStart.Begin();
-    using var window = GameLoop.OpenWindow();
-    GameLoop.Play(window, new DesktopHost(folder.Path), quit);
+    foreach (var _ in GameLoop.Frames())
+    {
+        // Each step plays a frame.
+    }
+
     return 0;
 }
 catch (StartupException failure)

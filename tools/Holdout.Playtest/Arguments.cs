@@ -19,7 +19,7 @@ public sealed class Arguments
             if (!line[i].StartsWith(OptionPrefix, StringComparison.Ordinal))
                 words.Add(line[i]);
             else
-                options[line[i][OptionPrefix.Length..]] = line.ElementAtOrDefault(++i) ?? "";
+                options[line[i][OptionPrefix.Length..]] = IsValue(line.ElementAtOrDefault(i + 1)) ? line[++i] : "";
         }
     }
 
@@ -34,7 +34,13 @@ public sealed class Arguments
     /// <summary>A word after the command, counted from 0.</summary>
     public string? Word(int index) => words.ElementAtOrDefault(index + 1);
 
+    /// <summary>Whether the option is given, with a value or none.</summary>
+    public bool Has(string option) => options.ContainsKey(option);
+
     public int Number(string option, int fallback) => options.TryGetValue(option, out var text) ? Parse(option, text) : fallback;
+
+    /// <summary>An option that another follows is a switch.</summary>
+    static bool IsValue(string? word) => word is not null && !word.StartsWith(OptionPrefix, StringComparison.Ordinal);
 
     static int Parse(string option, string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value)

@@ -8,20 +8,57 @@ using Holdout.Engine.Scenes;
 namespace Holdout.Desktop.Hosting;
 
 /// <summary>One run of the game in a window, from its first frame to its quit.</summary>
-static class GameLoop
+public static class GameLoop
 {
     public const string Title = "Holdout";
 
     /// <summary>How often a paused game looks for a signal to quit.</summary>
     const int PausedPollMilliseconds = 100;
 
-    public static GlWindow OpenWindow() => GlWindow.Open(Title, Screen.DesignWidth, Screen.DesignHeight);
-
-    public static void Play(GlWindow window, IHost host, QuitSignal quit)
+    /// <summary>
+    /// The game as a player starts it, a frame at each step, after which the window is handed out. Main takes every step; a
+    /// tool that plays the game takes them one at a time. The run ends when the player or the game quits, or when the steps
+    /// stop being taken, and it saves and lets go of everything then.
+    /// </summary>
+    public static IEnumerable<GlWindow> Frames()
     {
+        using var quit = new QuitSignal();
+        using var folder = DataFolder.Claim(DataFolder.UsersPath);
+        HeadStart.Begin();
+        using var window = GlWindow.Open(Title, Screen.DesignWidth, Screen.DesignHeight);
         using var composer = new FrameComposer(window);
-        using var runtime = new Runtime(host);
+        using var runtime = new Runtime(new DesktopHost(folder.Path));
         var events = new WindowEvents(window, runtime);
+        PlayFirstFrames(window, runtime, events, composer);
+
+        using var audio = OpenAudio();
+        var pacer = new FramePacer();
+        var preloader = new Preloader();
+        while (!runtime.WantsToEnd && !events.WasClosed && !quit.IsRaised)
+        {
+            var seconds = pacer.NextFrame(runtime.TargetFrameRate);
+            var anyEvent = events.Pump();
+            audio?.IsPlaying = runtime.HasFocus;
+            Step(runtime, seconds);
+            preloader.Advance();
+            if (runtime.HasFocus || anyEvent)
+            {
+                Log.Guard(composer.Draw);
+                window.Present();
+            }
+
+            if (!runtime.HasFocus)
+            {
+                WindowEvents.Await(PausedPollMilliseconds);
+                pacer.Skip();
+            }
+
+            yield return window;
+        }
+    }
+
+    static void PlayFirstFrames(GlWindow window, Runtime runtime, WindowEvents events, FrameComposer composer)
+    {
         events.RestoreFullScreen();
         ShowLogToDeveloper();
         GameContent.Install();
@@ -36,33 +73,6 @@ static class GameLoop
         window.Present();
 
         WindowIcon.PutOn(window);
-        RunFrames(window, runtime, events, composer.Draw, quit);
-    }
-
-    static void RunFrames(GlWindow window, Runtime runtime, WindowEvents events, Action draw, QuitSignal quit)
-    {
-        using var audio = OpenAudio();
-        var pacer = new FramePacer();
-        var preloader = new Preloader();
-        while (!runtime.WantsToEnd && !events.WasClosed && !quit.IsRaised)
-        {
-            var seconds = pacer.NextFrame(runtime.TargetFrameRate);
-            var anyEvent = events.Pump();
-            audio?.IsPlaying = runtime.HasFocus;
-            Step(runtime, seconds);
-            preloader.Advance();
-            if (runtime.HasFocus || anyEvent)
-            {
-                Log.Guard(draw);
-                window.Present();
-            }
-
-            if (!runtime.HasFocus)
-            {
-                WindowEvents.Await(PausedPollMilliseconds);
-                pacer.Skip();
-            }
-        }
     }
 
     static void Step(Runtime runtime, float seconds)

@@ -58,6 +58,10 @@ public sealed unsafe class GlWindow : IDisposable
 
     public float PixelsPerPoint => SDL_GetWindowPixelDensity(window);
 
+    /// <summary>The window's number on an X display, for a tool that plays the game there; 0 on any other.</summary>
+    public ulong X11Number =>
+        (ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+
     public bool HasInputFocus => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
 
     public bool IsFullScreen => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);

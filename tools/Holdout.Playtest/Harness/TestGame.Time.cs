@@ -6,10 +6,8 @@ namespace Holdout.Playtest;
 
 public sealed partial class TestGame
 {
-    public const float FrameSeconds = 1 / 60f;
-
     /// <summary>Plays frames; the wall clock moves with them.</summary>
-    public void Step(int frames = 1, float frameSeconds = FrameSeconds)
+    public override void Step(int frames = 1, float frameSeconds = FrameSeconds)
     {
         for (var frame = 0; frame < frames; frame++)
         {
@@ -21,7 +19,7 @@ public sealed partial class TestGame
         }
     }
 
-    public void RunFor(float realSeconds) => Step(FramesIn(realSeconds));
+    public override void RunFor(float realSeconds) => Step(FramesIn(realSeconds));
 
     /// <summary>Plays until the condition holds, and fails if that takes longer than <paramref name="within"/> seconds.</summary>
     public void RunUntil(Func<bool> condition, float within = 30f, [CallerArgumentExpression(nameof(condition))] string what = "")
@@ -34,8 +32,7 @@ public sealed partial class TestGame
         }
     }
 
-    /// <summary>Moves the wall clock alone, to a second after the next local midnight.</summary>
-    public void PassMidnight() => Host.UtcNow += App.LocalNow.Date.AddDays(1).AddSeconds(1) - App.LocalNow;
+    public override void PassMidnight() => Host.UtcNow += App.LocalNow.Date.AddDays(1).AddSeconds(1) - App.LocalNow;
 
     public void LoseFocus()
     {
@@ -50,13 +47,10 @@ public sealed partial class TestGame
         Step();
     }
 
-    /// <summary>Leaves the game in the background for a while.</summary>
-    public void LookAway(TimeSpan away)
+    public override void LookAway(TimeSpan away)
     {
         LoseFocus();
         Host.UtcNow += away;
         RegainFocus();
     }
-
-    static int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameSeconds);
 }

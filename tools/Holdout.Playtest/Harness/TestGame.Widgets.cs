@@ -1,22 +1,9 @@
-using System.Numerics;
 using Holdout.Engine.Widgets;
 
 namespace Holdout.Playtest;
 
 public sealed partial class TestGame
 {
-    public UiRoot Ui => UiRoot.Current;
-
-    /// <summary>The screens and pop-ups that show now.</summary>
-    public IEnumerable<Container> Screens => Ui.Children.OfType<Container>().Where(screen => screen.IsShown);
-
-    public bool Shows<T>()
-        where T : Widget => Ui.OnScreen<T>().Any();
-
-    /// <summary>The widget of that kind on screen; of several, the last in the tree.</summary>
-    public T Find<T>()
-        where T : Widget => Ui.OnScreen<T>().LastOrDefault() ?? throw new PlaytestException($"No {typeof(T).Name} is on screen.");
-
     public T WaitFor<T>(float within = 30f)
         where T : Widget
     {
@@ -24,31 +11,10 @@ public sealed partial class TestGame
         return Find<T>();
     }
 
-    /// <summary>Whether a finger could reach the widget now.</summary>
-    public bool CanClick(Widget widget) => Ui.FindTouchPoint(widget) is not null;
-
-    /// <summary>Clicks where the widget is, through hit testing: one that is hidden, covered or untouchable fails.</summary>
-    public void Click(Widget widget) => Click(PointOn(widget));
-
     /// <summary>Waits for whatever hides or covers the widget to go, as a player does, and clicks it.</summary>
     public void ClickWhenReady(Widget widget, float within = 10f)
     {
         RunUntil(() => CanClick(widget), within, $"{widget} can be clicked");
         Click(widget);
     }
-
-    public void Drag(Widget widget, Vector2 by, float seconds = 0.2f)
-    {
-        var from = PointOn(widget);
-        Drag(from, from + by, seconds);
-    }
-
-    /// <summary>Where a finger reaches the widget.</summary>
-    public Vector2 PointOn(Widget widget) => Ui.FindTouchPoint(widget)
-        ?? throw new PlaytestException(widget.IsOnScreen
-            ? $"{widget} cannot be touched; its middle belongs to {Ui.WidgetAt(widget.Center)?.ToString() ?? "nothing"}."
-            : $"{widget} is not on screen.");
-
-    /// <summary>Every text on screen, as a player reads it.</summary>
-    public List<string> Texts() => [.. Ui.OnScreen<TextField>().Select(text => text.PlainText)];
 }

@@ -6,13 +6,12 @@ using Holdout.Engine.Scenes;
 namespace Holdout.Playtest;
 
 /// <summary>
-/// The real game with its shipped content, and no devices. A frame in which it logs an exception fails. Helpers for each part
-/// of the game live in files of their own.
+/// The real game with its shipped content, no devices, and a clock of its own. Helpers for each part of the game live in files
+/// of their own.
 /// </summary>
-public sealed partial class TestGame : IDisposable
+public sealed partial class TestGame : PlayedGame
 {
     readonly TestSetup setup;
-    readonly List<LogEntry> unreported = [];
     bool loadsStartScene;
     Runtime? runtime;
 
@@ -26,12 +25,6 @@ public sealed partial class TestGame : IDisposable
     public TestHost Host { get; }
 
     public Runtime Runtime => runtime ?? throw new PlaytestException("The game has quit.");
-
-    /// <summary>Everything the game has logged, over all its runs.</summary>
-    public List<LogEntry> Logged { get; } = [];
-
-    /// <summary>For tests of failures: exceptions then only go to <see cref="Logged"/>.</summary>
-    public bool ToleratesExceptions { get; set; }
 
     /// <summary>The names of the clips played so far.</summary>
     public HashSet<string> Sounds { get; } = [];
@@ -55,14 +48,13 @@ public sealed partial class TestGame : IDisposable
         catch
         {
             ToleratesExceptions = true;
-            unreported.Clear();
+            Unreported.Clear();
             Dispose();
             throw;
         }
     }
 
-    /// <summary>Quits and, after some time away, starts again on the same data folder.</summary>
-    public void Restart(TimeSpan away = default)
+    public override void Restart(TimeSpan away = default)
     {
         Quit();
         Host.UtcNow += away;
@@ -77,7 +69,7 @@ public sealed partial class TestGame : IDisposable
         ReportExceptions();
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         try
         {
@@ -102,22 +94,5 @@ public sealed partial class TestGame : IDisposable
 
         SceneLoader.Load(0);
         Step();
-    }
-
-    void Record(LogEntry entry)
-    {
-        Logged.Add(entry);
-        if (entry.Kind is LogKind.Exception or LogKind.Assert && !ToleratesExceptions)
-            unreported.Add(entry);
-    }
-
-    void ReportExceptions()
-    {
-        if (unreported.Count == 0)
-            return;
-
-        var first = unreported[0];
-        unreported.Clear();
-        throw new PlaytestException($"The game logged {first.Message}{Environment.NewLine}{first.StackTrace}");
     }
 }

@@ -17,6 +17,16 @@ static class AdvancedProfile
         return TestGame.InLobby(stage, () => Furnish(dice, stage), setup);
     }
 
+    /// <summary>Leaves the saves of such a player, made on this machine's clock, in a data folder.</summary>
+    public static void Save(Dice dice, TestSetup setup, string folder)
+    {
+        using var game = Start(dice, setup with { Now = DateTimeOffset.UtcNow, TimeZone = TimeZoneInfo.Local });
+        game.Quit();
+        Directory.CreateDirectory(folder);
+        foreach (var file in Directory.GetFiles(game.Host.DataFolder))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)), overwrite: true);
+    }
+
     static void Furnish(Dice dice, int stage)
     {
         var player = PlayerInfo.Instance;

@@ -18,6 +18,8 @@ public sealed partial class Monkey
     Action PickMischief()
     {
         // A battle has few buttons, and would never be fought to its end if they were pressed as often as the lobby's.
+        // What is done to a window needs one, and only a clock of the game's own can be moved.
+        var (onDesktop, ownsClock) = game.Window is null ? (0, 1) : (1, 0);
         (Action Act, float InMenus, float InFights)[] habits =
         [
             (Click, 50, 6),
@@ -31,7 +33,10 @@ public sealed partial class Monkey
             (Wait, 10, 10),
             (Stall, 1, 1),
             (LookAway, 1.2f, 1),
-            (PassMidnight, 0.3f, 0.2f),
+            (PressEscape, 2f * onDesktop, 1f * onDesktop),
+            (Resize, 0.8f * onDesktop, 0.4f * onDesktop),
+            (SwitchFullScreen, 0.5f * onDesktop, 0.3f * onDesktop),
+            (PassMidnight, 0.3f * ownsClock, 0.2f * ownsClock),
             (SwitchVideos, 1, 0.5f),
             (Restart, 0.25f, 0.15f),
         ];
@@ -158,6 +163,29 @@ public sealed partial class Monkey
         game.LookAway(away);
     }
 
+    void PressEscape()
+    {
+        Note("press Escape");
+        game.HoldKey(Key.Escape, dice.Pick([0, 0.1f]));
+        game.RunFor(dice.Pick([0, 0.3f, 1]));
+    }
+
+    /// <summary>To any shape, from a sliver to the whole display, at once or in the steps of a drag.</summary>
+    void Resize()
+    {
+        var (share, steps) = ((dice.Range(0.1f, 1), dice.Range(0.1f, 1)), dice.Pick([1, 1, 4, 12]));
+        Note($"resize the window to {share.Item1:0.00} by {share.Item2:0.00} of the display in {steps} steps");
+        game.Window!.Resize(share, steps);
+        game.RunFor(dice.Pick([0, 0.3f, 1]));
+    }
+
+    void SwitchFullScreen()
+    {
+        Note("press F11");
+        game.Window!.SwitchFullScreen();
+        game.RunFor(dice.Pick([0, 0.5f, 1]));
+    }
+
     void PassMidnight()
     {
         Note("pass midnight");
@@ -181,6 +209,8 @@ public sealed partial class Monkey
             throw new PlaytestException($"The restart turned {string.Join(' ', before)} into {string.Join(' ', Possessions)}.");
     }
 
-    /// <summary>From no time to days; now and then the clock has been set back.</summary>
-    TimeSpan PickAbsence() => TimeSpan.FromMinutes(dice.Pick([0, 0, 1, 10, 45, 300, 1500, 6000, -90]));
+    /// <summary>From no time to days, now and then with the clock set back; on the machine's clock, a few real seconds.</summary>
+    TimeSpan PickAbsence() => game.Window is null
+        ? TimeSpan.FromMinutes(dice.Pick([0, 0, 1, 10, 45, 300, 1500, 6000, -90]))
+        : TimeSpan.FromSeconds(dice.Pick([0, 0, 0.5f, 2, 5]));
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Holdout.Desktop.Hosting;
 using Holdout.Engine;
 using Holdout.Engine.Scheduling;
 using Holdout.Engine.Widgets;
@@ -14,8 +15,8 @@ public sealed partial class Monkey
     /// <summary>Between two trips to the start button; the longest leaves the time to finish a battle.</summary>
     static readonly (float Least, float Most) SecondsOfMischief = (20, 240);
 
-    readonly MonkeyRun run = new();
-    readonly TestGame game;
+    readonly MonkeyRun run;
+    readonly PlayedGame game;
     readonly Dice dice;
     readonly Watchdog watchdog;
 
@@ -24,27 +25,55 @@ public sealed partial class Monkey
 
     double secondsOfEarlierRuns;
 
-    Monkey(TestGame game, Dice dice, Watchdog watchdog) => (this.game, this.dice, this.watchdog) = (game, dice, watchdog);
+    Monkey(PlayedGame game, Dice dice, Watchdog watchdog, MonkeyRun run) =>
+        (this.game, this.dice, this.watchdog, this.run) = (game, dice, watchdog, run);
 
     double Seconds => secondsOfEarlierRuns + GameTime.RealNow;
 
     public static MonkeyRun Play(TestSetup setup, float minutes)
     {
         var dice = new Dice(setup.Seed * 7919);
+        using var game = IsNewPlayer(setup) ? TestGame.Start(setup) : AdvancedProfile.Start(dice, setup);
+        return Play(game, dice, minutes, new MonkeyRun());
+    }
+
+    /// <summary>
+    /// Plays the desktop game in its window, in real time, with the saves in the player's data folder. Every failure goes into
+    /// the run, even one of the start.
+    /// </summary>
+    public static void PlayInWindow(TestSetup setup, float minutes, MonkeyRun run)
+    {
+        var dice = new Dice(setup.Seed * 7919);
+        try
+        {
+            if (!IsNewPlayer(setup))
+                AdvancedProfile.Save(dice, setup, DataFolder.UsersPath);
+            using var game = WindowedGame.Start();
+            Play(game, dice, minutes, run);
+        }
+        catch (Exception failure)
+        {
+            run.Fail(failure);
+        }
+    }
+
+    static bool IsNewPlayer(TestSetup setup) => setup.Seed % 2 == 1;
+
+    static MonkeyRun Play(PlayedGame game, Dice dice, float minutes, MonkeyRun run)
+    {
         using var art = new ShippedArt();
-        using var game = setup.Seed % 2 == 1 ? TestGame.Start(setup) : AdvancedProfile.Start(dice, setup);
-        var monkey = new Monkey(game, dice, new Watchdog(game, art));
+        var monkey = new Monkey(game, dice, new Watchdog(game, art), run);
         try
         {
             monkey.PlayUntil(minutes * SecondsPerMinute);
         }
         catch (Exception failure)
         {
-            monkey.run.Failure = failure;
+            run.Fail(failure);
             game.ToleratesExceptions = true;
         }
 
-        return monkey.run;
+        return run;
     }
 
     void PlayUntil(double end)
@@ -63,9 +92,8 @@ public sealed partial class Monkey
 
     void Do(Action action)
     {
-        run.Actions++;
         action();
-        run.Screens.UnionWith(game.Screens.Select(screen => screen.GetType().Name));
+        run.CountAction(game.Screens.Select(screen => screen.GetType().Name));
         watchdog.Inspect();
     }
 

@@ -10,7 +10,7 @@ using Package1;
 namespace Holdout.Playtest;
 
 /// <summary>What has to be true of the game whatever the player has done.</summary>
-sealed class Watchdog(TestGame game, ShippedArt art)
+sealed class Watchdog(PlayedGame game, ShippedArt art)
 {
     const float LongestLull = 30;
 

@@ -16,10 +16,6 @@ public sealed partial class TestGame
 {
     int zombiesSpawned;
 
-    public Player Hero => PlayerManager.Instance.player;
-
-    public List<Enemy> Zombies => EnemyManager.Instance.enemyList;
-
     /// <summary>The hero in a running battle at the middle of a bare field, or of the stage's own map.</summary>
     /// <param name="prepare">Changes the profile before the battle begins.</param>
     public static TestGame InArena(int stage = 1, Action? prepare = null, bool onRealMap = false, TestSetup? setup = null) =>

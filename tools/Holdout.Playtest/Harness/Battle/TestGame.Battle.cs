@@ -10,11 +10,6 @@ namespace Holdout.Playtest;
 public sealed partial class TestGame
 {
     const float LongestBattle = 600;
-    const float StickReach = 100;
-
-    static readonly Vector2 ThumbRest = new(360, 900);
-
-    bool isSteering;
 
     public UI_Panel_Game Hud => FUIGameMenuCtrl.gameMenuSingtion.panel;
 
@@ -55,22 +50,6 @@ public sealed partial class TestGame
     {
         while (Shows<UI_Component91_duiHua>())
             Click(Find<UI_Component91_duiHua>());
-    }
-
-    /// <summary>Holds the joystick for a frame towards a direction on the ground: x right, y up the screen.</summary>
-    public void Steer(Vector2 direction)
-    {
-        if (!isSteering)
-            Press(ThumbRest);
-        isSteering = true;
-        MoveTo(ThumbRest + Vector2.Normalize(direction) * new Vector2(StickReach, -StickReach));
-    }
-
-    public void StopSteering()
-    {
-        if (isSteering)
-            Release(ThumbRest);
-        isSteering = false;
     }
 
     /// <summary>Strikes down every zombie as it appears, until the stage counts as won; the result is two seconds away.</summary>

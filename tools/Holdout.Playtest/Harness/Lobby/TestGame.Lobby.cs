@@ -12,8 +12,6 @@ public sealed partial class TestGame
     /// <summary>The seconds in which a page slides into view.</summary>
     const float TabSettles = 0.7f;
 
-    public FUILobbyCtrl Lobby => FUILobbyCtrl.Instance;
-
     /// <summary>
     /// A returning player on the lobby's home page: past the guide, signed in today, and owning what their level unlocks.
     /// </summary>
