@@ -34,7 +34,7 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
 
     readonly XDisplay display = XDisplay.Open();
     readonly Stopwatch clock = Stopwatch.StartNew();
-    IEnumerator<GlWindow>? frames;
+    IEnumerator<GlWindow>? loop;
     bool isPressing;
     int timesAway;
 
@@ -44,7 +44,7 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
 
     public override IGameWindow Window => this;
 
-    GlWindow GameWindow => frames?.Current ?? throw new PlaytestException("The game has quit.");
+    GlWindow GameWindow => loop?.Current ?? throw new PlaytestException("The game has quit.");
 
     double Now => clock.Elapsed.TotalSeconds;
 
@@ -72,9 +72,9 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
         return new Vector2(area.Left, area.Top) + point * new Vector2(area.Width, area.Height) / UiRoot.DesignSize;
     }
 
-    public override void Step(int count = 1, float frameSeconds = FrameSeconds)
+    public override void Step(int frames = 1, float frameSeconds = FrameSeconds)
     {
-        for (var frame = 0; frame < count; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
             // The loop waits for the rest of the frame by itself.
             if (frameSeconds > FrameSeconds)
@@ -190,13 +190,13 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
         // The server's test input reaches the game only by way of X.
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         Log.Written += Record;
-        frames = GameLoop.Frames().GetEnumerator();
+        loop = GameLoop.Frames().GetEnumerator();
         Step();
     }
 
     void Quit()
     {
-        if (frames is null)
+        if (loop is null)
             return;
 
         try
@@ -222,7 +222,7 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
     {
         try
         {
-            if (frames?.MoveNext() == true)
+            if (loop?.MoveNext() == true)
                 return true;
         }
         catch
@@ -238,8 +238,8 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
     /// <summary>Saves and lets go of everything, if the game has not done so itself.</summary>
     void End()
     {
-        frames?.Dispose();
-        frames = null;
+        loop?.Dispose();
+        loop = null;
     }
 
     void Button(uint button, bool isDown)
