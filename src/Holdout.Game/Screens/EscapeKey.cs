@@ -41,7 +41,12 @@ public sealed class EscapeKey : Component
         [typeof(UI_DiamondBoxOpen)] = WaitsForAChoice,
     };
 
-    protected override void OnFrame()
+    protected override void OnActivated() => UiRoot.Current.InputHandled += Answer;
+
+    protected override void OnDeactivated() => UiRoot.Current.InputHandled -= Answer;
+
+    /// <summary>Comes with the pointer's turn, so that a pause stops the frame of the key, as a click on it would.</summary>
+    static void Answer()
     {
         if (Keys.WasPressed(Key.Escape) && WayBack() is { IsGreyed: false } button)
             UiRoot.Current.Tap(button);

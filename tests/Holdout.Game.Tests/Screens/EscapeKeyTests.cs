@@ -28,6 +28,18 @@ public sealed class EscapeKeyTests
     }
 
     [Fact]
+    public void Escape_stops_the_battle_in_the_frame_of_the_key_as_a_click_on_pause_does()
+    {
+        using var game = TestGame.InBattle(stage: 2);
+        var before = GameTime.Now;
+
+        game.HoldKey(Key.Escape, seconds: 0);
+
+        Assert.True(game.Shows<UI_Panel_Setting>());
+        Assert.Equal(before, GameTime.Now);
+    }
+
+    [Fact]
     public void Escape_closes_the_sign_in_and_then_leaves_the_lobby_as_it_is()
     {
         using var game = TestGame.InLobby(stage: 5);

@@ -15,8 +15,11 @@ public sealed class UiRoot : Container, IEngineSystem, IDisposable
         dispatcher = new(this);
     }
 
-    /// <summary>Raised every frame, once the pointer has been answered.</summary>
-    internal event Action? InputHandled;
+    /// <summary>
+    /// Raised every frame once the pointer has been answered, and before time moves on: a key that stands in for a touch is
+    /// answered here, so that what it stops stops in that very frame, as under a click.
+    /// </summary>
+    public event Action? InputHandled;
 
     public static UiRoot Current => PerRun<UiRoot>.Value;
     public static Vector2 DesignSize => new(Screen.DesignWidth, Screen.DesignHeight);
