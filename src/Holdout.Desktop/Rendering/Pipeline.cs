@@ -26,10 +26,10 @@ sealed class Pipeline : IDisposable
         this.device = device;
         device.Reset();
         meshes = new(device);
-        exactShader = new(device.Gl, MeshShaders.Vertex, MeshShaders.Fragment);
-        quickShader = new(device.Gl, MeshShaders.QuickVertex, MeshShaders.QuickFragment);
-        exactHolesShader = new(device.Gl, MeshShaders.HolesVertex, MeshShaders.HolesFragment);
-        quickHolesShader = new(device.Gl, MeshShaders.QuickHolesVertex, MeshShaders.QuickHolesFragment);
+        exactShader = new(device.Gl, "exact mesh", MeshShaders.Vertex, MeshShaders.Fragment);
+        quickShader = new(device.Gl, "quick mesh", MeshShaders.QuickVertex, MeshShaders.QuickFragment);
+        exactHolesShader = new(device.Gl, "exact mesh with holes", MeshShaders.HolesVertex, MeshShaders.HolesFragment);
+        quickHolesShader = new(device.Gl, "quick mesh with holes", MeshShaders.QuickHolesVertex, MeshShaders.QuickHolesFragment);
         sprites = new(device);
         glyphs = new(device, contentFolder);
         targets = new(key => new RenderTarget(device, hasDepth: true, key.Samples));

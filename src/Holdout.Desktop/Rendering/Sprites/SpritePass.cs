@@ -49,7 +49,7 @@ sealed class SpritePass : IDisposable
     {
         this.device = device;
         var gl = device.Gl;
-        shader = new(gl, VertexShader, FragmentShader);
+        shader = new(gl, "sprite", VertexShader, FragmentShader);
 
         // Painted in the background, so that the first frame, which shows no sprites, does not wait for it.
         var painting = Task.Run(SpriteAtlas.Paint);
