@@ -73,7 +73,7 @@ sealed class Pipeline : IDisposable
         device.SetState(Blending.Premultiplied, Depth.Ignore);
         sprites.Draw(List.Overlay, View);
         if (!List.Text.Vertices.IsEmpty)
-            sprites.Draw(List.Text, View, glyphs.Texture);
+            sprites.Draw(List.Text, View, (glyphs.Texture, glyphs.Size));
     }
 
     /// <summary>Releases the meshes and targets that have gone out of use.</summary>
