@@ -72,6 +72,7 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows sceneShadows, B
 
     public void Begin(Shadowing shadowing)
     {
+        glyphs.Begin();
         Shadowing = shadowing;
         Scenery.Clear();
         Figures.Clear();

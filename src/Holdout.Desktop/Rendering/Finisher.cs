@@ -55,9 +55,9 @@ sealed class Finisher(GraphicsDevice device) : IDisposable
         }
         """;
 
-    readonly ShaderProgram copy = new(device.Gl, GraphicsDevice.FullScreenShader, Copy);
-    readonly ShaderProgram smooth = new(device.Gl, GraphicsDevice.FullScreenShader, Smooth);
-    readonly ShaderProgram frame = new(device.Gl, GraphicsDevice.FullScreenShader, Frame);
+    readonly ShaderProgram copy = new(device.Gl, "copy", GraphicsDevice.FullScreenShader, Copy);
+    readonly ShaderProgram smooth = new(device.Gl, "smoothing", GraphicsDevice.FullScreenShader, Smooth);
+    readonly ShaderProgram frame = new(device.Gl, "frame", GraphicsDevice.FullScreenShader, Frame);
 
     public void Show(RenderTarget source, bool smoothEdges)
     {

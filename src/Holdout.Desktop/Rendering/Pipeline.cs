@@ -26,10 +26,10 @@ sealed class Pipeline : IDisposable
         this.device = device;
         device.Reset();
         meshes = new(device);
-        exactShader = new(device.Gl, MeshShaders.Vertex, MeshShaders.Fragment);
-        quickShader = new(device.Gl, MeshShaders.QuickVertex, MeshShaders.QuickFragment);
-        exactHolesShader = new(device.Gl, MeshShaders.HolesVertex, MeshShaders.HolesFragment);
-        quickHolesShader = new(device.Gl, MeshShaders.QuickHolesVertex, MeshShaders.QuickHolesFragment);
+        exactShader = new(device.Gl, "exact mesh", MeshShaders.Vertex, MeshShaders.Fragment);
+        quickShader = new(device.Gl, "quick mesh", MeshShaders.QuickVertex, MeshShaders.QuickFragment);
+        exactHolesShader = new(device.Gl, "exact mesh with holes", MeshShaders.HolesVertex, MeshShaders.HolesFragment);
+        quickHolesShader = new(device.Gl, "quick mesh with holes", MeshShaders.QuickHolesVertex, MeshShaders.QuickHolesFragment);
         sprites = new(device);
         glyphs = new(device, contentFolder);
         targets = new(key => new RenderTarget(device, hasDepth: true, key.Samples));
@@ -73,7 +73,7 @@ sealed class Pipeline : IDisposable
         device.SetState(Blending.Premultiplied, Depth.Ignore);
         sprites.Draw(List.Overlay, View);
         if (!List.Text.Vertices.IsEmpty)
-            sprites.Draw(List.Text, View, glyphs.Texture);
+            sprites.Draw(List.Text, View, (glyphs.Texture, glyphs.Size));
     }
 
     /// <summary>Releases the meshes and targets that have gone out of use.</summary>

@@ -120,6 +120,27 @@ public sealed class SceneRendererTests : IDisposable
         Assert.Equal(forOne, renderer.DrawCalls);
     }
 
+    [Fact]
+    public void A_picture_with_more_characters_than_the_atlas_holds_still_shows_its_first_text_as_it_is()
+    {
+        using var ground = Picture();
+        new SceneObject("Label") { LocalPosition = new(0, 1, 1), EulerAngles = new(55, 0, 0) }.Spawn()
+            .Add(new WorldText { Text = "HOLD", Size = 2 });
+        using var alone = Picture();
+        Assert.InRange(Differing(ground, alone), 200, Width * Height);
+
+        // Far out of sight, where each still asks for its character, after the label has asked for its own.
+        for (var i = 0; i < 150; i++)
+        {
+            new SceneObject("Far") { LocalPosition = new(500, 0, 500) }.Spawn()
+                .Add(new WorldText { Text = ((char)(0x4E00 + i)).ToString() });
+        }
+
+        using var crowded = Picture();
+
+        Assert.Equal(0, Differing(alone, crowded));
+    }
+
     public void Dispose()
     {
         renderer.Dispose();
@@ -131,6 +152,16 @@ public sealed class SceneRendererTests : IDisposable
         new SceneObject("Crate") { LocalPosition = position }.Spawn().Add(new MeshRenderer { Mesh = Crate });
 
     void Draw() => renderer.Draw(0, 0, 0, Width, Height);
+
+    static int Differing(SKBitmap one, SKBitmap other) => one.Pixels.Zip(other.Pixels).Count(pair => pair.First != pair.Second);
+
+    /// <summary>The second picture of the scene, as the first bakes its shadows.</summary>
+    SKBitmap Picture()
+    {
+        Draw();
+        Draw();
+        return Screenshot.Take(window);
+    }
 
     SKColor ColorAt(Vector3 point)
     {

@@ -4,8 +4,12 @@ using Silk.NET.OpenGL;
 
 namespace Holdout.Desktop.Rendering;
 
-/// <summary>Compiled when it is first used, so that the start does not wait for those of the battle.</summary>
-sealed class ShaderProgram(GL gl, string vertexSource, string fragmentSource) : IDisposable
+/// <summary>
+/// Compiled when it is first used, so that the start does not wait for those of the battle. One that the driver refuses
+/// throws, naming itself, at every use, and keeps nothing of what was made.
+/// </summary>
+/// <param name="title">Names the shader in its errors.</param>
+public sealed class ShaderProgram(GL gl, string title, string vertexSource, string fragmentSource) : IDisposable
 {
     const string Header = "#version 330 core\n";
 
@@ -50,23 +54,44 @@ sealed class ShaderProgram(GL gl, string vertexSource, string fragmentSource) : 
 
     void Link()
     {
-        handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, vertexSource);
-        Attach(ShaderType.FragmentShader, fragmentSource);
-        gl.LinkProgram(handle);
-        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"A shader does not link: {gl.GetProgramInfoLog(handle)}");
+        var program = gl.CreateProgram();
+        try
+        {
+            Attach(program, ShaderType.VertexShader, vertexSource);
+            Attach(program, ShaderType.FragmentShader, fragmentSource);
+            gl.LinkProgram(program);
+            if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+                throw new InvalidOperationException($"The {title} shader does not link: {gl.GetProgramInfoLog(program)}");
+        }
+        catch
+        {
+            gl.DeleteProgram(program);
+            throw;
+        }
+
+        handle = program;
     }
 
-    void Attach(ShaderType type, string source)
+    void Attach(uint program, ShaderType type, string source)
     {
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, Header + source);
-        gl.CompileShader(shader);
-        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"A shader does not compile: {gl.GetShaderInfoLog(shader)}");
+        try
+        {
+            gl.ShaderSource(shader, Header + source);
+            gl.CompileShader(shader);
+            if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            {
+                var stage = type == ShaderType.VertexShader ? "vertex" : "fragment";
+                throw new InvalidOperationException(
+                    $"The {stage} stage of the {title} shader does not compile: {gl.GetShaderInfoLog(shader)}");
+            }
 
-        gl.AttachShader(handle, shader);
-        gl.DeleteShader(shader);
+            gl.AttachShader(program, shader);
+        }
+        finally
+        {
+            // An attached shader goes with its program.
+            gl.DeleteShader(shader);
+        }
     }
 }

@@ -67,9 +67,9 @@ sealed class ShadowBaker(GraphicsDevice device, MeshStore meshes, bool hasGrain)
         }
         """;
 
-    readonly ShaderProgram heightShader = new(device.Gl, HeightVertex, HeightFragment);
+    readonly ShaderProgram heightShader = new(device.Gl, "shadow height", HeightVertex, HeightFragment);
     readonly ShaderProgram softenShader = new(
-        device.Gl, GraphicsDevice.FullScreenShader, $"#define HAS_GRAIN {(hasGrain ? "true" : "false")}\n{SoftenFragment}");
+        device.Gl, "shadow softening", GraphicsDevice.FullScreenShader, $"#define HAS_GRAIN {(hasGrain ? "true" : "false")}\n{SoftenFragment}");
 
     readonly RenderTarget heights = new(device);
 

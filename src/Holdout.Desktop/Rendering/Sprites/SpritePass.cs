@@ -1,3 +1,4 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
 
 namespace Holdout.Desktop.Rendering;
@@ -11,13 +12,14 @@ sealed class SpritePass : IDisposable
         layout(location = 2) in vec4 color;
         layout(location = 3) in vec4 options;
         uniform mat4 worldToClip;
+        uniform vec2 uvScale;
         out vec3 uvAndCover;
         out vec4 tint;
 
         void main()
         {
             gl_Position = worldToClip * vec4(position, 1.0);
-            uvAndCover = vec3(corner, options.x);
+            uvAndCover = vec3(corner * uvScale, options.x);
             tint = color;
         }
         """;
@@ -49,7 +51,7 @@ sealed class SpritePass : IDisposable
     {
         this.device = device;
         var gl = device.Gl;
-        shader = new(gl, VertexShader, FragmentShader);
+        shader = new(gl, "sprite", VertexShader, FragmentShader);
 
         // Painted in the background, so that the first frame, which shows no sprites, does not wait for it.
         var painting = Task.Run(SpriteAtlas.Paint);
@@ -63,8 +65,8 @@ sealed class SpritePass : IDisposable
         device.DescribeLayout<SpriteVertex>(0, perInstance: false, Field.Vector3, Field.Vector2, Field.Bytes, Field.Bytes);
     }
 
-    /// <param name="texture">Takes the place of the sprite atlas.</param>
-    public unsafe void Draw(QuadList quads, View view, uint? texture = null)
+    /// <param name="picture">Takes the place of the sprite atlas; the quads' corners on it are in texels.</param>
+    public unsafe void Draw(QuadList quads, View view, (uint Texture, Vector2 Size)? picture = null)
     {
         var count = quads.Vertices.Length / 4;
         if (count == 0)
@@ -74,7 +76,8 @@ sealed class SpritePass : IDisposable
         gl.Disable(EnableCap.CullFace);
         shader.Use();
         shader.Set("worldToClip", view.WorldToClip);
-        shader.SetTexture("atlas", 0, texture ?? atlas.Value);
+        shader.SetTexture("atlas", 0, picture?.Texture ?? atlas.Value);
+        shader.Set("uvScale", picture is { Size: var size } ? Vector2.One / size : Vector2.One);
         gl.BindVertexArray(layout);
         EnsureIndices(count);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[0]);
