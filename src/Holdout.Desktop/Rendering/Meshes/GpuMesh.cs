@@ -76,12 +76,13 @@ sealed class GpuMesh : IDisposable
         if (plainCount > 0)
             return true;
 
+        // The mesh as it is is never wrong, so one whose plainer version could not be made is drawn in full.
         plain ??= waitsForPlain ? Task.FromResult(Simplifier.Simplify(mesh, PlainError)) : Task.Run(MakePlain);
-        if (!plain.IsCompleted)
+        if (!plain.IsCompletedSuccessfully)
             return false;
 
         var plainIndices = plain.Result.Indices;
-        if (plainIndices.Length == 0)
+        if (plainIndices.Length == 0 || plainIndices.Length >= indexCount)
             return false;
 
         var gl = device.Gl;
