@@ -30,7 +30,7 @@ public sealed class FrameComposer : IDisposable
         this.window = window;
         functions = GRGlInterface.Create(GlWindow.ProcAddress);
         skia = GRContext.CreateGl(functions) ?? throw new StartupException("This graphics driver cannot draw the game's menus.");
-        scene = new SceneRenderer(window.Gl, GameContent.Folder);
+        scene = new SceneRenderer(window.Gl, GameContent.Folder, waitsForPlainMeshes: window.IsOffscreen);
         models = new ModelViews(scene.Models, skia);
         painter = new WidgetPainter(GameContent.Folder, models);
     }

@@ -12,7 +12,13 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows sceneShadows, B
     /// <summary>Decals lie no lower than this, which is above every marking of the ground.</summary>
     const float DecalHeight = 0.11f;
 
+    /// <summary>How many pixels of the picture a mesh's plainer version may stray from it by.</summary>
+    const float PlainPixels = 1.5f;
+
     MeshBounds meshBounds;
+
+    /// <summary>How many pixels of the picture a length spans one unit in front of the eye; 0 draws every mesh in full.</summary>
+    float pixelsAtUnitDepth;
 
     public View View => view;
 
@@ -70,10 +76,11 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows sceneShadows, B
 
     QuadList[] AllQuads => field ??= [Decals, Effects, Warnings, Overlay, Text];
 
-    public void Begin(Shadowing shadowing)
+    public void Begin(Shadowing shadowing, float pixelsAtUnitDepth = 0f)
     {
         glyphs.Begin();
         Shadowing = shadowing;
+        this.pixelsAtUnitDepth = pixelsAtUnitDepth;
         Scenery.Clear();
         Figures.Clear();
         Blended.Clear();
@@ -112,7 +119,7 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows sceneShadows, B
         var isBody = !material.Unlit && material.Blend is BlendMode.Normal or BlendMode.Cutout or BlendMode.Opaque;
         if (view.Sees(box))
         {
-            QueueOf(material, shadow, box).Add(mesh, world, material, box.Max.Y);
+            QueueOf(material, shadow, box).Add(mesh, world, material, box.Max.Y, IsSmallOnScreen(world, box));
             meshBounds = meshBounds.Including(box.Min).Including(box.Max);
         }
 
@@ -123,6 +130,17 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows sceneShadows, B
             BakedShadows!.Add(mesh, world, box);
         else
             softShadows.Add(view, mesh, world, box, material.Alpha);
+    }
+
+    /// <summary>Whether the plainer version of a mesh would stray from it by no more than is allowed, however near it comes.</summary>
+    bool IsSmallOnScreen(in Matrix4x4 world, in MeshBounds box)
+    {
+        if (pixelsAtUnitDepth <= 0f)
+            return false;
+
+        var nearest = view.DepthOf(box.Center) - box.Size.Length() / 2f;
+        var scale = MathF.Max(world.X.AsVector3().Length(), MathF.Max(world.Y.AsVector3().Length(), world.Z.AsVector3().Length()));
+        return nearest > 0f && GpuMesh.PlainError * scale * pixelsAtUnitDepth <= PlainPixels * nearest;
     }
 
     /// <summary>

@@ -21,11 +21,12 @@ sealed class Pipeline : IDisposable
     readonly GpuCache<(int Width, int Height, int Samples), RenderTarget> targets;
     Vector2 pixelSize;
 
-    public Pipeline(GraphicsDevice device, string contentFolder)
+    /// <param name="waitsForPlainMeshes">Makes each plainer mesh at once when it is first asked for, so that pictures come out the same.</param>
+    public Pipeline(GraphicsDevice device, string contentFolder, bool waitsForPlainMeshes)
     {
         this.device = device;
         device.Reset();
-        meshes = new(device);
+        meshes = new(device, waitsForPlainMeshes);
         exactShader = new(device.Gl, "exact mesh", MeshShaders.Vertex, MeshShaders.Fragment);
         quickShader = new(device.Gl, "quick mesh", MeshShaders.QuickVertex, MeshShaders.QuickFragment);
         exactHolesShader = new(device.Gl, "exact mesh with holes", MeshShaders.HolesVertex, MeshShaders.HolesFragment);

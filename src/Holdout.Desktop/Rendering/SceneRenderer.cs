@@ -25,10 +25,14 @@ public sealed class SceneRenderer : IDisposable
     readonly Sweeper sweeper;
     bool hasRehearsed;
 
-    public SceneRenderer(GL gl, string contentFolder)
+    /// <param name="waitsForPlainMeshes">
+    /// Makes each plainer mesh, for figures that are small on screen, at once when it is first asked for, so that pictures
+    /// come out the same; a running game draws the mesh as it is until the plainer one is ready.
+    /// </param>
+    public SceneRenderer(GL gl, string contentFolder, bool waitsForPlainMeshes = false)
     {
         device = new(gl);
-        pipeline = new(device, contentFolder);
+        pipeline = new(device, contentFolder, waitsForPlainMeshes);
         sweeper = new(Sweep);
         Models = new(device, pipeline, sweeper);
     }
@@ -50,7 +54,8 @@ public sealed class SceneRenderer : IDisposable
         sweeper.SweepIfDue();
         device.Reset();
         var lighting = SceneLighting.Current?.Lighting ?? Lighting.Daylight;
-        Collect(camera, lighting, width / (float)height);
+        var (drawnWidth, drawnHeight) = device.IsSoftware ? SoftwareSize(width, height) : (width, height);
+        Collect(camera, lighting, width / (float)height, drawnHeight);
         if (pipeline.List.IsEmpty)
         {
             device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -65,7 +70,6 @@ public sealed class SceneRenderer : IDisposable
         hasRehearsed = true;
 
         var fog = SceneLighting.Current is { ShowsFog: true } ? lighting.Fog : Color.Clear;
-        var (drawnWidth, drawnHeight) = device.IsSoftware ? SoftwareSize(width, height) : (width, height);
         var picture = pipeline.Draw(lighting, lighting.Background, fog, drawnWidth, drawnHeight, multisampled: !device.IsSoftware);
         device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         device.Gl.Viewport(x, y, (uint)width, (uint)height);
@@ -89,14 +93,16 @@ public sealed class SceneRenderer : IDisposable
         return (Math.Max(1, (int)MathF.Round(width * scale)), Math.Max(1, (int)MathF.Round(height * scale)));
     }
 
-    void Collect(Camera camera, Lighting lighting, float aspect)
+    /// <summary>A software driver sets up every triangle on one thread, so there what is small on screen is drawn plainer.</summary>
+    void Collect(Camera camera, Lighting lighting, float aspect, int drawnHeight)
     {
         var sun = SunProjection.Of(lighting);
         var focus = camera.Position + camera.Object.Forward.Flat.Normalized * lighting.ShadowsAhead;
-        pipeline.View.Set(camera.Eye, camera.Lens(aspect));
+        var lens = camera.Lens(aspect);
+        pipeline.View.Set(camera.Eye, lens);
         pipeline.SceneShadows.Begin(new(sun, new Vector2(focus.X, focus.Z), ShadowedWidth, device.FinestShadows), ShadowSlack);
         pipeline.SoftShadows.Begin(sun);
-        pipeline.List.Begin(Shadowing.Scene);
+        pipeline.List.Begin(Shadowing.Scene, pixelsAtUnitDepth: device.IsSoftware ? lens.M22 * drawnHeight / 2f : 0f);
         foreach (var root in World.Roots)
             pipeline.List.AddIfShown(root);
     }

@@ -58,6 +58,9 @@ sealed class View
         return (clip.AsVector2() / clip.W + Vector2.One) / 2f;
     }
 
+    /// <summary>How far in front of the eye a point lies, as the lens divides by it.</summary>
+    public float DepthOf(Vector3 point) => Vector4.Transform(point, WorldToClip).W;
+
     /// <summary>The direction in which a point is seen.</summary>
     public Vector3 SightTo(Vector3 point) => hasPerspective ? Vector3.Normalize(point - Position) : Forward;
 

@@ -4,26 +4,38 @@ using Silk.NET.OpenGL;
 
 namespace Holdout.Desktop.Rendering;
 
-/// <summary>A mesh on the graphics card, with room for its instances.</summary>
+/// <summary>
+/// A mesh on the graphics card, with room for its instances. Where it is small on screen it can be drawn from a plainer
+/// version of itself, which is made on another core when first asked for and joins the mesh's triangles when it is ready.
+/// </summary>
 sealed class GpuMesh : IDisposable
 {
+    /// <summary>How far, in the mesh's own measure, the plainer mesh may stray from it.</summary>
+    public const float PlainError = 0.02f;
+
     const uint FirstInstanceAttribute = 4;
 
     readonly GraphicsDevice device;
+    readonly Mesh mesh;
+    readonly bool waitsForPlain;
     readonly uint layout;
     readonly uint[] buffers = new uint[3];
     readonly uint indexCount;
+    Task<PlainMesh>? plain;
+    uint plainCount;
 
-    public GpuMesh(GraphicsDevice device, Mesh mesh)
+    public GpuMesh(GraphicsDevice device, Mesh mesh, bool waitsForPlain)
     {
         this.device = device;
+        this.mesh = mesh;
+        this.waitsForPlain = waitsForPlain;
         var gl = device.Gl;
         indexCount = (uint)mesh.Indices.Length;
         layout = gl.GenVertexArray();
         gl.BindVertexArray(layout);
         gl.GenBuffers(buffers.AsSpan());
 
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[0]);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, IndexBuffer);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[1]);
@@ -36,15 +48,19 @@ sealed class GpuMesh : IDisposable
             Field.Bytes, Field.Bytes, Field.Bytes, Field.Bytes, Field.Bytes, Field.Bytes);
     }
 
+    uint IndexBuffer => buffers[0];
     uint InstanceBuffer => buffers[2];
 
-    public unsafe void Draw(ReadOnlySpan<MeshInstance> instances)
+    /// <param name="plainer">Draws the plainer mesh if it is ready, and has it made if it is not.</param>
+    public unsafe void Draw(ReadOnlySpan<MeshInstance> instances, bool plainer)
     {
         var gl = device.Gl;
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, InstanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+        var (first, count) = plainer && HasPlain() ? (indexCount, plainCount) : (0u, indexCount);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)), (uint)instances.Length);
         device.DrawCalls++;
     }
 
@@ -53,6 +69,32 @@ sealed class GpuMesh : IDisposable
         device.Gl.DeleteVertexArray(layout);
         device.Gl.DeleteBuffers(buffers);
     }
+
+    /// <summary>The plainer mesh's indices follow the mesh's own in one buffer, which the vertex array has bound.</summary>
+    unsafe bool HasPlain()
+    {
+        if (plainCount > 0)
+            return true;
+
+        // The mesh as it is is never wrong, so one whose plainer version could not be made is drawn in full.
+        plain ??= waitsForPlain ? Task.FromResult(Simplifier.Simplify(mesh, PlainError)) : Task.Run(MakePlain);
+        if (!plain.IsCompletedSuccessfully)
+            return false;
+
+        var plainIndices = plain.Result.Indices;
+        if (plainIndices.Length == 0 || plainIndices.Length >= indexCount)
+            return false;
+
+        var gl = device.Gl;
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)((indexCount + plainIndices.Length) * sizeof(int)), null,
+            BufferUsageARB.StaticDraw);
+        gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, 0, mesh.Indices);
+        gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, (nint)(indexCount * sizeof(int)), plainIndices);
+        plainCount = (uint)plainIndices.Length;
+        return true;
+    }
+
+    PlainMesh MakePlain() => Simplifier.Simplify(mesh, PlainError);
 
     static PackedVertex[] Pack(ReadOnlySpan<Vertex> vertices)
     {

@@ -11,7 +11,7 @@ sealed class MeshQueue
     const int None = -1;
     const int MostWaitingTriangles = 16_000;
 
-    readonly Dictionary<(Mesh, bool), int> batchOf = [];
+    readonly Dictionary<(Mesh, bool Mirrored, bool Plainer), int> batchOf = [];
     readonly List<Batch> batches = [];
 
     // All batches share one list, which soon stops growing; each entry points to the one before it in its batch.
@@ -21,13 +21,14 @@ sealed class MeshQueue
     public bool IsEmpty => batches.Count == 0;
 
     /// <param name="top">The height of the instance's highest point.</param>
-    public void Add(Mesh mesh, in Matrix4x4 world, in Material material, float top = 0f)
+    /// <param name="plainer">The instance is so small on screen that the mesh's plainer version will do.</param>
+    public void Add(Mesh mesh, in Matrix4x4 world, in Material material, float top = 0f, bool plainer = false)
     {
         var mirrored = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0f;
-        if (!batchOf.TryGetValue((mesh, mirrored), out var index))
+        if (!batchOf.TryGetValue((mesh, mirrored, plainer), out var index))
         {
-            batchOf[(mesh, mirrored)] = index = batches.Count;
-            batches.Add(new Batch(mesh, mirrored, top, First: entries.Count, Last: None));
+            batchOf[(mesh, mirrored, plainer)] = index = batches.Count;
+            batches.Add(new Batch(mesh, mirrored, plainer, top, First: entries.Count, Last: None));
         }
 
         entries.Add((new MeshInstance(world, material), batches[index].Last));
@@ -51,7 +52,7 @@ sealed class MeshQueue
                 gathered.Add(entries[i].Instance);
 
             device.Gl.FrontFace(batch.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            store.Get(batch.Mesh).Draw(CollectionsMarshal.AsSpan(gathered));
+            store.Get(batch.Mesh).Draw(CollectionsMarshal.AsSpan(gathered), batch.Plainer);
             waiting += batch.Mesh.TriangleCount * gathered.Count;
             if (waiting > MostWaitingTriangles)
             {
@@ -68,5 +69,5 @@ sealed class MeshQueue
         entries.Clear();
     }
 
-    readonly record struct Batch(Mesh Mesh, bool Mirrored, float Top, int First, int Last);
+    readonly record struct Batch(Mesh Mesh, bool Mirrored, bool Plainer, float Top, int First, int Last);
 }

@@ -2,4 +2,6 @@ using Holdout.Engine.Rendering;
 
 namespace Holdout.Desktop.Rendering;
 
-sealed class MeshStore(GraphicsDevice device) : GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(device, mesh));
+/// <param name="waitsForPlain">Makes each plainer mesh at once when it is first asked for, so that pictures come out the same.</param>
+sealed class MeshStore(GraphicsDevice device, bool waitsForPlain)
+    : GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(device, mesh, waitsForPlain));
