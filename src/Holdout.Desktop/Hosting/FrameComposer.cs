@@ -25,12 +25,16 @@ public sealed class FrameComposer : IDisposable
     SKSurface? surface;
     (int Width, int Height) surfaceSize;
 
-    public FrameComposer(GlWindow window)
+    /// <param name="waitsForPlainMeshes">
+    /// Makes the plainer mesh of a figure that is small on screen at once, so that pictures of the same moment come out the
+    /// same. A game draws the figure in full until the plainer mesh, made on another core, is ready.
+    /// </param>
+    public FrameComposer(GlWindow window, bool waitsForPlainMeshes = false)
     {
         this.window = window;
         functions = GRGlInterface.Create(GlWindow.ProcAddress);
         skia = GRContext.CreateGl(functions) ?? throw new StartupException("This graphics driver cannot draw the game's menus.");
-        scene = new SceneRenderer(window.Gl, GameContent.Folder, waitsForPlainMeshes: window.IsOffscreen);
+        scene = new SceneRenderer(window.Gl, GameContent.Folder, waitsForPlainMeshes);
         models = new ModelViews(scene.Models, skia);
         painter = new WidgetPainter(GameContent.Folder, models);
     }

@@ -20,7 +20,6 @@ public sealed unsafe class GlWindow : IDisposable
 
     GlWindow(string title, int width, int height, SDL_WindowFlags flags)
     {
-        IsOffscreen = flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -44,9 +43,6 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     public GL Gl { get; }
-
-    /// <summary>It makes pictures and measurements rather than showing a game.</summary>
-    public bool IsOffscreen { get; }
 
     /// <summary>The size of the framebuffer, which on a high-DPI display is more than the window's size in points.</summary>
     public (int Width, int Height) PixelSize

@@ -27,14 +27,14 @@ sealed class BenchCommand : ICommand
         HeadStart.Begin();
         var stage = arguments.Number("stage", HeaviestBattle.Stage);
         FrameSamples update;
-        using (var view = new OffscreenView(arguments.Size))
+        using (var view = new OffscreenView(arguments.Size, asInPlay: true))
         {
             MeasureStartup(arguments.Setup, view);
             update = MeasureBattle(new HeaviestBattle(arguments.Setup, stage: stage), view);
             Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
         }
 
-        using (var large = new OffscreenView(LargeSize))
+        using (var large = new OffscreenView(LargeSize, asInPlay: true))
         {
             var battle = new HeaviestBattle(arguments.Setup, stage: stage);
             using var largeGame = battle.Game;

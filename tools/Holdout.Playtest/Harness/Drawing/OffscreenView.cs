@@ -9,10 +9,13 @@ public sealed class OffscreenView : IDisposable
     readonly GlWindow window;
     readonly FrameComposer composer;
 
-    public OffscreenView((int Width, int Height) size)
+    /// <param name="asInPlay">
+    /// Draws as the game does, which is what a measurement wants; else a picture of a moment is always the same picture.
+    /// </param>
+    public OffscreenView((int Width, int Height) size, bool asInPlay = false)
     {
         window = GlWindow.Offscreen(size.Width, size.Height);
-        composer = new FrameComposer(window);
+        composer = new FrameComposer(window, waitsForPlainMeshes: !asInPlay);
     }
 
     /// <summary>Of the 3D scene, in the frame drawn last.</summary>
