@@ -13,7 +13,7 @@ sealed class DrawList(View view, GlyphAtlas glyphs, BakedShadows sceneShadows, B
     const float DecalHeight = 0.11f;
 
     /// <summary>How many pixels of the picture a mesh's plainer version may stray from it by.</summary>
-    const float PlainPixels = 1.5f;
+    const float PlainPixels = 2f;
 
     MeshBounds meshBounds;
 

@@ -9,7 +9,7 @@ namespace Holdout.Content.Tests.Models;
 
 public class PlainMeshTests
 {
-    const float Allowed = 0.02f;
+    const float Allowed = 0.03f;
 
     static readonly Dictionary<string, Shape> Rounds = new()
     {

@@ -11,7 +11,7 @@ namespace Holdout.Desktop.Rendering;
 sealed class GpuMesh : IDisposable
 {
     /// <summary>How far, in the mesh's own measure, the plainer mesh may stray from it.</summary>
-    public const float PlainError = 0.02f;
+    public const float PlainError = 0.03f;
 
     const uint FirstInstanceAttribute = 4;
 
