@@ -233,11 +233,13 @@ public sealed class ZombieKindTests : IDisposable
         Assert.Equal(hurts, Hero.Hp < Hero.InitHp);
     }
 
-    [Fact]
-    public void A_jumper_killed_in_the_air_takes_fresh_aim_in_its_next_life()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_jumper_killed_in_the_air_or_while_it_aims_takes_fresh_aim_in_its_next_life(bool inTheAir)
     {
         var jumper = game.Spawn(IdOf(Jump), 0, 7);
-        game.RunUntil(() => jumper.Position.Y > 1);
+        game.RunUntil(() => inTheAir ? jumper.Position.Y > 1 : IsShown(JumpZombie.MarkerPath));
         jumper.enemyEntity.Hp = 0;
         game.RunFor(8);
         (Hero.Hp, Hero.Invencible) = (Hero.InitHp, true);
