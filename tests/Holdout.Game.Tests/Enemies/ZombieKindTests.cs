@@ -252,6 +252,20 @@ public sealed class ZombieKindTests : IDisposable
     }
 
     [Fact]
+    public void A_soldier_killed_while_he_aims_rises_with_no_aim()
+    {
+        var soldier = game.Spawn(IdOf(Army), 0, 7);
+        game.RunUntil(() => IsShown(ArmyZombie.LinePath));
+        soldier.enemyEntity.Hp = 0;
+        game.RunUntil(() => !soldier.Object.IsActive, within: 5);
+
+        Assert.Same(soldier, game.Spawn(IdOf(Army), 0, 20));
+        game.RunFor(1.5f);
+        Assert.False(IsShown(ArmyZombie.LinePath));
+        Assert.DoesNotContain("zombie_shot", game.Sounds);
+    }
+
+    [Fact]
     public void A_crowd_with_a_giant_behind_it_does_not_shove_the_hero_along()
     {
         Hero.Invencible = true;
