@@ -266,6 +266,19 @@ public sealed class ZombieKindTests : IDisposable
     }
 
     [Fact]
+    public void A_doctor_killed_while_it_casts_walks_at_once_in_its_next_life()
+    {
+        var doctor = game.Spawn(IdOf(Doctor), 0, 20);
+        game.Step();
+        doctor.enemyEntity.Hp = 0;
+        game.RunUntil(() => !doctor.Object.IsActive, within: 5);
+
+        Assert.Same(doctor, game.Spawn(IdOf(Doctor), 0, 20));
+        game.RunFor(3);
+        Assert.True(doctor.Position.Z < 18);
+    }
+
+    [Fact]
     public void A_crowd_with_a_giant_behind_it_does_not_shove_the_hero_along()
     {
         Hero.Invencible = true;
