@@ -161,6 +161,7 @@ public partial class Enemy : Component
         isGoldModel = false;
         findTime = 1;
         bloodParticle.IsActive = false;
+        StopMoving();
     }
 
     protected override void OnDestroyed()
