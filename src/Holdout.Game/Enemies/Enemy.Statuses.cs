@@ -122,6 +122,14 @@ public partial class Enemy
         collider.IsEnabled = true;
     }
 
+    /// <summary>Back in the pool, it goes no further along a throw, a leap or a turn that its last life began.</summary>
+    void StopMoving()
+    {
+        if (knockBack.IsRunning)
+            EndKnockBack();
+        Tween.KillAll(Object);
+    }
+
     void EndKnockBack()
     {
         animator.Speed = 1;

@@ -140,7 +140,8 @@ public partial class Enemy : Component
 
     protected override void OnActivated()
     {
-        isDeath = false;
+        // A cast cut short by a death never reaches its end, which frees the chase.
+        (isDeath, isUseSkill) = (false, false);
         body.IsActive = shandow.IsActive = true;
         findTime = 1;
         ResetBloodBar();
@@ -160,6 +161,7 @@ public partial class Enemy : Component
         isGoldModel = false;
         findTime = 1;
         bloodParticle.IsActive = false;
+        StopMoving();
     }
 
     protected override void OnDestroyed()

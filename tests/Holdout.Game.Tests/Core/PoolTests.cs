@@ -22,6 +22,22 @@ public sealed class PoolTests : CoreTest
     }
 
     [Fact]
+    public void An_object_given_back_twice_is_handed_out_to_one_taker()
+    {
+        var twice = Pool.Take(spark);
+        Pool.Return(twice);
+        Pool.Return(twice, 7);
+        Pool.Return(twice);
+
+        Assert.Same(twice, Pool.Take(spark));
+        Assert.Null(ObjectPoolManager.Instance.GetGmaeObject(7));
+        Assert.NotSame(twice, Pool.Take(spark));
+
+        Pool.Return(twice);
+        Assert.Same(twice, Pool.Take(spark));
+    }
+
+    [Fact]
     public void A_release_destroys_the_parked_and_what_comes_back_under_the_old_node_in_the_same_frame()
     {
         var parked = Pool.Take(spark);

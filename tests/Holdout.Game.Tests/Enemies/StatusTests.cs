@@ -127,6 +127,22 @@ public sealed class StatusTests : IDisposable
     }
 
     [Fact]
+    public void A_snake_back_from_the_pool_before_its_knock_back_ends_is_not_dragged_along_it()
+    {
+        const int Snake = 1113;
+        var zombie = game.Spawn(Snake, 0, 20);
+        Inflict("knock-back", zombie);
+        game.Step();
+        zombie.enemyEntity.Hp = 0;
+
+        Assert.Same(zombie, game.Spawn(Snake, 10, 20));
+        game.RunFor(0.6f);
+        Assert.InRange(zombie.Position.X, 9, 11);
+        Inflict("gun ice", zombie);
+        Assert.Equal(0.5f, zombie.animator.Speed);
+    }
+
+    [Fact]
     public void A_body_held_by_vines_falls_when_they_wear_off()
     {
         var zombie = game.Spawn(Shambler, 0, 20);

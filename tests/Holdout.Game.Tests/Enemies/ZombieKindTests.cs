@@ -233,11 +233,13 @@ public sealed class ZombieKindTests : IDisposable
         Assert.Equal(hurts, Hero.Hp < Hero.InitHp);
     }
 
-    [Fact]
-    public void A_jumper_killed_in_the_air_takes_fresh_aim_in_its_next_life()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_jumper_killed_in_the_air_or_while_it_aims_takes_fresh_aim_in_its_next_life(bool inTheAir)
     {
         var jumper = game.Spawn(IdOf(Jump), 0, 7);
-        game.RunUntil(() => jumper.Position.Y > 1);
+        game.RunUntil(() => inTheAir ? jumper.Position.Y > 1 : IsShown(JumpZombie.MarkerPath));
         jumper.enemyEntity.Hp = 0;
         game.RunFor(8);
         (Hero.Hp, Hero.Invencible) = (Hero.InitHp, true);
@@ -247,6 +249,33 @@ public sealed class ZombieKindTests : IDisposable
         game.RunUntil(() => jumper.Position.Y > 1);
         game.RunUntil(() => jumper.Position.Y < 0.1f);
         Assert.InRange(Vector3.Distance(jumper.Position.Flat, game.Hero.Position.Flat), 0, 1);
+    }
+
+    [Fact]
+    public void A_soldier_killed_while_he_aims_rises_with_no_aim()
+    {
+        var soldier = game.Spawn(IdOf(Army), 0, 7);
+        game.RunUntil(() => IsShown(ArmyZombie.LinePath));
+        soldier.enemyEntity.Hp = 0;
+        game.RunUntil(() => !soldier.Object.IsActive, within: 5);
+
+        Assert.Same(soldier, game.Spawn(IdOf(Army), 0, 20));
+        game.RunFor(1.5f);
+        Assert.False(IsShown(ArmyZombie.LinePath));
+        Assert.DoesNotContain("zombie_shot", game.Sounds);
+    }
+
+    [Fact]
+    public void A_doctor_killed_while_it_casts_walks_at_once_in_its_next_life()
+    {
+        var doctor = game.Spawn(IdOf(Doctor), 0, 20);
+        game.Step();
+        doctor.enemyEntity.Hp = 0;
+        game.RunUntil(() => !doctor.Object.IsActive, within: 5);
+
+        Assert.Same(doctor, game.Spawn(IdOf(Doctor), 0, 20));
+        game.RunFor(3);
+        Assert.True(doctor.Position.Z < 18);
     }
 
     [Fact]

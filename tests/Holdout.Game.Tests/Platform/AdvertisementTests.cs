@@ -165,6 +165,29 @@ public sealed class AdvertisementTests : CoreTest
         Assert.True(TobrinSDKManager.Instance.isInterstitialAd);
     }
 
+    [Fact]
+    public void An_interstitial_that_the_device_refuses_to_show_lets_the_screen_go_on_once()
+    {
+        Run.ToleratesExceptions = true;
+        Log.Written += entry =>
+        {
+            if (entry.Message == "_ShowInterstitialAd")
+                throw new InvalidOperationException("no activity");
+        };
+        Profile.playGameCount = 5;
+        CalveroMobile._LoadInterstitialAd();
+        Run.Step();
+
+        Pass();
+        Assert.Equal(["lobby"], story);
+        Assert.False(InterstitialGate.IsPending);
+
+        CallBack("onInterstitialDismissed");
+        CallBack("onInterstitialFailed", "no fill");
+        Run.RunFor(1.2f);
+        Assert.Equal(["lobby"], story);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -53,8 +53,6 @@ public sealed class RandSkill : Component
         effect.SetParent(Player.Instance.Object);
         effect.LocalPosition = Vector3.Zero;
         effect.IsActive = true;
-
-        // It is cleared with the pickups, or it would leave the battle with the hero and play again in the next.
-        RandomSkillManager.Instance.skillObjectList.Add(effect);
+        RandomSkillManager.Instance.collectEffects.Add(effect);
     }
 }

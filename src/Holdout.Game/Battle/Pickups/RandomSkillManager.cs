@@ -32,6 +32,9 @@ public sealed partial class RandomSkillManager : SingletonMono<RandomSkillManage
     /// <summary>What has been placed since the last clearing, whether or not it is still there.</summary>
     public List<SceneObject> skillObjectList { get; } = [];
 
+    /// <summary>The effects of pickups collected since the last clearing. Each puts itself back in the pool after a second.</summary>
+    internal List<SceneObject> collectEffects { get; } = [];
+
     /// <summary>One attempt, which may bring nothing.</summary>
     public void GenerateRandomSkill()
     {
@@ -71,6 +74,15 @@ public sealed partial class RandomSkillManager : SingletonMono<RandomSkillManage
         }
 
         skillObjectList.Clear();
+
+        // One still playing goes with the pickups, or it would leave the battle with the hero and play again in the next.
+        foreach (var effect in collectEffects)
+        {
+            if (effect.IsActive)
+                Pool.Return(effect);
+        }
+
+        collectEffects.Clear();
     }
 
     protected override void OnCreated()

@@ -20,6 +20,10 @@ public sealed class ObjectPoolManager : SingletonMono<ObjectPoolManager>
     readonly Dictionary<int, Queue<SceneObject>> GameObjectPoolDic = [];
     readonly Dictionary<int, Queue<object>> ObjectPoolDic = [];
     readonly Queue<AudioSource> audioSoundSourcePool = [];
+
+    /// <summary>What the queues hold, under whatever key.</summary>
+    readonly HashSet<SceneObject> parkedObjects = [];
+
     SceneObject? GameObjectPoolNode;
 
     /// <summary>The oldest parked object of that key, inactive and still under the pool's node.</summary>
@@ -28,16 +32,21 @@ public sealed class ObjectPoolManager : SingletonMono<ObjectPoolManager>
         var queue = QueueOf(GameObjectPoolDic, objectId);
         while (queue.TryDequeue(out var parked))
         {
+            parkedObjects.Remove(parked);
             if (parked.Exists())
                 return parked;
         }
         return null;
     }
 
+    /// <summary>Parks the object; one that is parked already stays in its one place in the queues.</summary>
     public void AddGameObjcet(int objId, SceneObject gameObj)
     {
         Park(gameObj);
-        QueueOf(GameObjectPoolDic, objId).Enqueue(gameObj);
+
+        // Queued twice, it would be handed out to two takers at once.
+        if (parkedObjects.Add(gameObj))
+            QueueOf(GameObjectPoolDic, objId).Enqueue(gameObj);
     }
 
     public AudioSource? GetAudioSource()
@@ -76,6 +85,7 @@ public sealed class ObjectPoolManager : SingletonMono<ObjectPoolManager>
         GameObjectPoolNode?.Destroy();
         GameObjectPoolNode = null;
         GameObjectPoolDic.Clear();
+        parkedObjects.Clear();
         audioSoundSourcePool.Clear();
     }
 

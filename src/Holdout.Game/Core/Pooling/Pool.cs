@@ -31,7 +31,7 @@ public static class Pool
     public static SceneObject Spawn(string templatePath, Vector3 position, Quaternion? rotation = null) =>
         Spawn(Assets.Load<SceneObject>(templatePath), position, rotation);
 
-    /// <summary>Deactivates and parks the object. Give an object back once for each time it was taken.</summary>
+    /// <summary>Deactivates and parks the object. One given back again before it is taken stays parked once.</summary>
     public static void Return(SceneObject taken) => Return(taken, KeyOf(taken.Name));
 
     /// <summary>Parks it under a number of its own, where a take by name never finds it.</summary>

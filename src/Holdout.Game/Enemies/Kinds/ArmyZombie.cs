@@ -69,7 +69,8 @@ public sealed class ArmyZombie : Enemy
     protected override void OnActivated()
     {
         base.OnActivated();
-        (fireCD, preTime, isCd) = (0, 0, false);
+        // One killed while he aimed would aim again as he rose, and fire along his walk.
+        (fireCD, preTime, isCd, intoFireState) = (0, 0, false, false);
         gunTrans.IsActive = true;
         if (!isGoldModel)
             Thin(line = TakeLine());

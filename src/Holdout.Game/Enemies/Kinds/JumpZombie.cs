@@ -39,17 +39,16 @@ public sealed class JumpZombie : Enemy
         base.OnCreated();
         normalZombieType = NormalZombieType.Jump;
         disAttack = jumpDis;
-        isReadyJump = true;
-
-        // The time since the start is long past the rest, so the first aim comes at once.
-        preTime = (float)GameTime.RealNow;
     }
 
-    // A jumper that died in the air never landed: without this its next life would never take aim.
+    // Every life begins as a new jumper: one that died in the air never landed, one that died aiming kept its spot.
     protected override void OnActivated()
     {
         base.OnActivated();
-        isJump = false;
+        (isReadyJump, isJump) = (true, false);
+
+        // The time since the start is long past the rest, so the first aim comes at once.
+        preTime = (float)GameTime.RealNow;
     }
 
     protected override void myUpdate()

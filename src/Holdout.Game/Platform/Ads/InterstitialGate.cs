@@ -59,6 +59,11 @@ public sealed class InterstitialGate
     void Show()
     {
         waiting.Add(this);
+        AdShow.Try(ShowOnDevice, () => OnDismissed(""));
+    }
+
+    void ShowOnDevice()
+    {
         var receiver = CalveroMobile.Receiver;
         receiver.MOnInterstitialDismissedEvent += OnDismissed;
         receiver.MOnInterstitialLoadedEvent += OnLoaded;

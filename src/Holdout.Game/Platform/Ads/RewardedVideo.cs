@@ -39,18 +39,7 @@ public sealed class RewardedVideo
         }
 
         var video = pending = new RewardedVideo(onReward, onClosed);
-        try
-        {
-            video.Show();
-            return true;
-        }
-        catch (Exception exception)
-        {
-            // Else every panel would wait for good on a video that never came.
-            video.Unsubscribe();
-            Log.Exception(exception);
-            return false;
-        }
+        return AdShow.Try(video.Show, video.Unsubscribe);
     }
 
     void Show()

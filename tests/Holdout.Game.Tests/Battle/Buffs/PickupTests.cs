@@ -64,6 +64,20 @@ public sealed class PickupTests : IDisposable
         Assert.False(second.Object.IsActive);
     }
 
+    [Fact]
+    public void Two_pickups_taken_together_after_a_revive_show_an_effect_each()
+    {
+        game.Collect(FireRate);
+        game.RunFor(1.5f);
+        game.KillHero();
+        game.RunUntil(() => MyGameManager.instance.isGamePause);
+        DataManager.dataManagerSingleton.updateData(DataEventType.recoverGame);
+
+        game.Collect(FireRate);
+        game.Collect(FireRate);
+        Assert.Equal(2, game.Hero.Object.Children.Count(child => child.Name == RandSkill.eatEffect && child.IsActive));
+    }
+
     [Theory]
     [InlineData(62001, 1, 2, 3)]
     [InlineData(62002, 4, 5, 6)]
