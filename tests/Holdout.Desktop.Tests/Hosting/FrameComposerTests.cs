@@ -93,6 +93,25 @@ public sealed class FrameComposerTests
         Assert.Equal(4321, PlayerInfo.Instance.gold);
     }
 
+    [Fact]
+    public void A_model_that_cannot_be_drawn_leaves_the_menus_painted_before_it_where_they_belong()
+    {
+        using var game = TestGame.Empty();
+        game.ToleratesExceptions = true;
+        game.Ui.AddChild(new Graph { Size = new Vector2(720, 640), Shape = new() { Top = Red, Bottom = Red } });
+        var hosted = Totem().Spawn();
+        game.Ui.AddChild(new Graph { Position = new Vector2(300, 800), Size = new Vector2(200) }).Host(hosted);
+        (hosted.LocalPosition, hosted.LocalScale) = (new Vector3(100, -100, 0), new Vector3(100));
+
+        using var window = GlWindow.Offscreen(90, 160, RefusingShaders);
+        using var composer = new FrameComposer(window);
+        composer.Draw();
+        using var frame = Screenshot.Take(window);
+
+        Assert.NotNull(game.Runtime.Failure);
+        Assert.Equal(["red", "dark"], [Name(frame.GetPixel(45, 20)), Name(frame.GetPixel(45, 140))]);
+    }
+
     static nint RefusingShaders(string name) =>
         name == "glCompileShader" ? Marshal.GetFunctionPointerForDelegate(NoCompiler) : 0;
 
