@@ -17,6 +17,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
+    readonly ThreadBoundGl gl;
 
     GlWindow(string title, int width, int height, SDL_WindowFlags flags, Func<string, nint>? standIns = null)
     {
@@ -39,10 +40,11 @@ public sealed unsafe class GlWindow : IDisposable
             throw new StartupException($"The game needs OpenGL 3.3, which this graphics driver does not offer ({reason}).");
         }
 
-        Gl = GL.GetApi(name => standIns?.Invoke(name) is > 0 and var standIn ? standIn : ProcAddress(name));
+        gl = new(GL.GetApi(name => standIns?.Invoke(name) is > 0 and var standIn ? standIn : ProcAddress(name)));
     }
 
-    public GL Gl { get; }
+    /// <summary>For the thread that opened the window, on which its context is current.</summary>
+    public GL Gl => gl.Gl;
 
     /// <summary>The size of the framebuffer, which on a high-DPI display is more than the window's size in points.</summary>
     public (int Width, int Height) PixelSize
