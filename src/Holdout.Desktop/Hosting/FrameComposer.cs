@@ -24,6 +24,7 @@ public sealed class FrameComposer : IDisposable
     readonly WidgetPainter painter;
     SKSurface? surface;
     (int Width, int Height) surfaceSize;
+    bool hasFailed;
 
     /// <param name="waitsForPlainMeshes">
     /// Makes the plainer mesh of a figure that is small on screen at once, so that pictures of the same moment come out the
@@ -53,7 +54,39 @@ public sealed class FrameComposer : IDisposable
         painter.ShowsModels = true;
     }
 
+    /// <summary>
+    /// A shader that the driver refuses ends the run, as content that does not load does, for it would be refused at every
+    /// frame. Nothing is drawn after it.
+    /// </summary>
     public void Draw()
+    {
+        if (hasFailed)
+            return;
+
+        try
+        {
+            DrawFrame();
+        }
+        catch (ShaderException failure)
+        {
+            hasFailed = true;
+            Log.Exception(failure);
+            App.Fail($"This graphics driver cannot draw the game. {failure.Message}");
+        }
+    }
+
+    public void Dispose()
+    {
+        skia.ResetContext();
+        painter.Dispose();
+        models.Dispose();
+        surface?.Dispose();
+        skia.Dispose();
+        functions.Dispose();
+        scene.Dispose();
+    }
+
+    void DrawFrame()
     {
         var size = window.PixelSize;
         if (size.Width <= 0 || size.Height <= 0)
@@ -68,17 +101,6 @@ public sealed class FrameComposer : IDisposable
             Clear();
         skia.ResetContext();
         PaintWidgets(CanvasOf(size), area);
-    }
-
-    public void Dispose()
-    {
-        skia.ResetContext();
-        painter.Dispose();
-        models.Dispose();
-        surface?.Dispose();
-        skia.Dispose();
-        functions.Dispose();
-        scene.Dispose();
     }
 
     void Clear()

@@ -45,6 +45,7 @@ public static class GameLoop
             {
                 Log.Guard(composer.Draw);
                 window.Present();
+                ThrowIfFailed(runtime);
             }
 
             if (!runtime.HasFocus)
@@ -71,6 +72,7 @@ public static class GameLoop
         window.Present();
         composer.Draw();
         window.Present();
+        ThrowIfFailed(runtime);
 
         WindowIcon.PutOn(window);
     }
@@ -78,6 +80,12 @@ public static class GameLoop
     static void Step(Runtime runtime, float seconds)
     {
         runtime.Step(seconds);
+        ThrowIfFailed(runtime);
+    }
+
+    /// <summary>The game, or the drawing of it, has given up: the run ends, and the player is told why.</summary>
+    static void ThrowIfFailed(Runtime runtime)
+    {
         if (runtime.Failure is { } failure)
             throw new StartupException(failure);
     }

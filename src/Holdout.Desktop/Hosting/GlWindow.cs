@@ -17,8 +17,9 @@ public sealed unsafe class GlWindow : IDisposable
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
+    readonly ThreadBoundGl gl;
 
-    GlWindow(string title, int width, int height, SDL_WindowFlags flags)
+    GlWindow(string title, int width, int height, SDL_WindowFlags flags, Func<string, nint>? standIns = null)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -39,10 +40,11 @@ public sealed unsafe class GlWindow : IDisposable
             throw new StartupException($"The game needs OpenGL 3.3, which this graphics driver does not offer ({reason}).");
         }
 
-        Gl = GL.GetApi(ProcAddress);
+        gl = new(GL.GetApi(name => standIns?.Invoke(name) is > 0 and var standIn ? standIn : ProcAddress(name)));
     }
 
-    public GL Gl { get; }
+    /// <summary>For the thread that opened the window, on which its context is current.</summary>
+    public GL Gl => gl.Gl;
 
     /// <summary>The size of the framebuffer, which on a high-DPI display is more than the window's size in points.</summary>
     public (int Width, int Height) PixelSize
@@ -86,11 +88,15 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>A context that needs no display, for pictures and measurements.</summary>
-    public static GlWindow Offscreen(int width, int height)
+    /// <param name="standIns">
+    /// Gives GL functions of its own in place of the driver's, by name, or 0 to leave one be: a way to meet a failing driver.
+    /// The menus' painter keeps the driver's.
+    /// </param>
+    public static GlWindow Offscreen(int width, int height, Func<string, nint>? standIns = null)
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         StartVideo();
-        return new GlWindow("", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return new GlWindow("", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN, standIns);
     }
 
     /// <summary>The address of a GL function. EGL's own are withheld: Skia would call them without an EGL display.</summary>

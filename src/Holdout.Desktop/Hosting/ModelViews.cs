@@ -6,10 +6,13 @@ using Holdout.Engine.Resources;
 using Holdout.Engine.Scenes;
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace Holdout.Desktop.Hosting;
 
-/// <summary>Lends the 3D renderer's textures to the painter. The two share a context, so Skia is told after every use.</summary>
+/// <summary>
+/// Lends the 3D renderer's textures to the painter. The two share a context, so Skia is told after every use, failed or not.
+/// </summary>
 sealed class ModelViews(ModelRenderer renderer, GRContext skia) : IModelViews, IDisposable
 {
     const int MostWrappers = 64;
@@ -21,8 +24,17 @@ sealed class ModelViews(ModelRenderer renderer, GRContext skia) : IModelViews, I
         if (Assets.Find<ModelPicture>(name) is not { } picture)
             return null;
 
-        var texture = renderer.Picture(picture, Math.Max(1, pixels.Width), Math.Max(1, pixels.Height));
-        skia.ResetContext();
+        ModelTexture texture;
+        try
+        {
+            texture = renderer.Picture(picture, Math.Max(1, pixels.Width), Math.Max(1, pixels.Height));
+        }
+        finally
+        {
+            // Even one that fails halfway has changed what Skia believes of the context.
+            skia.ResetContext();
+        }
+
         using var wrapper = Wrap(texture);
         return wrapper.ToRasterImage(ensurePixelData: true);
     }
@@ -30,8 +42,16 @@ sealed class ModelViews(ModelRenderer renderer, GRContext skia) : IModelViews, I
     public (SKImage Image, SKRectI Used)? Hosted(SceneObject root, SKRect area, SKSizeI pixels)
     {
         var (min, max) = (new Vector2(area.Left, -area.Bottom), new Vector2(area.Right, -area.Top));
-        var rendered = renderer.Render(root, min, max, Math.Max(1, pixels.Width), Math.Max(1, pixels.Height));
-        skia.ResetContext();
+        (ModelTexture Texture, Rectangle Used)? rendered;
+        try
+        {
+            rendered = renderer.Render(root, min, max, Math.Max(1, pixels.Width), Math.Max(1, pixels.Height));
+        }
+        finally
+        {
+            skia.ResetContext();
+        }
+
         return rendered is var (texture, used)
             ? (WrapperOf(texture), SKRectI.Create(used.X, texture.Height - used.Bottom, used.Width, used.Height))
             : null;

@@ -48,6 +48,9 @@ sealed class Pipeline : IDisposable
     public SoftShadows SoftShadows { get; }
     public Finisher Finisher { get; }
 
+    /// <summary>How many characters of the texts in the world have been painted, again or for the first time.</summary>
+    public int LettersPainted => glyphs.Paints;
+
     /// <summary>Draws the list's meshes and effects into a target of its own, which is good until the next picture.</summary>
     public RenderTarget Draw(Lighting lighting, Color background, Color fog, int width, int height, bool multisampled)
     {

@@ -42,6 +42,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>How many draws the last picture of the scene took.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>How many characters of the texts in the world have been painted; a frame of painted ones adds none.</summary>
+    public int LettersPainted => pipeline.LettersPainted;
+
     /// <summary>
     /// Fills a rectangle of a framebuffer with what the main camera sees. Without a camera it draws nothing and returns false.
     /// </summary>

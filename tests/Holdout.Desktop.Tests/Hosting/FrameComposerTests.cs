@@ -1,10 +1,14 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using Holdout.Content.Models;
+using Holdout.Desktop.Hosting;
 using Holdout.Engine;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Resources;
 using Holdout.Engine.Scenes;
 using Holdout.Engine.Widgets;
+using Holdout.Game.Core;
 using Holdout.Playtest;
 using SkiaSharp;
 
@@ -15,6 +19,11 @@ public sealed class FrameComposerTests
     static readonly Color Red = Color.Hex(0xFF0000);
     static readonly Color Green = Color.Hex(0x00FF00);
     static readonly Color Blue = Color.Hex(0x0000FF);
+
+    /// <summary>A driver whose compiler does nothing, so that it refuses every shader of the 3D renderer.</summary>
+    static readonly CompileShader NoCompiler = _ => { };
+
+    delegate void CompileShader(uint shader);
 
     [Fact]
     public void Models_in_widgets_stand_upright_over_the_scene_inside_the_letterbox()
@@ -56,6 +65,55 @@ public sealed class FrameComposerTests
 
         Assert.Equal("dark", Name(withoutScene.GetPixel(10, 10)));
     }
+
+    [Fact]
+    public void A_shader_that_the_driver_refuses_ends_the_run_once_with_a_message_and_the_profile_saved()
+    {
+        using var game = TestGame.Start();
+        game.ToleratesExceptions = true;
+        PlayerInfo.Instance.gold = 4321;
+        SceneObject.Create("camera").Add<Camera>();
+        Totem().Spawn().LocalPosition = new Vector3(0, 0, 5);
+
+        using (var window = GlWindow.Offscreen(90, 160, RefusingShaders))
+        using (var composer = new FrameComposer(window))
+        {
+            composer.Draw();
+            composer.Draw();
+        }
+
+        var logged = Assert.Single(game.Logged, entry => entry.Kind == LogKind.Exception);
+        Assert.Contains("shader does not compile", logged.Message);
+        var errorLog = File.ReadAllText(Directory.GetFiles(Path.Combine(game.Host.DataFolder, "error")).Single());
+        Assert.Single(Regex.Matches(errorLog, @"\[type\]:"));
+        Assert.StartsWith("This graphics driver cannot draw the game. The vertex stage of the", game.Runtime.Failure);
+        Assert.True(game.Runtime.WantsToEnd);
+
+        game.Restart();
+        Assert.Equal(4321, PlayerInfo.Instance.gold);
+    }
+
+    [Fact]
+    public void A_model_that_cannot_be_drawn_leaves_the_menus_painted_before_it_where_they_belong()
+    {
+        using var game = TestGame.Empty();
+        game.ToleratesExceptions = true;
+        game.Ui.AddChild(new Graph { Size = new Vector2(720, 640), Shape = new() { Top = Red, Bottom = Red } });
+        var hosted = Totem().Spawn();
+        game.Ui.AddChild(new Graph { Position = new Vector2(300, 800), Size = new Vector2(200) }).Host(hosted);
+        (hosted.LocalPosition, hosted.LocalScale) = (new Vector3(100, -100, 0), new Vector3(100));
+
+        using var window = GlWindow.Offscreen(90, 160, RefusingShaders);
+        using var composer = new FrameComposer(window);
+        composer.Draw();
+        using var frame = Screenshot.Take(window);
+
+        Assert.NotNull(game.Runtime.Failure);
+        Assert.Equal(["red", "dark"], [Name(frame.GetPixel(45, 20)), Name(frame.GetPixel(45, 140))]);
+    }
+
+    static nint RefusingShaders(string name) =>
+        name == "glCompileShader" ? Marshal.GetFunctionPointerForDelegate(NoCompiler) : 0;
 
     static SceneObject Totem() => new SceneObject("totem").With(new MeshRenderer
     {

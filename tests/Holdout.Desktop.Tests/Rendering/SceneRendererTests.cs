@@ -3,6 +3,7 @@ using Holdout.Content;
 using Holdout.Content.Models;
 using Holdout.Desktop.Hosting;
 using Holdout.Desktop.Rendering;
+using Holdout.Engine;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
 using Holdout.Playtest;
@@ -139,6 +140,53 @@ public sealed class SceneRendererTests : IDisposable
         using var crowded = Picture();
 
         Assert.Equal(0, Differing(alone, crowded));
+    }
+
+    [Theory]
+    [InlineData(200, 0)]
+    [InlineData(300, 1)]
+    public void A_frame_of_many_different_characters_paints_them_once_and_tells_of_any_that_do_not_fit(
+        int characters, int warnings)
+    {
+        for (var i = 0; i < characters; i++)
+        {
+            new SceneObject("Far") { LocalPosition = new(500, 0, 500) }.Spawn()
+                .Add(new WorldText { Text = ((char)(0x4E00 + i)).ToString() });
+        }
+
+        Draw();
+        var painted = renderer.LettersPainted;
+        for (var frame = 0; frame < 2; frame++)
+        {
+            game.Step();
+            Draw();
+        }
+
+        Assert.InRange(painted, Math.Min(characters, 256), 2 * characters);
+        Assert.Equal(painted, renderer.LettersPainted);
+        Assert.Equal(warnings, game.Logged.Count(entry => entry.Kind == LogKind.Warning && entry.Message.Contains("left out")));
+    }
+
+    [Fact]
+    public void Once_the_atlas_is_full_new_characters_take_the_place_of_those_gone_out_of_use()
+    {
+        // With the ten digits that every first picture paints, they fill it but for a few.
+        var texts = Enumerable.Range(0, 240).Select(i => new SceneObject("Far") { LocalPosition = new(500, 0, 500) }.Spawn()
+            .Add(new WorldText { Text = ((char)(0x4E00 + i)).ToString() })).ToList();
+        Draw();
+        game.Step();
+
+        for (var i = 0; i < texts.Count; i++)
+            texts[i].Text = ((char)(0x5000 + i)).ToString();
+        var before = renderer.LettersPainted;
+        Draw();
+        var painted = renderer.LettersPainted - before;
+        game.Step();
+        Draw();
+
+        Assert.Equal(240, painted);
+        Assert.Equal(before + painted, renderer.LettersPainted);
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("left out"));
     }
 
     public void Dispose()

@@ -17,20 +17,20 @@ public sealed class ShaderProgramTests : IDisposable
     [InlineData("void main() { gl_Position = nowhere; }", Fragment, "vertex stage of the broken shader does not compile")]
     [InlineData(Vertex, "out vec4 result; void main() { result = nowhere; }", "fragment stage of the broken shader does not compile")]
     [InlineData(Vertex, "out vec4 result; void paint() { result = vec4(1.0); }", "broken shader does not link")]
-    public void A_shader_that_the_driver_refuses_names_itself_at_every_use_and_keeps_nothing(
+    public void A_shader_that_the_driver_refuses_names_itself_keeps_nothing_and_is_not_tried_again(
         string vertex, string fragment, string said)
     {
         var gl = window.Gl;
         var objects = LiveObjects(gl);
         using var shader = new ShaderProgram(gl, "broken", vertex, fragment);
 
-        var first = Assert.Throws<InvalidOperationException>(shader.Use);
+        var first = Assert.Throws<ShaderException>(shader.Use);
         Assert.Equal(objects, LiveObjects(gl));
-        var second = Assert.Throws<InvalidOperationException>(shader.Use);
+        var second = Assert.Throws<ShaderException>(shader.Use);
 
         Assert.Contains(said, first.Message);
         Assert.True(first.Message.Length > first.Message.IndexOf(':') + 2, "The driver's log follows.");
-        Assert.Equal(first.Message, second.Message);
+        Assert.Same(first, second);
     }
 
     /// <summary>The shaders and programs that the context holds; a fresh context numbers them from one.</summary>

@@ -19,18 +19,20 @@ sealed unsafe class GraphicsDevice : IDisposable
 
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
+    readonly ThreadBoundGl gl;
     readonly uint emptyLayout;
 
+    /// <summary>Made on the thread that the context is current on, and used there alone.</summary>
     public GraphicsDevice(GL gl)
     {
-        Gl = gl;
+        this.gl = new(gl);
         var driver = gl.GetStringS(StringName.Renderer) ?? "";
         IsSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
         Samples = Math.Min(4, gl.GetInteger((GetPName)GLEnum.MaxSamples));
         emptyLayout = gl.GenVertexArray();
     }
 
-    public GL Gl { get; }
+    public GL Gl => gl.Gl;
 
     /// <summary>The processor does the drawing, so every pixel counts.</summary>
     public bool IsSoftware { get; }

@@ -6,7 +6,7 @@ namespace Holdout.Desktop.Rendering;
 
 /// <summary>
 /// Compiled when it is first used, so that the start does not wait for those of the battle. One that the driver refuses
-/// throws, naming itself, at every use, and keeps nothing of what was made.
+/// throws, naming itself, and keeps nothing of what was made; later uses throw the same failure without asking again.
 /// </summary>
 /// <param name="title">Names the shader in its errors.</param>
 public sealed class ShaderProgram(GL gl, string title, string vertexSource, string fragmentSource) : IDisposable
@@ -15,9 +15,14 @@ public sealed class ShaderProgram(GL gl, string title, string vertexSource, stri
 
     readonly Dictionary<string, int> locations = [];
     uint handle;
+    ShaderException? refusal;
 
     public void Use()
     {
+        // The driver would refuse the same sources again, and a frame would ask it every time.
+        if (refusal is not null)
+            throw refusal;
+
         if (handle == 0)
             Link();
 
@@ -61,11 +66,12 @@ public sealed class ShaderProgram(GL gl, string title, string vertexSource, stri
             Attach(program, ShaderType.FragmentShader, fragmentSource);
             gl.LinkProgram(program);
             if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-                throw new InvalidOperationException($"The {title} shader does not link: {gl.GetProgramInfoLog(program)}");
+                throw new ShaderException($"The {title} shader does not link: {gl.GetProgramInfoLog(program)}");
         }
-        catch
+        catch (Exception failure)
         {
             gl.DeleteProgram(program);
+            refusal = failure as ShaderException;
             throw;
         }
 
@@ -82,7 +88,7 @@ public sealed class ShaderProgram(GL gl, string title, string vertexSource, stri
             if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             {
                 var stage = type == ShaderType.VertexShader ? "vertex" : "fragment";
-                throw new InvalidOperationException(
+                throw new ShaderException(
                     $"The {stage} stage of the {title} shader does not compile: {gl.GetShaderInfoLog(shader)}");
             }
 

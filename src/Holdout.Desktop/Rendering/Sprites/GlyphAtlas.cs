@@ -1,16 +1,23 @@
 using System.Numerics;
+using Holdout.Engine;
+using Holdout.Engine.Scheduling;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Holdout.Desktop.Rendering;
 
 /// <summary>A character's two pictures, and how far the pen moves after it, in ems.</summary>
-readonly record struct Glyph(TextureRegion Outline, TextureRegion Face, float Advance);
+readonly record struct Glyph(TextureRegion Outline, TextureRegion Face, float Advance)
+{
+    /// <summary>A character that did not fit has none, and is left out.</summary>
+    public bool IsPainted => Face != default;
+}
 
 /// <summary>
-/// The characters of the texts in the world, each painted into one texture when it is first needed. A picture's texts point
-/// into it until they are drawn, so it starts again only between pictures, and grows when one picture needs more characters
-/// than it holds. The regions are in texels, which stay where they are as it grows.
+/// The characters of the texts in the world, each painted into one texture when it is first needed, and kept. It grows, as
+/// far as the driver and the game allow, when it is full; after that the character that has gone longest unused makes room,
+/// but never one used in this frame: a picture's texts point into it until they are drawn, and the frame's other pictures
+/// are likely to ask for them again. The regions are in texels, which stay where they are as it grows.
 /// </summary>
 sealed class GlyphAtlas : IDisposable
 {
@@ -22,8 +29,8 @@ sealed class GlyphAtlas : IDisposable
     const int Columns = Width / Cell;
     const int FirstRows = Columns;
 
-    /// <summary>Once this many characters are painted, the next picture starts with none, so that it seldom has to grow.</summary>
-    const int MostKept = Columns * FirstRows / 2 * 3 / 4;
+    /// <summary>The tallest texture the game makes, whatever the driver allows: 256 characters in 8 MB.</summary>
+    const int GreatestHeight = 2048;
     const float Em = 44f;
     const float Baseline = 47f;
     const float OutlineWidth = 9f;
@@ -33,10 +40,11 @@ sealed class GlyphAtlas : IDisposable
 
     readonly GraphicsDevice device;
     readonly Lazy<SKFont>[] fonts;
-    readonly Dictionary<char, Glyph> glyphs = [];
+    readonly Dictionary<char, int> numbers = [];
+    readonly int mostRows;
 
-    /// <summary>The painted characters, each at the pair of cells of its number.</summary>
-    readonly List<char> painted = [];
+    /// <summary>The painted characters, each at the pair of cells of its number, and the frame it was last used in.</summary>
+    readonly List<(char Character, Glyph Glyph, int LastUsed)> painted = [];
     readonly SKBitmap bitmap = new(Cell, Cell, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     // The sprite shader takes red as "this much of the tint".
@@ -45,11 +53,15 @@ sealed class GlyphAtlas : IDisposable
 
     uint texture;
     int rows = FirstRows;
+    int frame;
+    bool hasLeftOut;
 
     public GlyphAtlas(GraphicsDevice device, string contentFolder)
     {
         this.device = device;
         fonts = [.. FontFiles.Select(file => new Lazy<SKFont>(() => LoadFont(Path.Combine(contentFolder, "fonts", file))))];
+        var tallest = Math.Min(GreatestHeight, device.Gl.GetInteger(GetPName.MaxTextureSize));
+        mostRows = Math.Max(FirstRows, 1 << BitOperations.Log2((uint)(tallest / Cell)));
     }
 
     public uint Texture => texture != 0 ? texture : texture = Blank(rows);
@@ -57,32 +69,36 @@ sealed class GlyphAtlas : IDisposable
     /// <summary>The texture's size in texels, which the regions are measured in.</summary>
     public Vector2 Size => new(Width, rows * Cell);
 
-    /// <summary>Starts a picture. Nothing drawn points into the texture any more, so a full one can start again.</summary>
-    public void Begin()
-    {
-        if (painted.Count < MostKept)
-            return;
+    /// <summary>How many characters have been painted, again or for the first time.</summary>
+    public int Paints { get; private set; }
 
-        glyphs.Clear();
-        painted.Clear();
-        if (rows == FirstRows)
-            return;
+    int Room => Columns * rows / 2;
 
-        DeleteTexture();
-        rows = FirstRows;
-    }
+    /// <summary>Starts a picture, whose characters are in use in this frame.</summary>
+    public void Begin() => frame = GameTime.Frame;
 
+    /// <summary>A character that does not fit beside those in use has no picture and takes no room, and is logged once.</summary>
     public Glyph Get(char character)
     {
-        if (!glyphs.TryGetValue(character, out var glyph))
+        if (numbers.TryGetValue(character, out var number))
         {
-            if (painted.Count == Columns * rows / 2)
-                Grow();
-            glyph = Paint(painted.Count, character);
-            glyphs[character] = glyph;
-            painted.Add(character);
+            var kept = painted[number];
+            painted[number] = kept with { LastUsed = frame };
+            return kept.Glyph;
         }
 
+        if (FreeNumber() is not { } free)
+        {
+            LeaveOut();
+            return default;
+        }
+
+        var glyph = Paint(free, character);
+        numbers[character] = free;
+        if (free == painted.Count)
+            painted.Add((character, glyph, frame));
+        else
+            painted[free] = (character, glyph, frame);
         return glyph;
     }
 
@@ -115,13 +131,47 @@ sealed class GlyphAtlas : IDisposable
         return made;
     }
 
+    /// <summary>Room for one more: in a larger texture, or where a character that is out of use was.</summary>
+    int? FreeNumber()
+    {
+        if (painted.Count < Room)
+            return painted.Count;
+
+        if (rows < mostRows)
+        {
+            Grow();
+            return painted.Count;
+        }
+
+        var oldest = -1;
+        for (var number = 0; number < painted.Count; number++)
+        {
+            var lastUsed = painted[number].LastUsed;
+            if (lastUsed != frame && (oldest < 0 || lastUsed < painted[oldest].LastUsed))
+                oldest = number;
+        }
+
+        if (oldest < 0)
+            return null;
+
+        numbers.Remove(painted[oldest].Character);
+        return oldest;
+    }
+
     /// <summary>Twice as many rows, with every glyph painted again where it was.</summary>
     void Grow()
     {
         DeleteTexture();
         rows *= 2;
         for (var number = 0; number < painted.Count; number++)
-            Paint(number, painted[number]);
+            Paint(number, painted[number].Character);
+    }
+
+    void LeaveOut()
+    {
+        if (!hasLeftOut)
+            Log.Warning($"The texts in the world use more than {Room} different characters at once; the others are left out.");
+        hasLeftOut = true;
     }
 
     void DeleteTexture()
@@ -133,6 +183,7 @@ sealed class GlyphAtlas : IDisposable
 
     Glyph Paint(int number, char character)
     {
+        Paints++;
         var font = (fonts.FirstOrDefault(font => font.Value.ContainsGlyph(character)) ?? fonts[0]).Value;
         var text = character.ToString();
         var cell = number * 2;

@@ -28,7 +28,8 @@ static class TextQuads
         {
             var glyph = glyphs.Get(character);
             var center = world.Translation + right * (pen + glyph.Advance / 2f);
-            quads.Add(center, right * Reach, up * Reach, outlines ? glyph.Outline : glyph.Face, new SpriteTint(color));
+            if (glyph.IsPainted)
+                quads.Add(center, right * Reach, up * Reach, outlines ? glyph.Outline : glyph.Face, new SpriteTint(color));
             pen += glyph.Advance;
         }
     }
