@@ -1,6 +1,7 @@
 using System.Numerics;
 using Holdout.Engine.Rendering;
 using Holdout.Engine.Scenes;
+using Holdout.Engine.Widgets;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Enemies;
@@ -50,6 +51,20 @@ public sealed class GoldRunTests : IDisposable
         Assert.InRange(Car.Position.Z / Car.speed, 59.9f, 60.1f);
         Assert.Equal(2 * GoldMapCtl.TileLength, tiles.Max(tile => tile.Position.Z) - tiles.Min(tile => tile.Position.Z));
         Assert.Null(World.FindWithTag(Tags.Ground));
+    }
+
+    [Fact]
+    public void The_joystick_lies_over_the_lobby_and_under_the_HUD_and_rests_where_it_is_designed()
+    {
+        var joystick = game.GoldRun.u_JoyStick!;
+        var layers = UiRoot.Current.Children.ToList();
+        Assert.InRange(layers.IndexOf(joystick), layers.IndexOf(FUILobbyCtrl.uiLobby) + 1, layers.IndexOf(game.Find<UI_Panel_Game>()) - 1);
+
+        var designed = UI_JoyStick.CreateInstance();
+        designed.MakeFullScreen();
+        Assert.Equal(designed.m_joystick_center.Position, joystick.m_joystick_center.Position);
+        Assert.Equal(designed.m_joystick.Position, joystick.m_joystick.Position);
+        designed.Dispose();
     }
 
     [Fact]

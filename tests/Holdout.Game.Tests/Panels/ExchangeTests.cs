@@ -36,6 +36,7 @@ public sealed class ExchangeTests
         Assert.False(game.ExchangeForEnergy(withVideo: true));
         Assert.False(game.ExchangeForEnergy(withVideo: false));
         game.OpenTab(LobbyTab.Shop);
+        AssertShopGreysNothing();
         AssertRefused(game, game.Shop.EnergyVideoOffer, TipText.Get(15));
         AssertRefused(game, game.Shop.EnergyBuyButton, TipText.Get(26));
 
@@ -60,6 +61,7 @@ public sealed class ExchangeTests
             Assert.Equal(new Wallet(Gold.diamond3Gold, -Gold.diamond3), Click(game, game.Shop.GoldBuyButton(2)));
         for (var video = 0; video < Gold.videoTimes; video++)
             Assert.Equal(new Wallet(Gold.videoGold), Wallet.ChangeBy(() => game.ExchangeForGold(withVideo: true)));
+        AssertShopGreysNothing();
         AssertRefused(game, game.Shop.GoldBuyButton(0), GoldSoldOut);
         Assert.False(game.ExchangeForGold(withVideo: false));
         Assert.False(game.ExchangeForGold(withVideo: true));
@@ -104,6 +106,10 @@ public sealed class ExchangeTests
     static TestGame Rich() => TestGame.InLobby(prepare: () => Player.diamond = 1000);
 
     static Wallet Click(TestGame game, Widget offer) => Wallet.ChangeBy(() => game.WatchVideo(offer));
+
+    /// <summary>Only the exchange pop-ups grey what is spent; the shop says so when it is clicked.</summary>
+    static void AssertShopGreysNothing() => Assert.DoesNotContain(
+        ((Container)FUILobbyCtrl.uiLobby.m_panelList.m_n137.Children[(int)LobbyTab.Shop]).Descendants(), widget => widget.IsGreyed);
 
     static void AssertRefused(TestGame game, Widget offer, string reason)
     {

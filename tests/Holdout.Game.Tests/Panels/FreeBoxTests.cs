@@ -31,6 +31,7 @@ public sealed class FreeBoxTests
             Assert.Matches(left > 0 ? "^04:5.$" : "^5:00$", row.m_n43.Text);
             Tick(game, CooldownOf(game) - 1);
             Assert.False(game.Shop.IsBoxReady);
+            Assert.DoesNotContain(row.Descendants(), widget => widget.IsGreyed);
             Tick(game, 1);
             Assert.Equal(("5:00", left > 0), (row.m_n43.Text, row.m_n66.Visible));
         }

@@ -80,6 +80,22 @@ public sealed class MissionPageTests
     }
 
     [Fact]
+    public void An_opened_chest_stops_its_pulse_and_keeps_its_picture()
+    {
+        using var game = TestGame.InLobby();
+        Player.everydayCompleteMissionNum = 3;
+        game.OpenTab(LobbyTab.Missions);
+        var chest = ChestBar(game).m_icon1;
+        var picture = chest.Url;
+
+        game.Click(chest);
+
+        Assert.True(Player.everydayMissionCompleteDic[0]);
+        Assert.False(ChestBar(game).m_t0.IsPlaying);
+        Assert.Equal((picture, false), (chest.Url, chest.IsGreyed));
+    }
+
+    [Fact]
     public void A_mission_done_twice_over_counts_all_it_has_seen()
     {
         using var game = TestGame.InLobby();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Holdout.Game.Core;
 
@@ -69,17 +70,21 @@ public static class CSVHelper
         return columns;
     }
 
-    /// <summary>Any number, cut off toward zero.</summary>
-    public static int GetInt(string cell) => checked((int)GetFloat(cell));
-
-    public static float GetFloat(string cell)
+    /// <summary>Any number, read as a float and cut off toward zero. The text itself has to lie within an int.</summary>
+    public static int GetInt(string cell)
     {
         if (cell.Length == 0)
             return 0;
-        return float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
-            ? value
-            : throw new FormatException($"'{cell}' is not a number");
+        if (Math.Truncate(Parse<double>(cell)) is < int.MinValue or > int.MaxValue)
+            throw new OverflowException($"'{cell}' does not fit in an int");
+
+        // The float step rounds the largest ints up to 2^31, one past the largest int.
+        var value = GetFloat(cell);
+        return value >= int.MaxValue ? int.MaxValue : (int)value;
     }
+
+    /// <summary>A number too large for a float is a broken cell, not infinity: no table number comes near it.</summary>
+    public static float GetFloat(string cell) => cell.Length == 0 ? 0 : Parse<float>(cell);
 
     public static bool GetBool(string cell) => cell.Length > 0 && bool.Parse(cell);
 
@@ -88,6 +93,11 @@ public static class CSVHelper
     public static int[] GetIntArray(string cell) => Array.ConvertAll(GetStringArray(cell), StringHelper.ToInt);
 
     public static string[] GetStringArray(string cell) => cell.Length == 0 ? [] : cell.Split('#');
+
+    static TNumber Parse<TNumber>(string cell) where TNumber : IFloatingPointIeee754<TNumber> =>
+        TNumber.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && TNumber.IsFinite(value)
+            ? value
+            : throw new FormatException($"'{cell}' is not a number");
 
     internal static string Describe(int line, string column, string problem) => $"line {line}, column {column}: {problem}";
 

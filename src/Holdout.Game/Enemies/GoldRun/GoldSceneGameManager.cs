@@ -18,9 +18,6 @@ public sealed class GoldSceneGameManager : Component
     /// <summary>The joystick counts its degrees from the right, the turret from straight ahead.</summary>
     const float QuarterTurn = 90;
 
-    /// <summary>Where the joystick rests in a battle, it would cover the car.</summary>
-    static readonly Vector2 BehindTheCar = new(0, 140);
-
     /// <summary>Tells the parts of the run of an event by its name. The end itself needs none: they watch for it.</summary>
     public GoldSceneEvent? goldSceneEvent;
 
@@ -78,10 +75,9 @@ public sealed class GoldSceneGameManager : Component
     void CreateJoystick()
     {
         App.TargetFrameRate = 60;
-        u_JoyStick = UiRoot.Current.AddChildAt(UI_JoyStick.CreateInstance(), 0);
+        // Over the lobby it leaves behind, and under the HUD that follows it.
+        u_JoyStick = UiRoot.Current.AddChild(UI_JoyStick.CreateInstance());
         u_JoyStick.MakeFullScreen();
-        u_JoyStick.m_joystick_center.Position += BehindTheCar;
-        u_JoyStick.m_joystick.Position += BehindTheCar;
         _joystick = new Joystick(u_JoyStick, u_JoyStick.m_joystick_center, u_JoyStick.m_joystick);
         _joystick.Moved += joystickMove;
     }

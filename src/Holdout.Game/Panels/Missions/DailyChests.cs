@@ -46,7 +46,6 @@ public sealed class DailyChests
         foreach (var chest in chests)
         {
             chest.Picture.Url = ContentsOf(chest).PictureUrl;
-            chest.Picture.Greyed = view.GetChild($"_seal{chest.Key + 1}")!.Visible = chest.IsOpened;
             chest.Threshold.Text = $"{chest.ClaimsNeeded}";
             chest.Pulse.SetAutoPlay(chest.IsReady);
             view.GetChild($"_glow{chest.Key + 1}")!.Visible = chest.IsReady;

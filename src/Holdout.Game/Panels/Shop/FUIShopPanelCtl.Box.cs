@@ -137,6 +137,5 @@ public sealed partial class FUIShopPanelCtl
     void checkBlingBGByCountDown()
     {
         BoxFlash.Visible = IsBoxReady;
-        OpenSign.Greyed = !IsBoxReady;
     }
 }

@@ -23,13 +23,11 @@ public sealed partial class FUIShopPanelCtl
         EnergyPriceText.Text = $"{energyDataTableItem.buyEnergyDiamond}";
         BoughtEnergyText.Text = $"{energyDataTableItem.buyEnergy}";
         PurchasesLeftText.Text = Counter(PurchasesLeft, energyDataTableItem.strengthTime);
-        EnergyBuyButton.Greyed = PurchasesLeft <= 0;
     }
 
     void checkGetEnergyByGetAd()
     {
         VideoFlash.Visible = VideosLeft > 0;
-        WatchSign.Greyed = VideosLeft <= 0;
     }
 
     void GetLookAdEnergy()

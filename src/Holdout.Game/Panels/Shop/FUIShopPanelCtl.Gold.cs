@@ -38,7 +38,6 @@ public sealed partial class FUIShopPanelCtl
             var (goldText, buyButton) = (cell.m_n83, cell.m_n87);
             goldText.Text = $"{gold}";
             buyButton.m_n2.Text = $"{price}";
-            buyButton.Greyed = IsSoldOut(offer);
         }
     }
 
@@ -67,7 +66,6 @@ public sealed partial class FUIShopPanelCtl
             Profile.AreadyBuyGoldByDiamond += price;
             Profile.Diamond -= price;
             Profile.PayReward(coins: gold);
-            UpdateGoldTiers();
         }
     }
 }

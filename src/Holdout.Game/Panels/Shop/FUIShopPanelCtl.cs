@@ -57,11 +57,9 @@ public sealed partial class FUIShopPanelCtl : ILobbyPage
     TextField CooldownText => Item_DiamondReward.m_n43;
     TextField OpeningsText => Item_DiamondReward.m_n11;
     Widget BoxFlash => Item_DiamondReward.m_n66;
-    Widget OpenSign => Item_DiamondReward.GetChild("_open")!;
     TextField VideoEnergyText => EnergyVideoOffer.m_n54;
     TextField VideosLeftText => EnergyVideoOffer.m_n57;
     Widget VideoFlash => EnergyVideoOffer.m_n78;
-    Widget WatchSign => EnergyVideoOffer.GetChild("_watch")!;
     UI_Component55_shopEnergy2 EnergyDiamondOffer => item3.m_n70;
     TextField BoughtEnergyText => EnergyDiamondOffer.m_n71;
     TextField PurchasesLeftText => EnergyDiamondOffer.m_n74;

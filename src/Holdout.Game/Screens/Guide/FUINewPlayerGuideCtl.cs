@@ -37,12 +37,8 @@ public sealed partial class FUINewPlayerGuideCtl(UI_Panel_Lobby uiLobby) : IBatt
     public void ShowGuide() => _ = ShowStartGuide() || ShowChoiceBuffGuide() || ShowUseBuffGuide() || ShowMissionGuide()
         || ShowWeaponGuide() || ShowPartnerGuide() || ShowTalentGuide() || ShowGoldSceneGuide();
 
-    public void HideGuide()
-    {
-        if (CurrentLesson is { } lesson && TabFingerOf(lesson) is { } finger)
-            Lobby.showButtomAniTip(finger, false);
-        newPlayerGuide?.Dispose();
-    }
+    /// <summary>A tab's finger stays: it goes when its tab is clicked.</summary>
+    public void HideGuide() => newPlayerGuide?.Dispose();
 
     /// <summary>Marks a lesson as learned and hides the guide. False, and nothing happens, if it was learned before.</summary>
     public bool Finish(NewPlayerGuideStep lesson)

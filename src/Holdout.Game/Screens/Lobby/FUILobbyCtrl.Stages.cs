@@ -26,27 +26,18 @@ public sealed partial class FUILobbyCtrl
 
     public void updateLevel()
     {
-        foreach (var (index, node) in StripNodes.Index())
-        {
-            var stage = Profile.choiceGameLv - 1 + index;
-            node.m_prevLevel.Text = $"{stage}";
-
-            // Before the first stage and after the last there is nothing to play.
-            node.Alpha = stage >= 1 && stage <= CustomsPassDataTable.Instance.MaxLevel ? 1 : 0.35f;
-        }
+        // The first stage has a 0 before it; the fourth node's number is ours to give, and it goes on counting.
+        foreach (var (index, text) in lvTextList.Index())
+            text.Text = $"{Profile.choiceGameLv - 1 + index}";
     }
 
     public void updateLvBar() => isUpdateLvBar = true;
 
+    /// <summary>The next battle's node wears gold and the one after it grey; the first and the last are as designed.</summary>
     static void initLevelCtl()
     {
-        const int Current = 1;
-        foreach (var (index, node) in StripNodes.Index())
-        {
-            var (goldPlate, greenPlate) = (node.m_n54, node.m_n55);
-            goldPlate.Visible = index <= Current;
-            greenPlate.Visible = index < Current;
-        }
+        (lvCom.m_n89.m_n54.Visible, lvCom.m_n89.m_n55.Visible) = (true, false);
+        (lvCom.m_n87.m_n53.Visible, lvCom.m_n87.m_n54.Visible, lvCom.m_n87.m_n55.Visible) = (true, false, false);
     }
 
     void onLvClick()
@@ -59,7 +50,6 @@ public sealed partial class FUILobbyCtrl
         {
             var stage = Profile.customsPass - (buttons.Length - 1) + index;
             button.m_prevLevel.Text = $"{stage}";
-            button.m_n51.Url = stage == Profile.choiceGameLv ? "ui://Package1/plate_gold" : "ui://Package1/plate_green";
         }
 
         StagePicker.Visible = true;

@@ -34,9 +34,24 @@ public class CSVHelperTests
         Assert.Equal(rows, CSVHelper.GetTableData<Row>(text)?.Count);
 
     [Theory]
+    [InlineData("2147483520", 2147483520)]
+    [InlineData("2147483584", int.MaxValue)]
+    [InlineData("2147483647", int.MaxValue)]
+    [InlineData("2147483647.9", int.MaxValue)]
+    [InlineData("-2147483648", int.MinValue)]
+    [InlineData("-2147483648.9", int.MinValue)]
+    [InlineData("16777217", 16777216)]
+    public void An_int_cell_may_hold_any_int_and_reads_it_through_a_float(string cell, int value) =>
+        Assert.Equal(value, CSVHelper.GetTableData<Row>($"{Header}1,{cell},3,a")![1].count);
+
+    [Theory]
     [InlineData(Header + "1,2,3,a\n2,many,3,b", "line 5, column count")]
     [InlineData(Header + "1,2,NaN,a", "line 4, column size")]
     [InlineData(Header + "1,3e10,3,a", "line 4, column count")]
+    [InlineData(Header + "1,2147483648,3,a", "line 4, column count")]
+    [InlineData(Header + "1,-2147483649,3,a", "line 4, column count")]
+    [InlineData(Header + "1,2,1e39,a", "line 4, column size")]
+    [InlineData(Header + "1,2,-1e39,a", "line 4, column size")]
     [InlineData(Header + "one,2,3,a", "line 4, column id")]
     [InlineData(Header + "1,2,3,a\n1.5,2,3,b", "line 5, column id")]
     [InlineData(Header + "1,2,3,a, and more", "line 4, column name")]

@@ -19,6 +19,7 @@ public sealed class GrenadeButtonTests : IDisposable
 
     Widget Button => game.Hud.m_n30.m_n28;
     string Label => game.Hud.m_n30.m_n41.Text;
+    Image Disc => game.Hud.m_n30.m_n30;
 
     public void Dispose() => game.Dispose();
 
@@ -53,6 +54,20 @@ public sealed class GrenadeButtonTests : IDisposable
         Assert.False(game.CanClick(Button));
         game.RunFor(2);
         Assert.True(game.CanClick(Button));
+    }
+
+    [Fact]
+    public void The_disc_fills_with_the_cooldown_and_the_button_is_never_greyed()
+    {
+        Assert.False(game.CanClick(Button) || Button.IsGreyed);
+        Throw();
+        game.RunFor(5);
+
+        Assert.False(game.CanClick(Button) || Button.IsGreyed);
+        Assert.InRange(Disc.FillAmount, 0.45f, 0.65f);
+        game.RunFor(5);
+        Assert.True(game.CanClick(Button) && !Button.IsGreyed);
+        Assert.Equal(1, Disc.FillAmount);
     }
 
     [Fact]

@@ -82,13 +82,14 @@ public sealed class LobbyLessonTests
     }
 
     [Fact]
-    public void Skipping_a_tour_by_the_home_tab_leaves_no_finger_and_the_next_one_can_be_left_the_same_way()
+    public void Skipping_a_tour_by_the_home_tab_leaves_its_finger_until_its_tab_is_clicked_and_the_next_one_can_be_left_the_same_way()
     {
         using var game = Pupil(Missions, Guns, Partners);
         var (home, arsenal) = (FUILobbyCtrl.TabButton(LobbyTab.Home), FUILobbyCtrl.TabButton(LobbyTab.Arsenal));
-        Assert.True(FUILobbyCtrl.TabBar.m_n97.m_n8.Visible);
+        var missionsFinger = FUILobbyCtrl.TabBar.m_n97.m_n8;
+        Assert.True(missionsFinger.Visible);
         game.Click(home);
-        Assert.False(FUILobbyCtrl.TabBar.m_n97.m_n8.Visible);
+        Assert.True(Profile.HasLearned(Missions) && missionsFinger.IsOnScreen);
 
         // Quicker than the guide's wait for the page.
         game.Click(arsenal);
@@ -100,6 +101,11 @@ public sealed class LobbyLessonTests
         Assert.Same(FUILobbyCtrl.Arsenal.m_n137, game.Guide.PointedControl);
         game.Click(home);
         Assert.True(Profile.HasLearned(Partners));
+
+        // With the lessons over, the finger that was skipped goes with a click on its tab.
+        Assert.True(missionsFinger.IsOnScreen);
+        game.Click(FUILobbyCtrl.TabButton(LobbyTab.Missions));
+        Assert.False(missionsFinger.Visible);
     }
 
     [Fact]

@@ -120,10 +120,23 @@ public sealed class LobbyHubTests
     public void The_picker_offers_the_last_five_stages_once_there_are_five(int reached, string? offered)
     {
         using var game = TestGame.InLobby(reached);
+        var plates = lvArray.Select(each => each.m_n51.Url).ToList();
 
         game.Click(lvCom);
 
         Assert.Equal(offered, StagePicker.IsOnScreen ? string.Join(' ', lvArray.Select(each => each.m_prevLevel.Text)) : null);
+        Assert.Equal(plates, lvArray.Select(each => each.m_n51.Url));
+    }
+
+    [Theory]
+    [InlineData(1, "0 1 2 3")]
+    [InlineData(50, "49 50 51 52")]
+    public void The_strip_counts_on_from_the_stage_before_and_dims_no_node(int stage, string shown)
+    {
+        using var game = TestGame.InLobby(stage);
+
+        Assert.Equal(shown, string.Join(' ', lvTextList.Select(text => text.Text)));
+        Assert.All(new Widget[] { lvCom.m_n74, lvCom.m_n89, lvCom.m_n87, lvCom.m_n88 }, node => Assert.Equal(1, node.Alpha));
     }
 
     [Fact]

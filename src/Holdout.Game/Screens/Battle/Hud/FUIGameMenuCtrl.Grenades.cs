@@ -30,9 +30,14 @@ public sealed partial class FUIGameMenuCtrl
 
     bool IsGrenadeFree => freeShouLeiTimes < GlobalDataManager.Instance.freeShouLeiTimes;
 
+    /// <summary>The button is untouchable while it cools down, so a paid tap always throws.</summary>
     void BtnThrowBomb()
     {
-        if (!isCanThrowBomb || !(IsGrenadeFree || AddShouLeiByDiamond()))
+        if (!IsGrenadeFree && !AddShouLeiByDiamond())
+            return;
+
+        ShowGrenadeTouchable();
+        if (!isCanThrowBomb)
             return;
 
         volley = MyGameManager.instance.StartRoutine(ThroShouLei());
@@ -55,6 +60,8 @@ public sealed partial class FUIGameMenuCtrl
     IEnumerable<Wait> ThroShouLei()
     {
         freeShouLeiTimes++;
+        ShowPrice();
+        ShowGrenadeTouchable();
         if (Hero.enemyTran is { IsActive: true } enemy)
             Hero.body.LookAt(enemy.Position with { Y = Hero.body.Position.Y });
 
@@ -76,8 +83,7 @@ public sealed partial class FUIGameMenuCtrl
     IEnumerable<Wait> ShouLeiCountDown()
     {
         SetGrenadeReady(false);
-        PriceIcon.Visible = !IsGrenadeFree;
-        PriceText.Text = IsGrenadeFree ? "" : $"x{GrenadePrice}";
+        ShowPrice();
         for (var elapsed = 0f; elapsed < CooldownTime; elapsed += GameTime.Delta)
         {
             CooldownDisc.FillAmount = elapsed / CooldownTime;
@@ -89,10 +95,15 @@ public sealed partial class FUIGameMenuCtrl
         ReadyFlash.Play();
     }
 
-    void SetGrenadeReady(bool isReady)
+    /// <summary>The disc shows the cooldown, so the button itself is never greyed.</summary>
+    void SetGrenadeReady(bool isReady) => isCanThrowBomb = GrenadeButton.Touchable = isReady;
+
+    void ShowGrenadeTouchable() => (GrenadeButton.Touchable, GrenadeButton.Greyed) = (true, false);
+
+    void ShowPrice()
     {
-        isCanThrowBomb = GrenadeButton.Touchable = isReady;
-        GrenadeButton.Greyed = !isReady;
+        PriceIcon.Visible = !IsGrenadeFree;
+        PriceText.Text = IsGrenadeFree ? "" : $"x{GrenadePrice}";
     }
 
     void StopGrenades()

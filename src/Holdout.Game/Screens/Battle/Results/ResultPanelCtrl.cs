@@ -113,6 +113,7 @@ public abstract class ResultPanelCtrl
 
     static void ReturnToLobby()
     {
+        // The result stopped the music for its own sound; the lobby would stay silent unless it started its own again.
         FUILobbyCtrl.Instance.goldSceneBackLobby();
         FUILobbyCtrl.Instance.updateLevel();
         FUILobbyCtrl.Instance.updateGoldAni();
