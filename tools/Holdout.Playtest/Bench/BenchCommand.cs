@@ -26,11 +26,10 @@ sealed class BenchCommand : ICommand
     {
         HeadStart.Begin();
         var stage = arguments.Number("stage", HeaviestBattle.Stage);
-        FrameSamples update;
         using (var view = new OffscreenView(arguments.Size, asInPlay: true))
         {
             MeasureStartup(arguments.Setup, view);
-            update = MeasureBattle(new HeaviestBattle(arguments.Setup, stage: stage), view);
+            MeasureBattle(new HeaviestBattle(arguments.Setup, stage: stage), view);
             Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
         }
 
@@ -46,9 +45,10 @@ sealed class BenchCommand : ICommand
             }).Median);
         }
 
-        var crowded = new HeaviestBattle(arguments.Setup, HeaviestBattle.Zombies * GrowthFactor, stage);
-        using var game = crowded.Game;
-        Print("growth_10x", Measure(UpdateFrames / 2, crowded, () => game.Step()).Median / update.Median);
+        var growth = new CrowdGrowth(arguments.Setup, stage, GrowthFactor);
+        Print("update_cpu_ms_median", growth.Normal);
+        Print("update_cpu_ms_median_10x", growth.Crowded);
+        Print("growth_10x", growth.Growth);
     }
 
     /// <summary>Of a new player: to the loading screen, and to its next frame, in which the figures join it.</summary>
@@ -65,7 +65,7 @@ sealed class BenchCommand : ICommand
         Print("startup_with_figures_ms", Math.Round((second - start).TotalMilliseconds));
     }
 
-    static FrameSamples MeasureBattle(HeaviestBattle battle, OffscreenView view)
+    static void MeasureBattle(HeaviestBattle battle, OffscreenView view)
     {
         using var game = battle.Game;
         var update = Measure(UpdateFrames, battle, () => game.Step());
@@ -87,7 +87,6 @@ sealed class BenchCommand : ICommand
         Print("frame_ms_p99", drawn.Percentile(99));
         Print("draw_calls", mostDrawCalls);
         Print("zombies_in_view", battle.LivingInView);
-        return update;
     }
 
     static FrameSamples Measure(int frames, HeaviestBattle battle, Action frame)
