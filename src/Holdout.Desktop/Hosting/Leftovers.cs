@@ -5,8 +5,8 @@ using SkiaSharp;
 namespace Holdout.Desktop.Hosting;
 
 /// <summary>
-/// Lets go of what screens and maps that have gone leave behind: the menus' textures when a scene is left, and those that no
-/// frame has drawn for a while.
+/// Lets go of what screens and maps that have gone leave behind: the menus' textures when a scene is left, those that no
+/// frame has drawn for a while, and the pages that the C heap keeps free after the caches have released them.
 /// </summary>
 sealed class Leftovers
 {
@@ -42,5 +42,9 @@ sealed class Leftovers
         sweeper.SweepIfDue();
     }
 
-    void Sweep() => skia.PurgeUnusedResources(UnusedMilliseconds);
+    void Sweep()
+    {
+        skia.PurgeUnusedResources(UnusedMilliseconds);
+        CHeap.GiveBackFreePages();
+    }
 }
