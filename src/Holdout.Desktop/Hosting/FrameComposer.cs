@@ -22,6 +22,7 @@ public sealed class FrameComposer : IDisposable
     readonly SceneRenderer scene;
     readonly ModelViews models;
     readonly WidgetPainter painter;
+    readonly Leftovers leftovers;
     SKSurface? surface;
     (int Width, int Height) surfaceSize;
     bool hasFailed;
@@ -38,10 +39,21 @@ public sealed class FrameComposer : IDisposable
         scene = new SceneRenderer(window.Gl, GameContent.Folder, waitsForPlainMeshes);
         models = new ModelViews(scene.Models, skia);
         painter = new WidgetPainter(GameContent.Folder, models);
+        leftovers = new Leftovers(skia);
     }
 
     /// <summary>Of the 3D scene, in the frame drawn last.</summary>
     public int DrawCalls => scene.DrawCalls;
+
+    /// <summary>What the menus' textures take, by the count of Skia's cache.</summary>
+    public long MenuCacheBytes
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
 
     /// <summary>
     /// The first frame of a run: the loading screen without its figures. They join it in the next one, since a driver can take
@@ -100,6 +112,7 @@ public sealed class FrameComposer : IDisposable
         if (!scene.Draw(WindowFramebuffer, area.Left, area.Bottom, area.Width, area.Height) && fillsWindow)
             Clear();
         skia.ResetContext();
+        leftovers.BeforeWidgets();
         PaintWidgets(CanvasOf(size), area);
     }
 

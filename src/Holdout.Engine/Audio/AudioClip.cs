@@ -20,6 +20,9 @@ public sealed class AudioClip(string name, float length, Func<short[]> render)
     /// <summary>Left and right samples in turn. Blocks until they are made.</summary>
     public short[] Samples => samples.Value;
 
+    /// <summary>Whether the samples exist, without asking for them.</summary>
+    public bool IsMade => samples.IsValueCreated;
+
     /// <summary>True once the samples exist; until then they are being made on another thread.</summary>
     public bool Prepare()
     {

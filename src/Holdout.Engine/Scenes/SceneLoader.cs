@@ -6,12 +6,16 @@ public sealed class SceneLoader
     readonly SortedList<int, (string Name, Func<IEnumerable<SceneObject>> Build)> scenes = [];
     SceneLoad? pending;
     int activeIndex = -1;
+    int loads;
 
     /// <summary>One more than the highest build index.</summary>
     public static int Count => Current.scenes.Count == 0 ? 0 : Current.scenes.Keys[^1] + 1;
 
     /// <summary>The build index of the scene loaded last, or -1.</summary>
     public static int ActiveIndex => Current.activeIndex;
+
+    /// <summary>How many scenes this run has loaded, so that a scene loaded again counts as another.</summary>
+    public static int Loads => Current.loads;
 
     static SceneLoader Current => PerRun<SceneLoader>.Value;
 
@@ -55,6 +59,7 @@ public sealed class SceneLoader
     {
         World.Current.DestroyScene();
         activeIndex = index;
+        loads++;
         World.Current.Spawn(roots);
     }
 }

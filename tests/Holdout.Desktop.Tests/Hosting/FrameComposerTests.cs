@@ -115,6 +115,34 @@ public sealed class FrameComposerTests
     static nint RefusingShaders(string name) =>
         name == "glCompileShader" ? Marshal.GetFunctionPointerForDelegate(NoCompiler) : 0;
 
+    [Fact]
+    public void The_menus_keep_no_textures_of_a_scene_that_has_been_left()
+    {
+        using var game = TestGame.Empty();
+        using var view = new OffscreenView((Screen.DesignWidth / 2, Screen.DesignHeight / 2));
+        SceneLoader.Register(0, "lobby", () => []);
+        SceneLoader.Register(1, "battle", () => []);
+        SceneLoader.Load(0);
+        view.Draw();
+        var ownNeeds = view.MenuCacheBytes;
+        var panels = Enumerable.Range(0, 12).Select(index => game.Ui.AddChild(new Graph
+        {
+            Position = new Vector2(index % 3 * 240, index / 3 * 320),
+            Size = new Vector2(240, 320),
+            Shape = new() { Top = Color.Hex(0x102030u * (uint)(index + 1)), Bottom = Blue },
+        })).ToList();
+        view.Draw();
+        var shown = view.MenuCacheBytes;
+
+        panels.ForEach(game.Ui.RemoveChild);
+        SceneLoader.Load(1);
+        game.Step();
+        view.Draw();
+
+        Assert.InRange(shown - ownNeeds, 1 << 19, long.MaxValue);
+        Assert.Equal(ownNeeds, view.MenuCacheBytes);
+    }
+
     static SceneObject Totem() => new SceneObject("totem").With(new MeshRenderer
     {
         Mesh = Shapes.Group(

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Holdout.Playtest;
 
 /// <summary>
@@ -10,6 +12,9 @@ sealed class MonkeyCommand : ICommand
     public const string ChildOption = "as-child";
 
     public const string WindowOption = "window";
+
+    /// <summary>How often a game in a window tells what memory it holds.</summary>
+    static readonly TimeSpan MemoryEvery = TimeSpan.FromSeconds(30);
 
     public string Name => "monkey";
 
@@ -58,6 +63,9 @@ sealed class MonkeyCommand : ICommand
     static void PlayAsChild(TestSetup setup, int minutes)
     {
         var run = new MonkeyRun { Report = Console.Out };
+        var clock = Stopwatch.StartNew();
+        using var sampling = new Timer(
+            _ => Console.Error.WriteLine($"memory at {clock.Elapsed:mm\\:ss}: {MemoryUse.Now()}"), null, MemoryEvery, MemoryEvery);
         Monkey.PlayInWindow(setup, minutes, run);
         if (run.Failure is not null)
             throw new PlaytestException("The monkey broke the game in its window.");

@@ -21,6 +21,9 @@ public sealed class OffscreenView : IDisposable
     /// <summary>Of the 3D scene, in the frame drawn last.</summary>
     public int DrawCalls => composer.DrawCalls;
 
+    /// <summary>What the menus' textures take now.</summary>
+    public long MenuCacheBytes => composer.MenuCacheBytes;
+
     /// <summary>Draws a frame and waits until GL has finished it.</summary>
     public void Draw()
     {

@@ -1,0 +1,50 @@
+using Holdout.Desktop.Rendering;
+using Holdout.Engine.Scenes;
+using SkiaSharp;
+
+namespace Holdout.Desktop.Hosting;
+
+/// <summary>
+/// Lets go of what screens and maps that have gone leave behind: the menus' textures when a scene is left, those that no
+/// frame has drawn for a while, and the pages that the C heap keeps free after the caches have released them.
+/// </summary>
+sealed class Leftovers
+{
+    /// <summary>
+    /// Well above what one screen's widgets draw, on a tall display too. Skia's own default is 256 MB, which a long session
+    /// fills with textures of screens long closed, and on a software driver those are ordinary memory.
+    /// </summary>
+    const long CacheLimit = 96L << 20;
+
+    /// <summary>What the menus have not drawn for this long belongs to a screen that has been closed.</summary>
+    const long UnusedMilliseconds = 30_000;
+
+    readonly GRContext skia;
+    readonly Sweeper sweeper;
+    int loads = -1;
+
+    public Leftovers(GRContext skia)
+    {
+        this.skia = skia;
+        skia.SetResourceCacheLimit(CacheLimit);
+        sweeper = new(Sweep);
+    }
+
+    /// <summary>Before a frame's widgets, so that those of a new scene are made once, after the old ones have gone.</summary>
+    public void BeforeWidgets()
+    {
+        if (SceneLoader.Loads != loads)
+        {
+            loads = SceneLoader.Loads;
+            skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        }
+
+        sweeper.SweepIfDue();
+    }
+
+    void Sweep()
+    {
+        skia.PurgeUnusedResources(UnusedMilliseconds);
+        CHeap.GiveBackFreePages();
+    }
+}
