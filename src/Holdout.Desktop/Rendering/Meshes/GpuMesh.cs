@@ -77,7 +77,7 @@ sealed class GpuMesh : IDisposable
             return true;
 
         // The mesh as it is is never wrong, so one whose plainer version could not be made is drawn in full.
-        plain ??= waitsForPlain ? Task.FromResult(Simplifier.Simplify(mesh, PlainError)) : Task.Run(MakePlain);
+        plain ??= waitsForPlain ? Task.FromResult(MakePlain()) : Task.Run(MakePlain);
         if (!plain.IsCompletedSuccessfully)
             return false;
 
@@ -94,7 +94,7 @@ sealed class GpuMesh : IDisposable
         return true;
     }
 
-    PlainMesh MakePlain() => Simplifier.Simplify(mesh, PlainError);
+    PlainMesh MakePlain() => new Simplifier().Simplify(mesh, PlainError);
 
     static PackedVertex[] Pack(ReadOnlySpan<Vertex> vertices)
     {
