@@ -13,8 +13,9 @@ public sealed partial class PlainMeshMaker : IDisposable
     /// <summary>The niceness that the worker takes on Linux, where the runtime leaves a thread's priority as it was.</summary>
     const int Niceness = 10;
 
-    /// <summary>With the id of none, the niceness of the calling thread.</summary>
+    /// <summary>A process's niceness, which on Linux, asked for with the id 0, is the calling thread's alone.</summary>
     const int OfProcess = 0;
+    const int CallingThread = 0;
 
     readonly Func<Mesh, int[]> simplify;
     readonly Lock making = new();
@@ -79,7 +80,7 @@ public sealed partial class PlainMeshMaker : IDisposable
     void Work()
     {
         if (OperatingSystem.IsLinux())
-            _ = SetNiceness(OfProcess, 0, Niceness);
+            _ = SetNiceness(OfProcess, CallingThread, Niceness);
 
         foreach (var mesh in asked.GetConsumingEnumerable())
             Make(mesh);
@@ -94,7 +95,7 @@ public sealed partial class PlainMeshMaker : IDisposable
         }
     }
 
-    /// <summary>On Linux each thread has a niceness of its own, and the process's is the calling thread's.</summary>
+    /// <summary>On Linux each thread has a niceness of its own.</summary>
     [LibraryImport("libc", EntryPoint = "setpriority")]
     private static partial int SetNiceness(int which, int who, int niceness);
 }
