@@ -22,11 +22,11 @@ sealed class Pipeline : IDisposable
     Vector2 pixelSize;
 
     /// <param name="waitsForPlainMeshes">Makes each plainer mesh at once when it is first asked for, so that pictures come out the same.</param>
-    public Pipeline(GraphicsDevice device, string contentFolder, bool waitsForPlainMeshes)
+    public Pipeline(GraphicsDevice device, string contentFolder, bool waitsForPlainMeshes, PlainMeshMaker plainer)
     {
         this.device = device;
         device.Reset();
-        meshes = new(device, waitsForPlainMeshes);
+        meshes = new(device, waitsForPlainMeshes, plainer);
         exactShader = new(device.Gl, "exact mesh", MeshShaders.Vertex, MeshShaders.Fragment);
         quickShader = new(device.Gl, "quick mesh", MeshShaders.QuickVertex, MeshShaders.QuickFragment);
         exactHolesShader = new(device.Gl, "exact mesh with holes", MeshShaders.HolesVertex, MeshShaders.HolesFragment);

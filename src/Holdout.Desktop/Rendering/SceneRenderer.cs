@@ -29,10 +29,11 @@ public sealed class SceneRenderer : IDisposable
     /// Makes each plainer mesh, for figures that are small on screen, at once when it is first asked for, so that pictures
     /// come out the same; a running game draws the mesh as it is until the plainer one is ready.
     /// </param>
-    public SceneRenderer(GL gl, string contentFolder, bool waitsForPlainMeshes = false)
+    /// <param name="plainer">What makes the plainer meshes; the game's own unless another is given.</param>
+    public SceneRenderer(GL gl, string contentFolder, bool waitsForPlainMeshes = false, PlainMeshMaker? plainer = null)
     {
         device = new(gl);
-        pipeline = new(device, contentFolder, waitsForPlainMeshes);
+        pipeline = new(device, contentFolder, waitsForPlainMeshes, plainer ?? PlainMeshMaker.Game);
         sweeper = new(Sweep);
         Models = new(device, pipeline, sweeper);
     }

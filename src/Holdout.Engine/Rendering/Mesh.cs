@@ -29,4 +29,7 @@ public sealed class Mesh
     public ReadOnlySpan<int> Indices => indices;
     public MeshBounds Bounds { get; }
     public int TriangleCount => indices.Length / 3;
+
+    /// <summary>The mesh with fewer triangles, for where it is small on screen; it lives as long as the mesh does.</summary>
+    public PlainVersion Plain { get; } = new();
 }

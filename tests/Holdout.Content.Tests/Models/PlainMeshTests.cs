@@ -27,7 +27,7 @@ public class PlainMeshTests
     public void A_plainer_mesh_stays_within_its_error_of_every_corner_and_keeps_its_surface_closed(string name)
     {
         var mesh = Rounds[name].Mesh;
-        var plain = Simplifier.Simplify(mesh, Allowed);
+        var plain = new Simplifier().Simplify(mesh, Allowed);
 
         Assert.InRange(plain.Error, 0, Allowed);
         Assert.True(plain.Indices.Length < mesh.Indices.Length, $"the {name} keeps all its triangles");
@@ -48,7 +48,7 @@ public class PlainMeshTests
     {
         var sheet = Grid(12, point => point.X < 6 ? Red.Color : Color.Hex(0x3366CC));
 
-        var plain = Simplifier.Simplify(sheet, 0.001f);
+        var plain = new Simplifier().Simplify(sheet, 0.001f);
 
         Assert.InRange(plain.Indices.Length / 3, 4, 24);
         var vertices = sheet.Vertices.ToArray();
@@ -65,7 +65,22 @@ public class PlainMeshTests
     {
         var ball = Ball(1, Red, sides: 16).Mesh;
 
-        Assert.Equal(ball.Indices.Length, Simplifier.Simplify(ball, 0f).Indices.Length);
+        Assert.Equal(ball.Indices.Length, new Simplifier().Simplify(ball, 0f).Indices.Length);
+    }
+
+    [Fact]
+    public void A_simplifier_that_has_made_a_plainer_mesh_allocates_nothing_but_the_next_ones_triangles()
+    {
+        var simplifier = new Simplifier();
+        var torus = Rounds["torus"].Mesh;
+        simplifier.Simplify(Rounds["ball"].Mesh, Allowed);
+        simplifier.Simplify(torus, Allowed);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var plain = simplifier.Simplify(torus, Allowed);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(allocated, 0, plain.Indices.Length * sizeof(int) + 256);
     }
 
     [Fact]
@@ -74,9 +89,11 @@ public class PlainMeshTests
         var figures = ZombieModels.Kinds.Select(ZombieModels.Create).Append(HeroModel.Create("Hero"));
         var meshes = figures.SelectMany(figure => figure.AllInTree<MeshRenderer>()).Select(renderer => renderer.Mesh!).Distinct();
 
+        // One simplifier for them all, as the game has, which keeps nothing of one mesh for the next.
+        var simplifier = new Simplifier();
         Assert.All(meshes, mesh =>
         {
-            var plain = Simplifier.Simplify(mesh, Allowed);
+            var plain = simplifier.Simplify(mesh, Allowed);
             Assert.InRange(plain.Error, 0, Allowed);
             Assert.Equal(0, plain.Indices.Length % 3);
             AssertNear(mesh, plain);

@@ -12,6 +12,9 @@ sealed class BenchCommand : ICommand
     /// <summary>Two of the hero's circles.</summary>
     const int DrawnFrames = 480;
 
+    /// <summary>The two seconds in which a battle first shows every kind of figure, and nothing has warmed up for it.</summary>
+    const int FirstFrames = 120;
+
     /// <summary>Long enough for the pools to fill and for the runtime to optimise the hot code.</summary>
     static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(2);
 
@@ -76,12 +79,18 @@ sealed class BenchCommand : ICommand
         // A battle's first picture bakes all its shadows at once, which in play happens before any zombie has come.
         view.Draw();
         var mostDrawCalls = 0;
-        var drawn = Measure(DrawnFrames, battle, () =>
+        void StepAndDraw()
         {
             game.Step();
             view.Draw();
             mostDrawCalls = Math.Max(mostDrawCalls, view.DrawCalls);
-        });
+        }
+
+        // What the player sees as the figures first come into view: a stutter shows in the slowest frames.
+        var first = new FrameSamples(FirstFrames, battle.Sustain, StepAndDraw);
+        Print("first_frames_ms_p99", first.Percentile(99));
+        Print("first_frames_ms_max", first.Percentile(100));
+        var drawn = Measure(DrawnFrames, battle, StepAndDraw);
         Print("alloc_bytes_per_frame", Math.Max(update.BytesPerFrame, drawn.BytesPerFrame));
         Print("frame_ms_median", drawn.Median);
         Print("frame_ms_p99", drawn.Percentile(99));

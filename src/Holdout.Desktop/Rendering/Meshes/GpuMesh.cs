@@ -1,4 +1,5 @@
 using System.Numerics;
+using Holdout.Engine;
 using Holdout.Engine.Rendering;
 using Silk.NET.OpenGL;
 
@@ -7,6 +8,7 @@ namespace Holdout.Desktop.Rendering;
 /// <summary>
 /// A mesh on the graphics card, with room for its instances. Where it is small on screen it can be drawn from a plainer
 /// version of itself, which is made on another core when first asked for and joins the mesh's triangles when it is ready.
+/// The plainer version belongs to the mesh, so a mesh that is released here and comes back finds it made.
 /// </summary>
 sealed class GpuMesh : IDisposable
 {
@@ -17,17 +19,21 @@ sealed class GpuMesh : IDisposable
 
     readonly GraphicsDevice device;
     readonly Mesh mesh;
+    readonly PlainMeshMaker plainer;
     readonly bool waitsForPlain;
     readonly uint layout;
     readonly uint[] buffers = new uint[3];
     readonly uint indexCount;
-    Task<PlainMesh>? plain;
     uint plainCount;
 
-    public GpuMesh(GraphicsDevice device, Mesh mesh, bool waitsForPlain)
+    /// <summary>The plainer version could not be made, or would be no plainer.</summary>
+    bool isFullForGood;
+
+    public GpuMesh(GraphicsDevice device, Mesh mesh, PlainMeshMaker plainer, bool waitsForPlain)
     {
         this.device = device;
         this.mesh = mesh;
+        this.plainer = plainer;
         this.waitsForPlain = waitsForPlain;
         var gl = device.Gl;
         indexCount = (uint)mesh.Indices.Length;
@@ -75,14 +81,31 @@ sealed class GpuMesh : IDisposable
     {
         if (plainCount > 0)
             return true;
-
-        // The mesh as it is is never wrong, so one whose plainer version could not be made is drawn in full.
-        plain ??= waitsForPlain ? Task.FromResult(Simplifier.Simplify(mesh, PlainError)) : Task.Run(MakePlain);
-        if (!plain.IsCompletedSuccessfully)
+        if (isFullForGood)
             return false;
 
-        var plainIndices = plain.Result.Indices;
-        if (plainIndices.Length == 0 || plainIndices.Length >= indexCount)
+        var plain = mesh.Plain;
+        if (!plain.IsSettled)
+        {
+            if (waitsForPlain)
+                plainer.MakeNow(mesh);
+            else
+                plainer.Ask(mesh);
+        }
+
+        if (!plain.IsSettled)
+            return false;
+
+        // The mesh as it is is never wrong, so one whose plainer version could not be made is drawn in full.
+        if (plain.TakeFailure() is { } failure)
+        {
+            Log.Warning($"A mesh of {mesh.TriangleCount} triangles is drawn in full, since no plainer version of it could be made: "
+                + $"{failure.GetType().Name}: {failure.Message}");
+        }
+
+        var plainIndices = plain.Indices;
+        isFullForGood = plainIndices.Length == 0 || plainIndices.Length >= indexCount;
+        if (isFullForGood)
             return false;
 
         var gl = device.Gl;
@@ -93,8 +116,6 @@ sealed class GpuMesh : IDisposable
         plainCount = (uint)plainIndices.Length;
         return true;
     }
-
-    PlainMesh MakePlain() => Simplifier.Simplify(mesh, PlainError);
 
     static PackedVertex[] Pack(ReadOnlySpan<Vertex> vertices)
     {
