@@ -15,8 +15,7 @@ static class AnimalClips
     public static AnimatorController Bear => field ??= BearMoves().ToController();
     public static AnimatorController Crocodile => field ??= CrocodileMoves().ToController();
     public static AnimatorController Gorilla => field ??= ApeMoves(0.8, speed: 2.2, lunge: 0.45).ToController();
-    public static AnimatorController Yeti =>
-        field ??= (ApeMoves(0.85, speed: 3.2, lunge: -0.25) with { IsUnstoppable = true }).ToController();
+    public static AnimatorController Yeti => field ??= ApeMoves(0.85, speed: 3.2, lunge: -0.25).ToController();
 
     /// <summary>Rolls over and lies with its legs in the air, <paramref name="drop"/> lower than it stood.</summary>
     public static Clip BellyUp(double drop, Pose? limbs = null)

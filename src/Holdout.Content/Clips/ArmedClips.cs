@@ -62,6 +62,6 @@ static class ArmedClips
         var toppled = Rest.Turn(Figure, x: -86).Move(Figure, y: 0.5, z: 0.3).TurnBoth(Arm, z: 75)
             .Turn(HandR, x: 85).TurnBoth(Leg, z: 16);
         var death = Fall(reeling, toppled, landAt: 1.1).Tremble(Rest.Turn(Figure, z: 4), from: 0, to: 0.6);
-        return new([stomp], [smash, Strike(stance, drawn, swept, StrikeAt)], [death]) { Stance = stance, IsUnstoppable = true };
+        return new([stomp], [smash, Strike(stance, drawn, swept, StrikeAt)], [death]) { Stance = stance };
     }
 }

@@ -24,9 +24,6 @@ sealed record ZombieMoves(Clip[] Walks, Clip[] Attacks, Clip[] Deaths)
     /// <summary>For a kind whose rules wait for the end of an attack: it plays even if a hit took the order back first.</summary>
     public bool NeverSkipsAttack { get; init; }
 
-    /// <summary>Hits make it flinch but never hold it up. A steady gun would otherwise pin a boss to the spot.</summary>
-    public bool IsUnstoppable { get; init; }
-
     /// <summary>A blow with a wind-up long enough to step away from.</summary>
     public static Clip Strike(Pose stance, Pose windUp, Pose blow, double strikeAt = 0.62, double recovery = 0.6) => Clip
         .Once(strikeAt + recovery)
@@ -64,7 +61,7 @@ sealed record ZombieMoves(Clip[] Walks, Clip[] Attacks, Clip[] Deaths)
                 new AnimatorState(Move, Numbered(Walks, from: 0))
                 {
                     SelectX = "moveType",
-                    Transitions = IsUnstoppable ? attack : [.. attack, new(Damage, On("beDamage"))],
+                    Transitions = [.. attack, new(Damage, On("beDamage"))],
                 },
                 new AnimatorState(Attack, Numbered(Attacks, from: 1))
                 {

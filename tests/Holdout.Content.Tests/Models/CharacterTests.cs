@@ -53,10 +53,8 @@ public class CharacterTests
         animators.ForEach(animator => animator.Play("Death"));
         game.RunFor(3f);
 
-        // A boss does not stagger, so it has nothing to recover from.
-        Assert.All(zombies, zombie => Assert.Equal(
-            ZombieModels.Bosses.Contains(zombie.Name) ? ["attacked", "died"] : ["attacked", "recovered", "died"],
-            zombie.Require<Witness>().Seen));
+        // Bosses stagger too, and recover from it.
+        Assert.All(zombies, zombie => Assert.Equal(["attacked", "recovered", "died"], zombie.Require<Witness>().Seen));
     }
 
     [Fact]

@@ -117,6 +117,26 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal(game.Hero.playerEntity.InitHp, game.Hero.playerEntity.Hp);
     }
 
+    [Theory]
+    [InlineData(Shambler)]
+    [InlineData(1301)]
+    [InlineData(1303)]
+    [InlineData(1304)]
+    [InlineData(1315)]
+    public void A_hit_that_leaves_hit_points_makes_any_zombie_stagger_a_boss_too(int id)
+    {
+        var zombie = game.Spawn(id, 0, 12);
+        game.RunUntil(() => zombie.animator.IsIn("Move") && !zombie.animator.IsInTransition());
+
+        // The hit lands after the zombie's own turn in the frame, as a bullet's does.
+        zombie.Schedule(() => zombie.enemyEntity.Hp -= 1, 0);
+        game.RunUntil(() => zombie.animator.IsIn("damage"), within: 0.5f);
+        Assert.IsType<EnemyDamageState>(zombie.enemyStateMachine.CurrentState);
+
+        game.RunUntil(() => zombie.animator.IsIn("Move"), within: 1);
+        Assert.IsType<EnemyMoveState>(zombie.enemyStateMachine.CurrentState);
+    }
+
     [Fact]
     public void A_dead_zombie_that_is_told_to_attack_goes_on_falling()
     {

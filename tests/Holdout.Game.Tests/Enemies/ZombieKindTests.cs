@@ -65,10 +65,10 @@ public sealed class ZombieKindTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1101, false)]
-    [InlineData(1301, true)]
-    [InlineData(1304, true)]
-    public void Steady_fire_holds_back_all_but_a_boss(int id, bool getsThrough)
+    [InlineData(1101)]
+    [InlineData(1301)]
+    [InlineData(1304)]
+    public void Steady_fire_holds_back_any_zombie_a_boss_too(int id)
     {
         var zombie = game.Spawn(id, 0, 12);
         zombie.enemyEntity.Hp = 1000;
@@ -77,7 +77,7 @@ public sealed class ZombieKindTests : IDisposable
 
         game.RunFor(6);
 
-        Assert.Equal(getsThrough, zombie.Position.Z < 3);
+        Assert.True(zombie.Position.Z > 3);
     }
 
     [Theory]

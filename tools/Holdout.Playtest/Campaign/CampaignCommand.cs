@@ -45,7 +45,8 @@ sealed class CampaignCommand : ICommand
         game.Logged.Clear();
         Console.WriteLine(
             $"stage {last.Stage,2}: {(last.IsWon ? "won " : "lost")} try {tries.Count}{(last.WasRevived ? " revived" : ""),-8}"
-            + $" {last.Seconds,3:0} s  empty {last.EmptySeconds,2:0} s  boss {last.BossSeconds,2:0} s  crowd {last.Crowd,4:0.0}"
+            + $" {last.Seconds,3:0} s  empty {last.EmptySeconds,2:0} s  boss {last.BossSeconds,2:0} s  held {last.BossHeldSeconds,2:0} s"
+            + $"  crowd {last.Crowd,4:0.0}"
             + $"  hits {last.HitsTaken,2}  day {career.Day}  level {level,2}  {gun,-19} talents {talents,3}  partners {team,-8}"
             + $"  bought {last.Purchases,2}  heap {GC.GetTotalMemory(forceFullCollection: true) / Megabyte:0} MB");
         return last.IsWon;

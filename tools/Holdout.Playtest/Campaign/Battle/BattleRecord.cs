@@ -23,14 +23,18 @@ sealed class BattleRecord(int stage)
 
     public float BossSeconds { get; private set; }
 
+    /// <summary>The time a boss spent staggering from a hit, unable to walk or strike.</summary>
+    public float BossHeldSeconds { get; private set; }
+
     /// <summary>The average number of zombies on screen.</summary>
     public float Crowd => zombieSeconds / Seconds;
 
-    public void Count(float seconds, int zombiesInView, bool isBossAbout)
+    public void Count(float seconds, int zombiesInView, bool isBossAbout, bool isBossHeld)
     {
         Seconds += seconds;
         zombieSeconds += seconds * zombiesInView;
         EmptySeconds += zombiesInView == 0 ? seconds : 0;
         BossSeconds += isBossAbout ? seconds : 0;
+        BossHeldSeconds += isBossHeld ? seconds : 0;
     }
 }

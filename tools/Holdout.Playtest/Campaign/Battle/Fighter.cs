@@ -97,8 +97,10 @@ sealed class Fighter(TestGame game, Habits habits, Dice dice)
         game.Step(FramesPerGlimpse - (way == Vector2.Zero ? 0 : 1));
 
         var alive = game.Zombies.FindAll(zombie => !zombie.isDeath);
-        var isBossAbout = alive.Exists(zombie => zombie.zombieType == ZombieType.Boss);
-        record.Count(GlimpseSeconds, alive.Count(zombie => PlayerView.IsInView(zombie.Position)), isBossAbout);
+        var bosses = alive.FindAll(zombie => zombie.zombieType == ZombieType.Boss);
+        var isBossHeld = bosses.Exists(boss => boss.enemyStateMachine.CurrentState is EnemyDamageState);
+        var inView = alive.Count(zombie => PlayerView.IsInView(zombie.Position));
+        record.Count(GlimpseSeconds, inView, isBossAbout: bosses.Count > 0, isBossHeld);
         record.HitsTaken += game.Hero.playerEntity.Hp < hp ? 1 : 0;
     }
 
