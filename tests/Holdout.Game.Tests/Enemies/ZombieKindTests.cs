@@ -127,6 +127,25 @@ public sealed class ZombieKindTests : IDisposable
     }
 
     [Fact]
+    public void A_ball_that_ends_early_flies_its_next_throw_alone()
+    {
+        var ball = Pool.Spawn(TouQiuZombie.BallPath, game.Hero.Position).Require<EnemyBall>();
+        ball.start(new SceneObject("Mark") { Position = game.Hero.Position }.Spawn());
+        game.RunUntil(() => !ball.Object.IsActive, within: 0.5f);
+
+        var from = game.Hero.Position + new Vector3(8, 0, 8);
+        var again = Pool.Spawn(TouQiuZombie.BallPath, from).Require<EnemyBall>();
+        Assert.Same(ball, again);
+        again.start(new SceneObject("Mark") { Position = from + new Vector3(0, 0, 4) }.Spawn());
+        var flying = again.Object.Child("ShouLei");
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Step();
+            Assert.InRange(flying.Position.X - from.X, -0.5f, 0.5f);
+        }
+    }
+
+    [Fact]
     public void A_soldier_who_holds_his_fire_once_shoots_again_later()
     {
         game.Spawn(IdOf(Army), 0, 7);

@@ -33,7 +33,12 @@ public sealed class EnemyBall : Component
 
     protected override void OnActivated() => Schedule(Reycle, Lifetime);
 
-    protected override void OnDeactivated() => CancelScheduled();
+    // A ball that ended early on the hero is still on its way down: its next throw would fly two paths at once.
+    protected override void OnDeactivated()
+    {
+        CancelScheduled();
+        Tween.KillAll(shouLei);
+    }
 
     void Reycle()
     {
