@@ -37,6 +37,10 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
     IEnumerator<GlWindow>? loop;
     bool isPressing;
     int timesAway;
+    bool isAway;
+
+    /// <summary>When the game last lost its focus without the hand looking away, if it has not got it back since.</summary>
+    double? unfocusedSince;
 
     WindowedGame()
     {
@@ -82,7 +86,22 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
             if (!NextFrame())
                 throw new PlaytestException("The game has ended by itself.");
             ReportExceptions();
+            ExpectFocus();
         }
+    }
+
+    /// <summary>Nothing but the hand's looking away takes the focus for long, or its clicks would go nowhere.</summary>
+    void ExpectFocus()
+    {
+        if (isAway || Runtime.Current.HasFocus)
+        {
+            unfocusedSince = null;
+            return;
+        }
+
+        unfocusedSince ??= Now;
+        if (Now - unfocusedSince > FocusPatience)
+            throw new StuckException($"The window lost its focus unasked, and has not got it back in {FocusPatience} s.");
     }
 
     public override void RunFor(float realSeconds)
@@ -94,6 +113,7 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
     /// <summary>By turns minimizes the window and switches to another; a button held meanwhile is let go elsewhere.</summary>
     public override void LookAway(TimeSpan away)
     {
+        isAway = true;
         if (timesAway++ % 2 == 0)
             display.Minimize(GameWindow.X11Number);
         else
@@ -107,6 +127,7 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
         display.Activate(GameWindow.X11Number);
         display.Sync();
         AwaitFocus(true);
+        isAway = false;
         Step();
     }
 
