@@ -130,6 +130,21 @@ public partial class Enemy
         Tween.KillAll(Object);
     }
 
+    /// <summary>Back in the pool, it sheds its status with the life it was put on, or its next life would rise under it.</summary>
+    void ShedStatus()
+    {
+        if (statusEffect.OrNull() is { } effect)
+        {
+            // Destroyed only at the end of the frame: a zombie handed out again before then must not wear it.
+            effect.IsActive = false;
+            effect.Destroy();
+        }
+
+        statusEffect = null;
+        if (isPlayBeDamageEffect)
+            EndStatus();
+    }
+
     void EndKnockBack()
     {
         animator.Speed = 1;
@@ -140,7 +155,8 @@ public partial class Enemy
     /// <summary>Shows the effect for as long as the source's buff row says. False if the zombie cannot take it.</summary>
     bool BeginStatus(SceneObject? template, StatusSource source, Vector3 offset)
     {
-        if (template is null || source.Row is null || isPlayBeDamageEffect)
+        // One in the pool would carry it into its next life.
+        if (template is null || source.Row is null || isPlayBeDamageEffect || !Object.IsActive)
             return false;
 
         isPlayBeDamageEffect = true;

@@ -162,6 +162,7 @@ public partial class Enemy : Component
         findTime = 1;
         bloodParticle.IsActive = false;
         StopMoving();
+        ShedStatus();
     }
 
     protected override void OnDestroyed()

@@ -142,6 +142,46 @@ public sealed class StatusTests : IDisposable
         Assert.Equal(0.5f, zombie.animator.Speed);
     }
 
+    [Theory]
+    [InlineData("vines")]
+    [InlineData("gun vines")]
+    [InlineData("gun ice")]
+    [InlineData("fire")]
+    public void A_snake_killed_under_a_status_rises_from_the_pool_free_of_it(string status)
+    {
+        const int Snake = 1113;
+        var zombie = game.Spawn(Snake, 0, 20);
+        Inflict(status, zombie);
+        zombie.enemyEntity.Hp = 0;
+        game.RunFor(0.5f);
+
+        Assert.Same(zombie, game.Spawn(Snake, 0, 20));
+        game.RunFor(0.3f);
+        Assert.True(zombie is { isPlayBeDamageEffect: false, animator.Speed: 1 });
+        Assert.True(zombie.Require<Collider>().IsEnabled);
+        Assert.Null(zombie.Object.Find("eff_bing_buff"));
+        Assert.All(zombie.body.AllInTree<MeshRenderer>(), part => Assert.Equal(0, part.Material.Flash.A));
+    }
+
+    [Theory]
+    [InlineData("lightning")]
+    [InlineData("poison")]
+    [InlineData("vines")]
+    [InlineData("fire")]
+    public void A_snake_struck_while_in_the_pool_rises_whole_and_free(string status)
+    {
+        const int Snake = 1113;
+        var zombie = game.Spawn(Snake, 0, 20);
+        zombie.enemyEntity.Hp = 0;
+        Inflict(status, zombie);
+
+        Assert.Same(zombie, game.Spawn(Snake, 0, 20));
+        game.RunFor(1.5f);
+        Assert.Equal((zombie.oldBloodValue, false), (zombie.enemyEntity.Hp, zombie.isPlayBeDamageEffect));
+        Assert.True(zombie.Require<Collider>().IsEnabled);
+        Assert.Null(zombie.Object.Find("eff_bing_buff"));
+    }
+
     [Fact]
     public void A_body_held_by_vines_falls_when_they_wear_off()
     {
