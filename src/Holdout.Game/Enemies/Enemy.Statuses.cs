@@ -18,7 +18,7 @@ public partial class Enemy
     static readonly Vector3 Chest = Vector3.UnitY;
     static readonly Vector3 BeforeChest = new(0, 1, 0.58f);
 
-    SceneObject? statusEffect;
+    SceneObject? statusEffect, ignition;
     Tween knockBack;
 
     /// <summary>A status is on, and no second one starts.</summary>
@@ -84,7 +84,10 @@ public partial class Enemy
         if (hitEffect is null || !BeginStatus(fireEffect, source, Chest))
             return;
 
-        hitEffect.Clone(Position + BeforeChest, Quaternion.Identity, Object);
+        ignition = Pool.Take(hitEffect);
+        ignition.SetParent(Object, keepWorldPlace: false);
+        (ignition.Position, ignition.Rotation, ignition.LocalScale) = (Position + BeforeChest, Quaternion.Identity, hitEffect.LocalScale);
+        ignition.IsActive = true;
         HurtOverTime(source);
     }
 
@@ -140,7 +143,9 @@ public partial class Enemy
             effect.Destroy();
         }
 
-        statusEffect = null;
+        if (ignition.OrNull() is { } burst && burst.Parent == Object)
+            Pool.Return(burst);
+        (statusEffect, ignition) = (null, null);
         if (isPlayBeDamageEffect)
             EndStatus();
     }

@@ -183,6 +183,21 @@ public sealed class StatusTests : IDisposable
     }
 
     [Fact]
+    public void The_burst_of_a_burn_comes_from_the_pool_and_goes_back_to_it()
+    {
+        var burst = Assets.Load<SceneObject>("Prefabs/Effect/enemyBeFireDamageEffect");
+        var fire = Assets.Load<SceneObject>("Prefabs/Effect/bodyFireEffect");
+        var first = game.Spawn(Boss, 0, 25);
+        first.enabledFireBuff(burst, fire);
+        var shown = first.Object.Find(burst.Name)!;
+        game.RunUntil(() => !shown.IsActive, within: 3);
+
+        var second = game.Spawn(Boss, 3, 25);
+        second.enabledFireBuff(burst, fire);
+        Assert.Same(shown, second.Object.Find(burst.Name));
+    }
+
+    [Fact]
     public void A_body_held_by_vines_falls_when_they_wear_off()
     {
         var zombie = game.Spawn(Shambler, 0, 20);
