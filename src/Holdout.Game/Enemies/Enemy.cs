@@ -144,6 +144,7 @@ public partial class Enemy : Component
         (isDeath, isUseSkill) = (false, false);
         body.IsActive = shandow.IsActive = true;
         findTime = 1;
+        EndHeal();
         ResetBloodBar();
         if (!isGoldModel && nav is { IsOnGrid: true })
             nav.IsEnabled = true;

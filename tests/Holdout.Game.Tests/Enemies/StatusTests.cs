@@ -279,6 +279,25 @@ public sealed class StatusTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_heal_ends_with_the_life_of_its_patient_and_of_its_doctor(bool patientDies)
+    {
+        const int Snake = 1113;
+        var (patient, doctor) = (game.Spawn(Snake, 0, 30), game.Spawn(Snake, 1, 30));
+        patient.enemyEntity.Hp = 2;
+        patient.addBlood(doctor);
+        var dying = patientDies ? patient : doctor;
+        dying.enemyEntity.Hp = 0;
+        game.Step();
+
+        Assert.Same(dying, game.Spawn(Snake, patientDies ? 0 : 1, 30));
+        patient.enemyEntity.Hp = 2;
+        game.RunFor(0.5f);
+        Assert.Equal((2, false), (patient.enemyEntity.Hp, patient.getBloodEffect.IsActive));
+    }
+
+    [Theory]
     [InlineData(84022, 0.1f, true)]
     [InlineData(84024, 1f, true)]
     [InlineData(81006, 0.3f, false)]
