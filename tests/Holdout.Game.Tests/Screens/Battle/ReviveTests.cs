@@ -1,6 +1,7 @@
 using Holdout.Engine.Scheduling;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
+using Holdout.Game.Enemies;
 using Holdout.Game.Platform;
 using Holdout.Playtest;
 using Package1;
@@ -88,6 +89,21 @@ public sealed class ReviveTests : IDisposable
         game.RunFor(10);
         Assert.Single(game.Ui.OnScreen<UI_Victory>());
         Assert.False(game.Shows<UI_Failed>());
+    }
+
+    [Fact]
+    public void A_partner_on_trial_comes_back_with_the_hero()
+    {
+        Profile.Diamond = Price;
+        game.CallPartners(onTrial: PartnerId.Lightning);
+        var trial = game.Hero.TryPartner!;
+        var offer = DieIntoTheOffer();
+        Assert.False(trial.IsActive);
+
+        game.Click(offer.m_Dimaond);
+        game.RunFor(1);
+
+        Assert.True(trial.IsActive);
     }
 
     UI_Panel_FightFailedCountDown DieIntoTheOffer()
