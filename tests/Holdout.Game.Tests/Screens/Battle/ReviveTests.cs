@@ -92,6 +92,18 @@ public sealed class ReviveTests : IDisposable
     }
 
     [Fact]
+    public void Diamonds_tapped_while_the_video_plays_stay_with_the_player()
+    {
+        Profile.Diamond = Price;
+        var offer = DieIntoTheOffer();
+        game.Click(offer.m_LookAd);
+        game.Click(offer.m_Dimaond.Center);
+        game.RunFor(1);
+
+        Assert.Equal((1, 1, Price), (revives, Profile.AreadyLookADReviveTimes, Profile.diamond));
+    }
+
+    [Fact]
     public void A_partner_on_trial_comes_back_with_the_hero()
     {
         Profile.Diamond = Price;

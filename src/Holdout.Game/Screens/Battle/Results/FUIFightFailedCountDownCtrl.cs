@@ -44,6 +44,10 @@ public sealed class FUIFightFailedCountDownCtrl
 
     void ReviviByDimaond()
     {
+        // The video asked for may yet revive: diamonds on top of it would pay for the same revive twice.
+        if (RewardedVideo.IsPending)
+            return;
+
         var price = GlobalDataManager.Instance.DimaondRevive;
         if (PlayerInfo.Instance.diamond < price)
         {
