@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Holdout.Engine.Scheduling;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
@@ -104,6 +105,21 @@ public sealed class ReviveTests : IDisposable
     }
 
     [Fact]
+    public void An_offer_that_the_last_kill_took_away_is_let_go()
+    {
+        game.Hero.allGunGameObject.IsActive = false;
+        game.RunUntil(() => game.Zombies.Count > 0);
+        DataManager.dataManagerSingleton.needEnemyNum = 1;
+        var offer = WeakOffer();
+        game.KillAllWaves();
+        game.RunFor(10);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(offer.IsAlive);
+    }
+
+    [Fact]
     public void A_partner_on_trial_comes_back_with_the_hero()
     {
         Profile.Diamond = Price;
@@ -117,6 +133,10 @@ public sealed class ReviveTests : IDisposable
 
         Assert.True(trial.IsActive);
     }
+
+    // Out of line, so that no slot of the test's own frame holds the panel.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference WeakOffer() => new(DieIntoTheOffer());
 
     UI_Panel_FightFailedCountDown DieIntoTheOffer()
     {

@@ -27,6 +27,9 @@ public sealed class FUIFightFailedCountDownCtrl
         MyTools.Instance.toolsEvent += getToolsEventMessage;
         MyGameManager.gameEvent += getGameEventMessage;
 
+        // The battle can end under the offer, by the last kill or a quit, and take the panel with it.
+        panel.Disposed += End;
+
         panel.m_LookAd.Touchable = true;
         panel.m_LookAd.Greyed = false;
         panel.m_t0.Play();
@@ -98,9 +101,11 @@ public sealed class FUIFightFailedCountDownCtrl
             ShowSeconds(data);
     }
 
+    /// <summary>Also runs as the game quits, when the tools may have gone before the panel.</summary>
     void End()
     {
-        MyTools.Instance.toolsEvent -= getToolsEventMessage;
+        if (MyTools.InstanceOrNull is { } tools)
+            tools.toolsEvent -= getToolsEventMessage;
         MyGameManager.gameEvent -= getGameEventMessage;
     }
 }
