@@ -44,9 +44,15 @@ public sealed partial class Entity
         return buff;
     }
 
+    /// <summary>Takes the buff off, and leaves alone another of its type that has come since it was forgotten.</summary>
     public void RemoveBuff(Buff buff)
     {
-        if (m_BuffDic.Remove(buff.buffData.effectType, out var entry) && !entry.isStoped)
+        var effectType = buff.buffData.effectType;
+        if (!m_BuffDic.TryGetValue(effectType, out var entry) || entry != buff)
+            return;
+
+        m_BuffDic.Remove(effectType);
+        if (!entry.isStoped)
             entry.StopBuffEffect();
     }
 
