@@ -73,6 +73,26 @@ public sealed class LobbyLessonTests
     }
 
     [Fact]
+    public void A_second_tap_while_the_talents_slide_in_reaches_no_other_tab()
+    {
+        using var game = Pupil(Talents);
+        var shopTab = FUILobbyCtrl.TabButton(LobbyTab.Shop);
+        game.QueueClick(game.PointOn(FUILobbyCtrl.TabButton(LobbyTab.Talents)));
+
+        // Within a tenth of a second, wherever the shop tab shows.
+        for (var frame = 0; frame < 6 && FUILobbyCtrl.CurrentTab != LobbyTab.Shop; frame++)
+        {
+            game.Step();
+            if (game.Ui.FindTouchPoint(shopTab) is { } uncovered)
+                game.QueueClick(uncovered);
+        }
+
+        game.RunFor(1);
+        Assert.Equal(LobbyTab.Talents, FUILobbyCtrl.CurrentTab);
+        Assert.Equal([Talents], game.FollowGuide());
+    }
+
+    [Fact]
     public void The_talent_lesson_over_another_page_is_left_by_its_own_tab()
     {
         using var game = Pupil(Talents);
