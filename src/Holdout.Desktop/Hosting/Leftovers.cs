@@ -1,4 +1,5 @@
 using Holdout.Desktop.Rendering;
+using Holdout.Engine;
 using Holdout.Engine.Scenes;
 using SkiaSharp;
 
@@ -22,6 +23,8 @@ sealed class Leftovers
     readonly GRContext skia;
     readonly Sweeper sweeper;
     int loads = -1;
+    bool hadFocus = true;
+    bool isTrimDue;
 
     public Leftovers(GRContext skia)
     {
@@ -30,11 +33,17 @@ sealed class Leftovers
         sweeper = new(Sweep);
     }
 
+    public int Sweeps { get; private set; }
+
+    public int Trims { get; private set; }
+
     /// <summary>Before a frame's widgets, so that those of a new scene are made once, after the old ones have gone.</summary>
     public void BeforeWidgets()
     {
         if (SceneLoader.Loads != loads)
         {
+            // The first scene leaves nothing behind, and the window's first frame should not wait.
+            isTrimDue = loads != -1;
             loads = SceneLoader.Loads;
             skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         }
@@ -42,9 +51,25 @@ sealed class Leftovers
         sweeper.SweepIfDue();
     }
 
+    /// <summary>
+    /// After a frame, the heap is trimmed where a late frame goes unseen: at the frame of a scene load, which is long anyway,
+    /// and at the one that the focus was lost in, after which the game stands.
+    /// </summary>
+    public void AfterFrame()
+    {
+        var hasFocus = Runtime.Current.HasFocus;
+        if (isTrimDue || (hadFocus && !hasFocus))
+        {
+            CHeap.GiveBackFreePages();
+            Trims++;
+        }
+
+        (isTrimDue, hadFocus) = (false, hasFocus);
+    }
+
     void Sweep()
     {
         skia.PurgeUnusedResources(UnusedMilliseconds);
-        CHeap.GiveBackFreePages();
+        Sweeps++;
     }
 }

@@ -143,6 +143,35 @@ public sealed class FrameComposerTests
         Assert.Equal(ownNeeds, view.MenuCacheBytes);
     }
 
+    [Fact]
+    public void The_heap_is_trimmed_at_a_scene_load_and_a_focus_loss_and_not_at_the_sweeps_between()
+    {
+        using var game = TestGame.Empty();
+        using var view = new OffscreenView((90, 160));
+        SceneLoader.Register(0, "lobby", () => []);
+        SceneLoader.Load(0);
+        view.Draw();
+        var trims = view.HeapTrims;
+        for (var frame = 0; frame < 2 * FrameComposer.FramesBetweenSweeps; frame++)
+        {
+            game.Step();
+            view.Draw();
+        }
+
+        Assert.Equal((2, trims), (view.Sweeps, view.HeapTrims));
+
+        SceneLoader.Load(0);
+        game.Step();
+        view.Draw();
+        game.LoseFocus();
+        view.Draw();
+        view.Draw();
+        game.RegainFocus();
+        view.Draw();
+
+        Assert.Equal(trims + 2, view.HeapTrims);
+    }
+
     static SceneObject Totem() => new SceneObject("totem").With(new MeshRenderer
     {
         Mesh = Shapes.Group(
