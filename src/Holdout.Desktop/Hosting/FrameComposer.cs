@@ -55,6 +55,9 @@ public sealed class FrameComposer : IDisposable
         }
     }
 
+    /// <summary>What the menus' textures may take before the least recently drawn are let go.</summary>
+    public long MenuCacheLimit => skia.GetResourceCacheLimit();
+
     /// <summary>Frames of the game, drawn or not, from one sweep of the caches to the next at least.</summary>
     public static int FramesBetweenSweeps => Sweeper.FramesBetweenSweeps;
 
@@ -126,7 +129,7 @@ public sealed class FrameComposer : IDisposable
         if (!scene.Draw(WindowFramebuffer, area.Left, area.Bottom, area.Width, area.Height) && fillsWindow)
             Clear();
         skia.ResetContext();
-        leftovers.BeforeWidgets();
+        leftovers.BeforeWidgets(area);
         PaintWidgets(CanvasOf(size), area);
     }
 

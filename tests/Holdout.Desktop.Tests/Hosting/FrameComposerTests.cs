@@ -172,6 +172,23 @@ public sealed class FrameComposerTests
         Assert.Equal(trims + 2, view.HeapTrims);
     }
 
+    /// <summary>The largest lobby pages take 88 MB at 1620 by 2880 and 155 MB at 2160 by 3840; the cap leaves room over them.</summary>
+    [Theory]
+    [InlineData(540, 960, 96, 96)]
+    [InlineData(1080, 1920, 96, 96)]
+    [InlineData(3840, 2160, 96, 96)]
+    [InlineData(1620, 2880, 132, 176)]
+    [InlineData(2160, 3840, 232, 310)]
+    public void The_menus_cache_grows_with_the_game_area_drawn(int width, int height, int leastMegabytes, int mostMegabytes)
+    {
+        using var game = TestGame.Empty();
+        using var view = new OffscreenView((width, height));
+
+        view.Draw();
+
+        Assert.InRange(view.MenuCacheLimit >> 20, leastMegabytes, mostMegabytes);
+    }
+
     static SceneObject Totem() => new SceneObject("totem").With(new MeshRenderer
     {
         Mesh = Shapes.Group(
