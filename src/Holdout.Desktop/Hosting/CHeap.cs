@@ -13,11 +13,14 @@ static partial class CHeap
         && NativeLibrary.TryLoad("libc.so.6", out var library)
         && NativeLibrary.TryGetExport(library, "malloc_trim", out _));
 
-    /// <summary>On another thread: the C library locks its arenas one by one, so the frame goes on meanwhile.</summary>
+    /// <summary>
+    /// Only where a late frame goes unseen: the C library holds each arena for the whole of its trim, about a millisecond for
+    /// each 10 MB that it gives back, and any thread that allocates from it meanwhile waits, the drawing thread too.
+    /// </summary>
     public static void GiveBackFreePages()
     {
         if (CanTrim.Value)
-            ThreadPool.UnsafeQueueUserWorkItem(_ => Trim(0), null);
+            _ = Trim(NativeHeap.KeptBytes);
     }
 
     [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]

@@ -55,6 +55,18 @@ public sealed class FrameComposer : IDisposable
         }
     }
 
+    /// <summary>What the menus' textures may take before the least recently drawn are let go.</summary>
+    public long MenuCacheLimit => skia.GetResourceCacheLimit();
+
+    /// <summary>Frames of the game, drawn or not, from one sweep of the caches to the next at least.</summary>
+    public static int FramesBetweenSweeps => Sweeper.FramesBetweenSweeps;
+
+    /// <summary>How many times the caches have been swept of what has not been drawn for a while.</summary>
+    public int Sweeps => leftovers.Sweeps;
+
+    /// <summary>How many times the C heap has been asked to give its free pages back to the system.</summary>
+    public int HeapTrims => leftovers.Trims;
+
     /// <summary>
     /// The first frame of a run: the loading screen without its figures. They join it in the next one, since a driver can take
     /// a second to compile their shaders, and the window should not stay blank for that long.
@@ -100,10 +112,15 @@ public sealed class FrameComposer : IDisposable
 
     void DrawFrame()
     {
+        // A minimised window has no pixels, and it has lost the focus all the same.
         var size = window.PixelSize;
-        if (size.Width <= 0 || size.Height <= 0)
-            return;
+        if (size.Width > 0 && size.Height > 0)
+            DrawIn(size);
+        leftovers.AfterFrame();
+    }
 
+    void DrawIn((int Width, int Height) size)
+    {
         // The scene covers its area, so a window that it fills needs no clearing, unless there is no scene.
         var area = Letterbox.In(size);
         var fillsWindow = (area.Width, area.Height) == size;
@@ -112,7 +129,7 @@ public sealed class FrameComposer : IDisposable
         if (!scene.Draw(WindowFramebuffer, area.Left, area.Bottom, area.Width, area.Height) && fillsWindow)
             Clear();
         skia.ResetContext();
-        leftovers.BeforeWidgets();
+        leftovers.BeforeWidgets(area);
         PaintWidgets(CanvasOf(size), area);
     }
 

@@ -8,7 +8,9 @@ static class NativeHeap
     const int TrimThreshold = -1;
     const int MapThreshold = -3;
 
-    const int KeptBytes = 20 << 20;
+    /// <summary>What a frame of the software driver takes and frees again, which a trim leaves at the top of the heap too.</summary>
+    public const int KeptBytes = 20 << 20;
+
     const int LargestKeptBlock = 4 << 20;
 
     /// <summary>

@@ -143,6 +143,52 @@ public sealed class FrameComposerTests
         Assert.Equal(ownNeeds, view.MenuCacheBytes);
     }
 
+    [Fact]
+    public void The_heap_is_trimmed_at_a_scene_load_and_a_focus_loss_and_not_at_the_sweeps_between()
+    {
+        using var game = TestGame.Empty();
+        using var view = new OffscreenView((90, 160));
+        SceneLoader.Register(0, "lobby", () => []);
+        SceneLoader.Load(0);
+        view.Draw();
+        var trims = view.HeapTrims;
+        for (var frame = 0; frame < 2 * FrameComposer.FramesBetweenSweeps; frame++)
+        {
+            game.Step();
+            view.Draw();
+        }
+
+        Assert.Equal((2, trims), (view.Sweeps, view.HeapTrims));
+
+        SceneLoader.Load(0);
+        game.Step();
+        view.Draw();
+        game.LoseFocus();
+        view.Draw();
+        view.Draw();
+        game.RegainFocus();
+        view.Draw();
+
+        Assert.Equal(trims + 2, view.HeapTrims);
+    }
+
+    /// <summary>The largest lobby pages take 88 MB at 1620 by 2880 and 155 MB at 2160 by 3840; the cap leaves room over them.</summary>
+    [Theory]
+    [InlineData(540, 960, 96, 96)]
+    [InlineData(1080, 1920, 96, 96)]
+    [InlineData(3840, 2160, 96, 96)]
+    [InlineData(1620, 2880, 132, 176)]
+    [InlineData(2160, 3840, 232, 310)]
+    public void The_menus_cache_grows_with_the_game_area_drawn(int width, int height, int leastMegabytes, int mostMegabytes)
+    {
+        using var game = TestGame.Empty();
+        using var view = new OffscreenView((width, height));
+
+        view.Draw();
+
+        Assert.InRange(view.MenuCacheLimit >> 20, leastMegabytes, mostMegabytes);
+    }
+
     static SceneObject Totem() => new SceneObject("totem").With(new MeshRenderer
     {
         Mesh = Shapes.Group(

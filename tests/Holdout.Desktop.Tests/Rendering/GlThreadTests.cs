@@ -9,6 +9,9 @@ namespace Holdout.Desktop.Tests.Rendering;
 
 public sealed class GlThreadTests : IDisposable
 {
+    const string Vertex = "void main() { gl_Position = vec4(0.0); }";
+    const string Fragment = "out vec4 result; void main() { result = vec4(1.0); }";
+
     readonly TestGame game = TestGame.Empty();
     readonly GlWindow window = GlWindow.Offscreen(16, 16);
 
@@ -22,8 +25,10 @@ public sealed class GlThreadTests : IDisposable
     public void GL_is_handed_only_to_the_thread_that_its_context_is_current_on()
     {
         using var renderer = new SceneRenderer(window.Gl, GameContent.Folder);
+        using var shader = new ShaderProgram(window.Gl, "plain", Vertex, Fragment);
         SceneObject.Create("camera").Add<Camera>();
-        Action[] callsFromElsewhere = [() => _ = window.Gl, () => renderer.Draw(0, 0, 0, 16, 16)];
+        shader.Use();
+        Action[] callsFromElsewhere = [() => _ = window.Gl, () => renderer.Draw(0, 0, 0, 16, 16), shader.Use];
 
         foreach (var call in callsFromElsewhere)
         {

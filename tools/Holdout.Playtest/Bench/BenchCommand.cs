@@ -94,6 +94,9 @@ sealed class BenchCommand : ICommand
         Print("alloc_bytes_per_frame", Math.Max(update.BytesPerFrame, drawn.BytesPerFrame));
         Print("frame_ms_median", drawn.Median);
         Print("frame_ms_p99", drawn.Percentile(99));
+        var sweeps = new SweepFrames(battle, view, StepAndDraw);
+        Print("frames_after_sweep_ms", sweeps.AfterSweeps);
+        Print("frames_between_sweeps_ms", sweeps.BetweenSweeps);
         Print("draw_calls", mostDrawCalls);
         Print("zombies_in_view", battle.LivingInView);
     }

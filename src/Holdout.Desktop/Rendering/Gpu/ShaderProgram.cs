@@ -8,14 +8,18 @@ namespace Holdout.Desktop.Rendering;
 /// Compiled when it is first used, so that the start does not wait for those of the battle. One that the driver refuses
 /// throws, naming itself, and keeps nothing of what was made; later uses throw the same failure without asking again.
 /// </summary>
+/// <param name="gl">Used on the thread that makes the shader, which its context is current on, and there alone.</param>
 /// <param name="title">Names the shader in its errors.</param>
 public sealed class ShaderProgram(GL gl, string title, string vertexSource, string fragmentSource) : IDisposable
 {
     const string Header = "#version 330 core\n";
 
+    readonly ThreadBoundGl bound = new(gl);
     readonly Dictionary<string, int> locations = [];
     uint handle;
     ShaderException? refusal;
+
+    GL Gl => bound.Gl;
 
     public void Use()
     {
@@ -26,51 +30,51 @@ public sealed class ShaderProgram(GL gl, string title, string vertexSource, stri
         if (handle == 0)
             Link();
 
-        gl.UseProgram(handle);
+        Gl.UseProgram(handle);
     }
 
-    public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
+    public void Set(string name, float value) => Gl.Uniform1(Locate(name), value);
 
-    public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value.X, value.Y);
+    public void Set(string name, Vector2 value) => Gl.Uniform2(Locate(name), value.X, value.Y);
 
-    public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value.X, value.Y, value.Z);
+    public void Set(string name, Vector3 value) => Gl.Uniform3(Locate(name), value.X, value.Y, value.Z);
 
-    public void Set(string name, Color value) => gl.Uniform4(Locate(name), value.R, value.G, value.B, value.A);
+    public void Set(string name, Color value) => Gl.Uniform4(Locate(name), value.R, value.G, value.B, value.A);
 
-    public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
+    public unsafe void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
 
     public void SetTexture(string name, int unit, uint texture)
     {
-        gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.BindSampler((uint)unit, 0);
-        gl.Uniform1(Locate(name), unit);
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+        Gl.BindSampler((uint)unit, 0);
+        Gl.Uniform1(Locate(name), unit);
     }
 
-    public void Dispose() => gl.DeleteProgram(handle);
+    public void Dispose() => Gl.DeleteProgram(handle);
 
     int Locate(string name)
     {
         if (!locations.TryGetValue(name, out int location))
-            locations[name] = location = gl.GetUniformLocation(handle, name);
+            locations[name] = location = Gl.GetUniformLocation(handle, name);
 
         return location;
     }
 
     void Link()
     {
-        var program = gl.CreateProgram();
+        var program = Gl.CreateProgram();
         try
         {
             Attach(program, ShaderType.VertexShader, vertexSource);
             Attach(program, ShaderType.FragmentShader, fragmentSource);
-            gl.LinkProgram(program);
-            if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-                throw new ShaderException($"The {title} shader does not link: {gl.GetProgramInfoLog(program)}");
+            Gl.LinkProgram(program);
+            if (Gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+                throw new ShaderException($"The {title} shader does not link: {Gl.GetProgramInfoLog(program)}");
         }
         catch (Exception failure)
         {
-            gl.DeleteProgram(program);
+            Gl.DeleteProgram(program);
             refusal = failure as ShaderException;
             throw;
         }
@@ -80,24 +84,24 @@ public sealed class ShaderProgram(GL gl, string title, string vertexSource, stri
 
     void Attach(uint program, ShaderType type, string source)
     {
-        var shader = gl.CreateShader(type);
+        var shader = Gl.CreateShader(type);
         try
         {
-            gl.ShaderSource(shader, Header + source);
-            gl.CompileShader(shader);
-            if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            Gl.ShaderSource(shader, Header + source);
+            Gl.CompileShader(shader);
+            if (Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             {
                 var stage = type == ShaderType.VertexShader ? "vertex" : "fragment";
                 throw new ShaderException(
-                    $"The {stage} stage of the {title} shader does not compile: {gl.GetShaderInfoLog(shader)}");
+                    $"The {stage} stage of the {title} shader does not compile: {Gl.GetShaderInfoLog(shader)}");
             }
 
-            gl.AttachShader(program, shader);
+            Gl.AttachShader(program, shader);
         }
         finally
         {
             // An attached shader goes with its program.
-            gl.DeleteShader(shader);
+            Gl.DeleteShader(shader);
         }
     }
 }

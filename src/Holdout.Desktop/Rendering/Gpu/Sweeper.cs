@@ -5,7 +5,7 @@ namespace Holdout.Desktop.Rendering;
 /// <summary>Has the caches swept now and then; never twice in a frame, so nothing that the frame uses is released.</summary>
 sealed class Sweeper(Action sweep)
 {
-    const int FramesBetweenSweeps = 900;
+    public const int FramesBetweenSweeps = 900;
 
     int lastFrame;
 

@@ -24,6 +24,13 @@ public sealed class OffscreenView : IDisposable
     /// <summary>What the menus' textures take now.</summary>
     public long MenuCacheBytes => composer.MenuCacheBytes;
 
+    /// <summary>What they may take, by the size of the view.</summary>
+    public long MenuCacheLimit => composer.MenuCacheLimit;
+
+    public int Sweeps => composer.Sweeps;
+
+    public int HeapTrims => composer.HeapTrims;
+
     /// <summary>Draws a frame and waits until GL has finished it.</summary>
     public void Draw()
     {
