@@ -32,6 +32,13 @@ public partial class Enemy
         ShowHeal();
     }
 
+    /// <summary>Ends the heal for good: only a new cast starts another, not a doctor risen from the pool nor the zombie's next life.</summary>
+    void EndHeal()
+    {
+        (isAddBlood, docotorEnemy) = (false, null);
+        getBloodEffect.IsActive = false;
+    }
+
     /// <summary>The animation event at the end of a doctor's cast.</summary>
     protected virtual void addBloodOver() => getBloodEffect.IsActive = false;
 
@@ -39,7 +46,7 @@ public partial class Enemy
     {
         if (!isAddBlood || docotorEnemy is not { enemyEntity.Hp: > 0 } doctor)
         {
-            getBloodEffect.IsActive = false;
+            EndHeal();
             return;
         }
 

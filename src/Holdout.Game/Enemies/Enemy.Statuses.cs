@@ -18,7 +18,7 @@ public partial class Enemy
     static readonly Vector3 Chest = Vector3.UnitY;
     static readonly Vector3 BeforeChest = new(0, 1, 0.58f);
 
-    SceneObject? statusEffect;
+    SceneObject? statusEffect, ignition;
     Tween knockBack;
 
     /// <summary>A status is on, and no second one starts.</summary>
@@ -84,7 +84,10 @@ public partial class Enemy
         if (hitEffect is null || !BeginStatus(fireEffect, source, Chest))
             return;
 
-        hitEffect.Clone(Position + BeforeChest, Quaternion.Identity, Object);
+        ignition = Pool.Take(hitEffect);
+        ignition.SetParent(Object, keepWorldPlace: false);
+        (ignition.Position, ignition.Rotation, ignition.LocalScale) = (Position + BeforeChest, Quaternion.Identity, hitEffect.LocalScale);
+        ignition.IsActive = true;
         HurtOverTime(source);
     }
 
@@ -130,6 +133,23 @@ public partial class Enemy
         Tween.KillAll(Object);
     }
 
+    /// <summary>Back in the pool, it sheds its status with the life it was put on, or its next life would rise under it.</summary>
+    void ShedStatus()
+    {
+        if (statusEffect.OrNull() is { } effect)
+        {
+            // Destroyed only at the end of the frame: a zombie handed out again before then must not wear it.
+            effect.IsActive = false;
+            effect.Destroy();
+        }
+
+        if (ignition.OrNull() is { } burst && burst.Parent == Object)
+            Pool.Return(burst);
+        (statusEffect, ignition) = (null, null);
+        if (isPlayBeDamageEffect)
+            EndStatus();
+    }
+
     void EndKnockBack()
     {
         animator.Speed = 1;
@@ -140,7 +160,8 @@ public partial class Enemy
     /// <summary>Shows the effect for as long as the source's buff row says. False if the zombie cannot take it.</summary>
     bool BeginStatus(SceneObject? template, StatusSource source, Vector3 offset)
     {
-        if (template is null || source.Row is null || isPlayBeDamageEffect)
+        // One in the pool would carry it into its next life.
+        if (template is null || source.Row is null || isPlayBeDamageEffect || !Object.IsActive)
             return false;
 
         isPlayBeDamageEffect = true;

@@ -144,6 +144,7 @@ public partial class Enemy : Component
         (isDeath, isUseSkill) = (false, false);
         body.IsActive = shandow.IsActive = true;
         findTime = 1;
+        EndHeal();
         ResetBloodBar();
         if (!isGoldModel && nav is { IsOnGrid: true })
             nav.IsEnabled = true;
@@ -162,6 +163,7 @@ public partial class Enemy : Component
         findTime = 1;
         bloodParticle.IsActive = false;
         StopMoving();
+        ShedStatus();
     }
 
     protected override void OnDestroyed()

@@ -142,6 +142,61 @@ public sealed class StatusTests : IDisposable
         Assert.Equal(0.5f, zombie.animator.Speed);
     }
 
+    [Theory]
+    [InlineData("vines")]
+    [InlineData("gun vines")]
+    [InlineData("gun ice")]
+    [InlineData("fire")]
+    public void A_snake_killed_under_a_status_rises_from_the_pool_free_of_it(string status)
+    {
+        const int Snake = 1113;
+        var zombie = game.Spawn(Snake, 0, 20);
+        Inflict(status, zombie);
+        zombie.enemyEntity.Hp = 0;
+        game.RunFor(0.5f);
+
+        Assert.Same(zombie, game.Spawn(Snake, 0, 20));
+        game.RunFor(0.3f);
+        Assert.True(zombie is { isPlayBeDamageEffect: false, animator.Speed: 1 });
+        Assert.True(zombie.Require<Collider>().IsEnabled);
+        Assert.Null(zombie.Object.Find("eff_bing_buff"));
+        Assert.All(zombie.body.AllInTree<MeshRenderer>(), part => Assert.Equal(0, part.Material.Flash.A));
+    }
+
+    [Theory]
+    [InlineData("lightning")]
+    [InlineData("poison")]
+    [InlineData("vines")]
+    [InlineData("fire")]
+    public void A_snake_struck_while_in_the_pool_rises_whole_and_free(string status)
+    {
+        const int Snake = 1113;
+        var zombie = game.Spawn(Snake, 0, 20);
+        zombie.enemyEntity.Hp = 0;
+        Inflict(status, zombie);
+
+        Assert.Same(zombie, game.Spawn(Snake, 0, 20));
+        game.RunFor(1.5f);
+        Assert.Equal((zombie.oldBloodValue, false), (zombie.enemyEntity.Hp, zombie.isPlayBeDamageEffect));
+        Assert.True(zombie.Require<Collider>().IsEnabled);
+        Assert.Null(zombie.Object.Find("eff_bing_buff"));
+    }
+
+    [Fact]
+    public void The_burst_of_a_burn_comes_from_the_pool_and_goes_back_to_it()
+    {
+        var burst = Assets.Load<SceneObject>("Prefabs/Effect/enemyBeFireDamageEffect");
+        var fire = Assets.Load<SceneObject>("Prefabs/Effect/bodyFireEffect");
+        var first = game.Spawn(Boss, 0, 25);
+        first.enabledFireBuff(burst, fire);
+        var shown = first.Object.Find(burst.Name)!;
+        game.RunUntil(() => !shown.IsActive, within: 3);
+
+        var second = game.Spawn(Boss, 3, 25);
+        second.enabledFireBuff(burst, fire);
+        Assert.Same(shown, second.Object.Find(burst.Name));
+    }
+
     [Fact]
     public void A_body_held_by_vines_falls_when_they_wear_off()
     {
@@ -219,6 +274,25 @@ public sealed class StatusTests : IDisposable
         patient.enemyEntity.Hp = 2;
         patient.addBlood(doctor);
         doctor.enemyEntity.Hp = 0;
+        game.RunFor(0.5f);
+        Assert.Equal((2, false), (patient.enemyEntity.Hp, patient.getBloodEffect.IsActive));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_heal_ends_with_the_life_of_its_patient_and_of_its_doctor(bool patientDies)
+    {
+        const int Snake = 1113;
+        var (patient, doctor) = (game.Spawn(Snake, 0, 30), game.Spawn(Snake, 1, 30));
+        patient.enemyEntity.Hp = 2;
+        patient.addBlood(doctor);
+        var dying = patientDies ? patient : doctor;
+        dying.enemyEntity.Hp = 0;
+        game.Step();
+
+        Assert.Same(dying, game.Spawn(Snake, patientDies ? 0 : 1, 30));
+        patient.enemyEntity.Hp = 2;
         game.RunFor(0.5f);
         Assert.Equal((2, false), (patient.enemyEntity.Hp, patient.getBloodEffect.IsActive));
     }

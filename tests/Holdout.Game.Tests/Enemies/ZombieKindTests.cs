@@ -285,6 +285,31 @@ public sealed class ZombieKindTests : IDisposable
     }
 
     [Fact]
+    public void Two_soldiers_who_aim_at_once_show_two_lines()
+    {
+        game.Spawn(IdOf(Army), -1, 7);
+        game.Spawn(IdOf(Army), 1, 7);
+        game.RunUntil(() => IsShown(ArmyZombie.LinePath));
+        game.Step(2);
+        Assert.Equal(2, World.Objects.Count(each => each.Name == Path.GetFileName(ArmyZombie.LinePath) && each.IsActive));
+    }
+
+    [Fact]
+    public void A_hit_on_a_soldier_who_is_not_aiming_leaves_the_aim_of_another_as_it_was()
+    {
+        var aiming = game.Spawn(IdOf(Army), 0, 7);
+        var idle = game.Spawn(IdOf(Army), 3, 25);
+        game.RunUntil(() => IsShown(ArmyZombie.LinePath));
+        var aim = aiming.Object.Forward;
+
+        game.Hero.Position += new Vector3(3, 0, 0);
+        idle.enemyEntity.Hp--;
+        game.Step(2);
+        Assert.True(IsShown(ArmyZombie.LinePath));
+        Assert.Equal(0, Vector3.Distance(aim, aiming.Object.Forward), tolerance: 0.01f);
+    }
+
+    [Fact]
     public void A_doctor_killed_while_it_casts_walks_at_once_in_its_next_life()
     {
         var doctor = game.Spawn(IdOf(Doctor), 0, 20);

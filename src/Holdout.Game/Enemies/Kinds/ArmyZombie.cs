@@ -40,6 +40,9 @@ public sealed class ArmyZombie : Enemy
     /// <summary>The first idle ones of the enemy manager: soldiers who are not aiming may hold the same.</summary>
     SceneObject? line, redLineSmoke;
 
+    /// <summary>The line is shown by his aim, not another's: only his own aim keeps it, and only his own hit hides it.</summary>
+    bool showsAim;
+
     static EnemyManager Manager => EnemyManager.Instance;
 
     /// <summary>His turn has come round: he aims, or lets it pass, and is not done until the aim clip ends.</summary>
@@ -70,7 +73,7 @@ public sealed class ArmyZombie : Enemy
     {
         base.OnActivated();
         // One killed while he aimed would aim again as he rose, and fire along his walk.
-        (fireCD, preTime, isCd, intoFireState) = (0, 0, false, false);
+        (fireCD, preTime, isCd, intoFireState, showsAim) = (0, 0, false, false, false);
         gunTrans.IsActive = true;
         if (!isGoldModel)
             Thin(line = TakeLine());
@@ -156,10 +159,17 @@ public sealed class ArmyZombie : Enemy
     /// <summary>The line stays as it was first drawn, so that the hero can step off it.</summary>
     void PreShoot()
     {
-        // The end of the battle clears the lines away while he may still be about.
-        line = line.OrNull() ?? TakeLine();
-        if (line.IsActive)
+        if (showsAim && line.OrNull() is { IsActive: true })
             return;
+
+        // Another soldier's aim may show the line he holds; the end of the battle clears the lines away while he is about.
+        if (line.OrNull() is not { IsActive: false } free)
+        {
+            free = TakeLine();
+            redLineSmoke = isGoldModel ? null : Manager.getRedLineSmokeFromPool() ?? CloneInto(SmokePath, Manager.armyRedLineSmokePool);
+        }
+
+        line = free;
 
         turn.Kill();
         Object.LookAt(moveDesPos with { Y = Position.Y });
@@ -167,7 +177,7 @@ public sealed class ArmyZombie : Enemy
         line.Require<LineRenderer>().SetEnds(muzzle.Position, hitsHero ? hit.Point : muzzle.Position + Object.Forward * AimLength);
         if (redLineSmoke.OrNull() is { } smoke)
             (smoke.Position, smoke.IsActive) = (hitsHero ? hit.Point : smoke.Position, hitsHero);
-        line.IsActive = true;
+        line.IsActive = showsAim = true;
     }
 
     void Shoot()
@@ -184,6 +194,10 @@ public sealed class ArmyZombie : Enemy
 
     void HideAim()
     {
+        if (!showsAim)
+            return;
+
+        showsAim = false;
         line.OrNull()?.IsActive = false;
         redLineSmoke.OrNull()?.IsActive = false;
     }

@@ -33,6 +33,9 @@ public sealed partial class FUILobbyCtrl
 
     void onStartGame()
     {
+        if (IsGreetingOpen)
+            return;
+
         ShowPlayer.InstanceOrNull?.onDanceOver();
         if (Profile.energy < Constants.expendEnergy)
         {
@@ -78,6 +81,9 @@ public sealed partial class FUILobbyCtrl
 
     void onGoldSceneBtnClick()
     {
+        if (IsGreetingOpen)
+            return;
+
         GoldRunButton.Clicked.Clear();
         newPlayerGuideCtl.Finish(NewPlayerGuideStep.GoldScene);
         if (!HasGoldRunLeft)

@@ -16,6 +16,10 @@ public sealed partial class FUILobbyCtrl
 
     public List<Widget> panelList { get; } = [];
 
+    /// <summary>
+    /// A greeting grows from nothing, and until it has grown it lets clicks through to the buttons under it: the lobby
+    /// must not leave with it open, or it comes along over the battle.
+    /// </summary>
     static bool IsGreetingOpen => UiRoot.Current.Children.Any(popup => popup.Visible && IsGreeting(popup));
 
     /// <summary>Keeps a pop-up hidden until its turn. When it closes, it calls <see cref="popupController"/>.</summary>

@@ -16,7 +16,7 @@ namespace Holdout.Game.Tests.Enemies;
 
 public sealed class PartnerRuleTests : IDisposable
 {
-    const int Shambler = 1101;
+    const int Shambler = 1101, Snake = 1113;
     const int FullHp = 100_000;
 
     readonly TestGame game = TestGame.InArena();
@@ -190,6 +190,49 @@ public sealed class PartnerRuleTests : IDisposable
         game.RunFor(1.7f);
         var struck = World.Objects.Where(each => each.Name == strike && each.IsActive).Select(each => MathF.Round(each.Position.X));
         Assert.Equal([-3f, 3f], struck.Order());
+        Assert.True(standing.enemyEntity.Hp < FullHp);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_zombie_gone_back_to_the_pool_frees_its_place_in_a_cloud(bool risesElsewhere)
+    {
+        var droid = Call<Partner3AI>(PartnerId.Poison);
+        var star = droid.starDataTableItem;
+        (star.Distance, star.skiTargetNum, star.skiTargetRate) = (0, 1, 0);
+        var snake = game.Spawn(Snake, 0, 10);
+        snake.enemyEntity.Hp = FullHp;
+        Pool.Spawn(droid.skillPrefab.Require<ProjectileMoverSkill>().hit!, new Vector3(0, 0, 10));
+        game.RunFor(0.2f);
+        Assert.True(snake.isPlayBeDamageEffect);
+
+        snake.enemyEntity.Hp = 0;
+        if (risesElsewhere)
+            Assert.Same(snake, game.Spawn(Snake, 0, -30));
+        var newcomer = Dummy(0, 10);
+        game.RunFor(0.1f);
+        Assert.True(newcomer.isPlayBeDamageEffect);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_storm_strikes_no_zombie_that_went_back_to_the_pool_before_its_turn(bool risesElsewhere)
+    {
+        var orb = Call<Partner4AI>(PartnerId.Lightning);
+        orb.starDataTableItem.Distance = 0;
+        var strike = orb.skillPrefab.Require<ShanDianSkillCtl>().strikeEffect.Name;
+        var (standing, snake) = (Dummy(3, 0), game.Spawn(Snake, -3, 0));
+        orb.FireSkill();
+        game.RunFor(0.3f);
+        snake.enemyEntity.Hp = 0;
+        if (risesElsewhere)
+            Assert.Same(snake, game.Spawn(Snake, 0, -30));
+
+        game.RunFor(1.4f);
+        var struck = World.Objects.Where(each => each.Name == strike && each.IsActive).Select(each => MathF.Round(each.Position.X));
+        Assert.Equal([3f], struck);
         Assert.True(standing.enemyEntity.Hp < FullHp);
     }
 

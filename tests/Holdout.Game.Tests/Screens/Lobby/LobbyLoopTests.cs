@@ -1,5 +1,6 @@
 using System.Numerics;
 using Holdout.Engine.Scenes;
+using Holdout.Engine.Widgets;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
 using Holdout.Game.Platform;
@@ -48,6 +49,25 @@ public sealed class LobbyLoopTests
         game.WaitFor<UI_Panel_Game>();
         Assert.Equal((0, 0, 1), (Profile.energy, Profile.AreadyFreeGoldScene, SceneLoader.ActiveIndex));
         Assert.False(game.Shows<UI_Panel_Setting>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_click_that_beats_the_growth_of_the_offline_gold_leaves_the_lobby_only_once_it_is_collected(bool forGoldRun)
+    {
+        using var game = TestGame.InLobby(stage: 6);
+        game.Restart(TimeSpan.FromHours(1));
+        game.RunUntil(() => game.Shows<UI_Component45_offlineAward>());
+        Button way = forGoldRun ? GoldRunButton : StartButton;
+        game.Click(way.Center);
+        game.RunFor(3);
+
+        Assert.True(game.Shows<UI_Panel_Lobby>() && !game.Shows<UI_Panel_Game>());
+        Assert.True(game.CollectOfflineGold());
+        game.Click(way);
+        game.WaitFor<UI_Panel_Game>();
+        Assert.False(game.Shows<UI_Component45_offlineAward>());
     }
 
     [Fact]

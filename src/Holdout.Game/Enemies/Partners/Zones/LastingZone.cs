@@ -35,7 +35,7 @@ public abstract class LastingZone : SkillZone
     protected override void OnTriggerEnter(Collider other)
     {
         base.OnTriggerEnter(other);
-        if (HitRule.EnemyOf(other, Tags.Enemy) is { } enemy && beAttackEnemyList.Contains(enemy))
+        if (HitRule.EnemyOf(other, Tags.Enemy) is { } enemy && Holds(enemy))
             Afflict(enemy);
     }
 }

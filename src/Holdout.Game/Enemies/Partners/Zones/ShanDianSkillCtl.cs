@@ -31,8 +31,8 @@ public sealed class ShanDianSkillCtl : SkillZone
         yield return Wait.Seconds(GatherTime);
         for (var i = 0; i < beAttackEnemyList.Count; i++)
         {
-            if (beAttackEnemyList[i].Exists())
-                Strike(beAttackEnemyList[i]);
+            if (beAttackEnemyList[i] is { IsHere: true } listed)
+                Strike(listed.Enemy);
             yield return Wait.Seconds(StrikeInterval);
         }
 
