@@ -66,6 +66,17 @@ public sealed class TransitionTests : WidgetTest
     }
 
     [Fact]
+    public void A_play_shifts_where_a_widget_is_and_leaves_where_it_comes_to_rest()
+    {
+        main.Position = new Vector2(10, 20);
+        slide.Play();
+        Step(1, 0.5f);
+
+        Assert.Equal(new Vector2(60, 20), dot.LocalToRoot(Vector2.Zero));
+        Assert.Equal(new Vector2(10, 20), dot.LocalToRestingRoot(Vector2.Zero));
+    }
+
+    [Fact]
     public void It_repeats_and_can_be_started_again_by_its_own_completion()
     {
         slide.SetHook("move", Hear("hook"));

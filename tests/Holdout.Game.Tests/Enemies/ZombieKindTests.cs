@@ -116,6 +116,18 @@ public sealed class ZombieKindTests : IDisposable
     }
 
     [Fact]
+    public void A_thrower_felled_as_he_winds_up_takes_his_mark_with_him()
+    {
+        var thrower = game.Spawn(1107, 0, 10);
+        game.RunUntil(() => IsShown(TouQiuZombie.MarkerPath));
+        thrower.enemyEntity.Hp = 0;
+        game.Step();
+
+        Assert.False(IsShown(TouQiuZombie.MarkerPath));
+        Assert.True(thrower.Object.IsActive);
+    }
+
+    [Fact]
     public void A_ball_that_touches_two_things_in_one_step_goes_back_to_the_pool_once()
     {
         var ball = Pool.Spawn(TouQiuZombie.BallPath, game.Hero.Position).Require<EnemyBall>();

@@ -1,8 +1,10 @@
+using Holdout.Engine;
 using Holdout.Engine.Resources;
 using Holdout.Engine.Widgets;
 using Holdout.Game.Core;
 using Holdout.Game.Platform;
 using Holdout.Game.Screens;
+using Holdout.Game.Tests.Core;
 using Holdout.Playtest;
 using Package1;
 
@@ -57,6 +59,24 @@ public sealed class FreeBoxTests
         // A clock set back counts as no time away, not as a longer cooldown.
         if (!isReady)
             Assert.InRange(secondsLeft - CooldownOf(game), Math.Max(secondsAway, 0), Math.Max(secondsAway, 0) + 5);
+    }
+
+    [Fact]
+    public void On_the_night_the_clocks_go_back_the_cooldown_counts_the_minutes_that_passed()
+    {
+        // Four minutes before the clocks go back from three to two.
+        var setup = new TestSetup
+        {
+            TimeZone = OnlineRewardTests.SummerTimeZone,
+            Now = new DateTimeOffset(2030, 10, 27, 2, 56, 0, TimeSpan.FromHours(2)),
+        };
+        using var game = TestGame.InLobby(setup: setup);
+        game.OpenFreeBox();
+
+        game.ComeBack(TimeSpan.FromMinutes(10));
+
+        Assert.Equal((27, 2), (App.LocalNow.Day, App.LocalNow.Hour));
+        Assert.True(game.Shop.IsBoxReady);
     }
 
     [Fact]

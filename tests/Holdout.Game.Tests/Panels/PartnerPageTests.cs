@@ -92,6 +92,29 @@ public sealed class PartnerPageTests
         Assert.Equal(isMarked, IsMarked(game));
     }
 
+    /// <remarks>The order that level 5 ends costs 10 diamonds, the next 20; the last order has no order beyond it.</remarks>
+    [Theory]
+    [InlineData(5, 0, 0, 10, true)]
+    [InlineData(5, 0, 0, 9, false)]
+    [InlineData(27, 5, 58, 0, true)]
+    [InlineData(27, 5, 57, 0, false)]
+    public void The_partner_tab_lights_for_a_step_at_the_price_that_the_page_asks(
+        int level, int order, int shards, int diamonds, bool isLit)
+    {
+        using var game = TestGame.InLobby(stage: 50, () =>
+        {
+            (Profile.level, Profile.debris, Profile.diamond) = (50, shards, diamonds);
+            (Partners.partnerInfoDic[Zip].lv, Partners.partnerInfoDic[Zip].starLv) = (level, order);
+        });
+
+        var isDotLit = FUILobbyCtrl.Arsenal.m_n137.m_redDot.Visible;
+        game.ChoosePartner(Zip);
+        var page = game.PartnerPage;
+        var (price, purse) = page.m_Upgrade.IsOnScreen ? (page.m_Upgrade.m_Number, diamonds) : (page.m_btn_upAttribute.m_n1, shards);
+
+        Assert.Equal((isLit, isLit), (isDotLit, purse >= int.Parse(price.PlainText)));
+    }
+
     [Fact]
     public void A_level_that_ends_an_order_offers_the_order_up_at_the_next_press_that_has_the_level_and_the_shards()
     {

@@ -43,28 +43,19 @@ public abstract partial class Widget
     }
 
     /// <summary>Maps the widget's own box, (0, 0) to its size, into its parent's, through groups and scrolling.</summary>
-    public Matrix3x2 Matrix
-    {
-        get
-        {
-            var pivot = Pivot * Size;
-            var matrix = Matrix3x2.CreateScale(DrawnScale, pivot);
-            if (Rotation != 0f)
-                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot);
-
-            matrix.Translation += Position + Offset;
-            return matrix * (Group?.Matrix ?? Matrix3x2.CreateTranslation(-Parent?.Scroll ?? Vector2.Zero));
-        }
-    }
+    public Matrix3x2 Matrix => MatrixOf(isShifted: true);
 
     /// <summary>The middle of the widget in the root's coordinates.</summary>
     public Vector2 Center => LocalToRoot(Size / 2f);
 
     private protected virtual Vector2 DrawnScale => Scale;
 
-    Matrix3x2 RootMatrix => Parent is null ? Matrix : Matrix * Parent.RootMatrix;
+    Matrix3x2 RootMatrix => RootMatrixOf(isShifted: true);
 
     public Vector2 LocalToRoot(Vector2 point) => Vector2.Transform(point, RootMatrix);
+
+    /// <summary>Where a point of the widget lies in the root once no transition shifts the widget or what holds it.</summary>
+    public Vector2 LocalToRestingRoot(Vector2 point) => Vector2.Transform(point, RootMatrixOf(isShifted: false));
 
     public Vector2 RootToLocal(Vector2 point) => Untransform(point, RootMatrix);
 
@@ -76,6 +67,20 @@ public abstract partial class Widget
     }
 
     public void MakeFullScreen() => Size = UiRoot.DesignSize;
+
+    Matrix3x2 MatrixOf(bool isShifted)
+    {
+        var pivot = Pivot * Size;
+        var matrix = Matrix3x2.CreateScale(DrawnScale, pivot);
+        if (Rotation != 0f)
+            matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot);
+
+        matrix.Translation += isShifted ? Position + Offset : Position;
+        return matrix * (Group?.MatrixOf(isShifted) ?? Matrix3x2.CreateTranslation(-Parent?.Scroll ?? Vector2.Zero));
+    }
+
+    Matrix3x2 RootMatrixOf(bool isShifted) =>
+        Parent is null ? MatrixOf(isShifted) : MatrixOf(isShifted) * Parent.RootMatrixOf(isShifted);
 
     /// <summary>A point of the parent in this widget's coordinates.</summary>
     internal Vector2 ParentToLocal(Vector2 point) => Untransform(point, Matrix);

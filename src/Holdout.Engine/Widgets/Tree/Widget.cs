@@ -72,6 +72,9 @@ public abstract partial class Widget : ITweenTarget
     /// <summary>False while a controller shows a page that this widget is not on.</summary>
     internal bool IsOnPage { get; set; } = true;
 
+    /// <summary>Raised once, when the widget is disposed, so that whoever drives it can let go.</summary>
+    public event Action? Disposed;
+
     public void RemoveFromParent() => Parent?.RemoveChild(this);
 
     /// <summary>Takes the widget out of the tree for good. Later calls on it, this one included, are harmless.</summary>
@@ -83,6 +86,9 @@ public abstract partial class Widget : ITweenTarget
         IsDisposed = true;
         RemoveFromParent();
         Release();
+        var disposed = Disposed;
+        Disposed = null;
+        disposed?.Invoke();
     }
 
     public override string ToString() => Parent is null or UiRoot ? Label : $"{Parent}/{Label}";

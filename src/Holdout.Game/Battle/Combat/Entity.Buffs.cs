@@ -10,11 +10,17 @@ public sealed partial class Entity
     /// <summary>The effect types in the order their buffs were made.</summary>
     List<int> buffIDList => field ??= [];
 
+    /// <summary>All buffs are ending at once.</summary>
+    bool isEndingAll;
+
     /// <summary>
     /// Returns the new buff for the caller to start, or null if the add was refused or refreshed a present buff.
     /// </summary>
     public Buff? AddBuff(int buffid, bool isTry = false, int gunId = 0)
     {
+        // A buff that one of them starts as it ends, such as the grace after the tank, would outlive the battle.
+        if (isEndingAll)
+            return null;
         if (BuffDataTable.Instance.GetBuffInfoById(buffid) is not { } row || MyGameManager.instance.isGamePause || Hp == 0)
             return null;
 
@@ -38,9 +44,15 @@ public sealed partial class Entity
         return buff;
     }
 
+    /// <summary>Takes the buff off, and leaves alone another of its type that has come since it was forgotten.</summary>
     public void RemoveBuff(Buff buff)
     {
-        if (m_BuffDic.Remove(buff.buffData.effectType, out var entry) && !entry.isStoped)
+        var effectType = buff.buffData.effectType;
+        if (!m_BuffDic.TryGetValue(effectType, out var entry) || entry != buff)
+            return;
+
+        m_BuffDic.Remove(effectType);
+        if (!entry.isStoped)
             entry.StopBuffEffect();
     }
 
@@ -54,14 +66,21 @@ public sealed partial class Entity
 
     public void RemoveAllBuff()
     {
-        // A buff added meanwhile, such as the grace after the tank, is only forgotten.
-        foreach (var effectType in buffIDList.ToArray())
+        isEndingAll = true;
+        try
         {
-            if (!m_BuffDic.TryGetValue(effectType, out var buff))
-                continue;
+            foreach (var effectType in buffIDList.ToArray())
+            {
+                if (!m_BuffDic.TryGetValue(effectType, out var buff))
+                    continue;
 
-            buff.BuffComplete();
-            buff.StopBuffEffect();
+                buff.BuffComplete();
+                buff.StopBuffEffect();
+            }
+        }
+        finally
+        {
+            isEndingAll = false;
         }
 
         m_BuffDic.Clear();

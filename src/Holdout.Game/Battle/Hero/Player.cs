@@ -147,6 +147,10 @@ public sealed partial class Player : SingletonMono<Player>, IProfileHero
         playerEntity.Invencible = true;
         playerEntity.AddBuff(InvincibleBuff.Grace)?.StartBuffEffect();
         body.IsActive = true;
+
+        // The fall sent the trial partner away; the owned ones fought on, and it was taken for the whole battle.
+        if (TryPartner.Exists())
+            Wake(TryPartner);
     }
 
     void SetFighting(bool isFighting)

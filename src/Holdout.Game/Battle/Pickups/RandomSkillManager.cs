@@ -106,6 +106,16 @@ public sealed partial class RandomSkillManager : SingletonMono<RandomSkillManage
         GenerateRandomSkill();
     }
 
+    /// <summary>
+    /// Until a zombie of this battle has left, the last one to leave fell in another battle, perhaps on another map or in the
+    /// gold run.
+    /// </summary>
+    static void StartAtTheHerosSpawn()
+    {
+        if (MySceneMgr.Instance.PlayerBornTrans.OrNull() is { } born)
+            EnemyManager.Instance.buffGeneratePos = (born.Children.Count > 0 ? born.Children[0] : born).Position;
+    }
+
     static SceneObject GenerateBuff(int id)
     {
         var pickup = Take(RowOf(id).model);
@@ -123,7 +133,11 @@ public sealed partial class RandomSkillManager : SingletonMono<RandomSkillManage
     {
         switch (eventType)
         {
-            case DataEventType.gameIn or DataEventType.recoverGame:
+            case DataEventType.gameIn:
+                (time, isStartGenerate) = (0, true);
+                StartAtTheHerosSpawn();
+                break;
+            case DataEventType.recoverGame:
                 (time, isStartGenerate) = (0, true);
                 break;
             case DataEventType.gamePause or DataEventType.backLobby or DataEventType.showResultPanel:

@@ -128,17 +128,15 @@ public sealed partial class PartnerInfo
         && GetPartnerPropertyInfo(row.id) is { } first
         && MayLeave(first, row.id);
 
+    /// <summary>At the prices that the partner page asks, in the last order too, where no order lies beyond.</summary>
     bool CanRaiseLevelOrStar(int id)
     {
-        if (GetPartnerPropertyInfo(id) is not { } level
-            || GetPartnerNextPropertyInfo(id) is not { } next
-            || GetPartnerNextStarInfo(id) is not { } star)
-        {
+        if (GetPartnerPropertyInfo(id) is not { } level || GetPartnerNextPropertyInfo(id) is null)
             return false;
-        }
 
-        bool needsStarFirst = next.starLv == level.starLv + 1;
-        return needsStarFirst ? Player.diamond >= star.Diamonds : MayLeave(level, id) && Player.debris >= level.Shards;
+        return NeedsOrder(id)
+            ? Player.diamond >= GetOrderInfo(id)?.Diamonds
+            : MayLeave(level, id) && Player.debris >= level.Shards;
     }
 
     bool CanRaiseSkill(int id) =>

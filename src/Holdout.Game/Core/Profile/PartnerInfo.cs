@@ -105,6 +105,14 @@ public sealed partial class PartnerInfo : ProfilePart<PartnerInfo>
     public PartnerStarDataTableItem? GetPartnerNextStarInfo(int partnerId) =>
         RecordOf(partnerId) is { } record ? Stars.GetPartnerStarInfoByStarLv(partnerId, record.starLv + 1) : null;
 
+    /// <summary>The next level lies in the next order, so diamonds buy it instead of shards.</summary>
+    public bool NeedsOrder(int partnerId) =>
+        GetPartnerNextPropertyInfo(partnerId)?.starLv > GetPartnerPropertyInfo(partnerId)?.starLv;
+
+    /// <summary>The row of the order that the partner's level belongs to, whose diamonds buy the next one.</summary>
+    public PartnerStarDataTableItem? GetOrderInfo(int partnerId) =>
+        GetPartnerPropertyInfo(partnerId) is { } level ? Stars.GetPartnerStarInfoByStarLv(partnerId, level.starLv) : null;
+
     protected override void CompleteLoad()
     {
         foreach (int id in Partners.dic.Keys)

@@ -13,7 +13,7 @@ public readonly record struct PartnerStanding(int Id)
     public PartnerBaseInfoDataTableItem Base => PartnerBaseInfoDataTable.Instance.GetInfoById(Id);
     public PartnerPropertyDataTableItem Level => Partners.GetPartnerPropertyInfo(Id)!;
     public PartnerPropertyDataTableItem? NextLevel => Partners.GetPartnerNextPropertyInfo(Id);
-    public PartnerStarDataTableItem Order => PartnerStarDataTable.Instance.GetPartnerStarInfoByStarLv(Id, Level.starLv)!;
+    public PartnerStarDataTableItem Order => Partners.GetOrderInfo(Id)!;
     public PartnerSkillDataTableItem Skill => Partners.GetCurParterSkillInfo(Id)!;
     public PartnerSkillDataTableItem? NextSkill => Partners.GetNextParterSkillInfo(Id);
     public Partner Record => Partners.partnerInfoDic[Id];
@@ -34,7 +34,7 @@ public readonly record struct PartnerStanding(int Id)
     public bool IsAtTop => IsOwned && NextLevel is null;
 
     /// <summary>The next level lies in the next order, so diamonds buy it instead of shards.</summary>
-    public bool NeedsOrder => NextLevel?.starLv > Level.starLv;
+    public bool NeedsOrder => Partners.NeedsOrder(Id);
 
     public bool HasShardsForLevel => Player.debris >= Level.Shards;
     public bool HasDiamondsForOrder => Player.diamond >= Order.Diamonds;

@@ -55,6 +55,7 @@ static class Lessons
         ]);
     }
 
+    /// <summary>Its tab is its way out: from any page it leads back to the upgrade, whose press ends the lesson.</summary>
     public static Lesson Talents(UI_Panel_newPlayerTip overlay)
     {
         var view = overlay.m_TalentGuide;
@@ -64,6 +65,7 @@ static class Lessons
         return new(3, FUILobbyCtrl.uiLobby, TabStep(view.m_n175, view.m_n186, LobbyTab.Talents), upgrade, upgrade)
         {
             Selector = view.m_c1,
+            WayOut = FUILobbyCtrl.TabButton(LobbyTab.Talents),
         };
     }
 

@@ -18,27 +18,36 @@ static class Spotlight
     public static void Aim(LessonStep step, Widget control)
     {
         var subject = step.Subject?.Invoke() ?? control;
-        var topLeft = Vector2.Min(TopLeftOf(control), TopLeftOf(subject) - new Vector2(0, step.Headroom));
-        var bottomRight = Vector2.Max(TopLeftOf(control) + control.Size, TopLeftOf(subject) + subject.Size);
+        var now = BoxOf(step, control, subject, widget => widget.Center);
+        var resting = BoxOf(step, control, subject, widget => widget.LocalToRestingRoot(widget.Size / 2));
 
+        // Only where the control is and where it comes to rest: one still sliding in would uncover what it passes over.
+        var topLeft = Vector2.Max(now.TopLeft, resting.TopLeft);
+        var bottomRight = Vector2.Min(now.BottomRight, resting.BottomRight);
         var (hole, ring) = (step.Mask.Mask!, step.Mask.GetChild("_ring")!);
-        (hole.Position, hole.Size) = (topLeft, Vector2.Round(bottomRight - topLeft));
+        (hole.Position, hole.Size) = (topLeft, Vector2.Round(Vector2.Max(bottomRight - topLeft, Vector2.Zero)));
         (ring.Position, ring.Size) = (topLeft - new Vector2(RingMargin), hole.Size + new Vector2(2 * RingMargin));
 
         Point(step.Pointer, control);
         if (step.Speech is { } speech)
-            Place(speech, hole);
+            Place(speech, resting);
     }
 
-    /// <summary>Below the hole if there is room, since a page shows above a button what that is about.</summary>
-    static void Place(Widget speech, Widget hole)
+    /// <summary>Around the control and its subject. It leaves their scale out, to hold still while a button breathes or sinks.</summary>
+    static (Vector2 TopLeft, Vector2 BottomRight) BoxOf(
+        LessonStep step, Widget control, Widget subject, Func<Widget, Vector2> middleOf)
     {
-        var below = hole.Y + hole.Height + GapBelow;
-        speech.Y = below + speech.Height <= UiRoot.DesignSize.Y ? below : hole.Y - GapAbove - speech.Height;
+        Vector2 TopLeftOf(Widget widget) => middleOf(widget) - widget.Size / 2;
+        return (Vector2.Min(TopLeftOf(control), TopLeftOf(subject) - new Vector2(0, step.Headroom)),
+            Vector2.Max(TopLeftOf(control) + control.Size, TopLeftOf(subject) + subject.Size));
     }
 
-    /// <summary>Leaves the scale out, so that the hole holds still while a button breathes or sinks.</summary>
-    static Vector2 TopLeftOf(Widget widget) => widget.Center - widget.Size / 2;
+    /// <summary>Below the hole's place if there is room, since a page shows above a button what that is about.</summary>
+    static void Place(Widget speech, (Vector2 TopLeft, Vector2 BottomRight) hole)
+    {
+        var below = hole.BottomRight.Y + GapBelow;
+        speech.Y = below + speech.Height <= UiRoot.DesignSize.Y ? below : hole.TopLeft.Y - GapAbove - speech.Height;
+    }
 
     static void Point(Widget pointer, Widget control)
     {

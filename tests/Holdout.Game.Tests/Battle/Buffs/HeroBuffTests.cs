@@ -166,6 +166,38 @@ public sealed class HeroBuffTests : IDisposable
     }
 
     [Fact]
+    public void A_quit_from_the_tank_leaves_no_grace_to_end_a_star_of_the_next_battle()
+    {
+        game.Collect(Tank);
+        game.RunFor(1);
+
+        // The pause menu's quit.
+        Values.RemoveAllBuff();
+        DataManager.dataManagerSingleton.backLobby();
+        game.Step();
+        game.BeginBareBattle();
+        game.RunFor(1);
+        game.Collect(Star);
+        game.RunFor(3.5f);
+
+        Assert.True(Values.Invencible && Values.HasBuff(BuffType.Invincible));
+    }
+
+    [Fact]
+    public void A_buff_forgotten_by_its_type_runs_out_without_taking_the_next_of_its_type()
+    {
+        game.Collect(Star);
+        Values.RemoveBuffByType(BuffType.Invincible);
+        game.RunFor(2);
+        game.Collect(Star);
+
+        game.RunFor(3);
+        Assert.True(Values.HasBuff(BuffType.Invincible));
+        game.RunFor(1.5f);
+        Assert.False(Values.HasBuff(BuffType.Invincible));
+    }
+
+    [Fact]
     public void A_second_gun_replaces_the_first_with_its_range_and_the_own_gun_comes_back()
     {
         game.Collect(FlameOrRicochet);

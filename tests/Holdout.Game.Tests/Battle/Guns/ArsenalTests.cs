@@ -89,6 +89,18 @@ public sealed class ArsenalTests
     }
 
     [Fact]
+    public void After_a_borrowed_gun_the_ice_gun_leaves_its_own_mark_on_the_zombies_again()
+    {
+        const int Ice = 4, Lightning = 12;
+        using var game = TestGame.WithGun(Ice);
+        game.Hero.playerEntity.AddBuff(81020, gunId: Lightning)!.StartBuffEffect();
+        Assert.Equal("eff_dian_BUFF", game.Hero.gunBuffPrefab!.Name);
+
+        game.RunUntil(() => game.Hero.allGunGameObject.Children[Ice - 1].IsActive, within: 25);
+        Assert.Equal("eff_bing_buff", game.Hero.gunBuffPrefab!.Name);
+    }
+
+    [Fact]
     public void The_chain_lightning_strikes_its_target_every_three_tenths_of_a_second_and_a_frame()
     {
         using var game = TestGame.WithGun(14);

@@ -6,7 +6,7 @@ namespace Holdout.Game.Tests.Core;
 public sealed class OnlineRewardTests : CoreTest
 {
     /// <summary>An hour ahead of UTC, two from the last Sunday of March to the last Sunday of October.</summary>
-    static readonly TimeZoneInfo SummerTimeZone = TimeZoneInfo.CreateCustomTimeZone(
+    internal static readonly TimeZoneInfo SummerTimeZone = TimeZoneInfo.CreateCustomTimeZone(
         "UTC+1 with summer time", TimeSpan.FromHours(1), "UTC+1 with summer time", "UTC+1", "UTC+2",
         [
             TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Holdout.Engine;
 using Holdout.Engine.Scheduling;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
+using Holdout.Game.Enemies;
 using Holdout.Game.Screens;
 using Holdout.Game.Ui;
 using Holdout.Playtest;
@@ -95,6 +97,26 @@ public sealed class BattleFlowTests
         Assert.False(game.ShowsResult);
         game.ReadDialogue();
         Assert.True(game.Shows<UI_Victory>());
+    }
+
+    [Fact]
+    public void After_a_gold_run_the_first_pickup_of_a_battle_lies_where_the_hero_starts()
+    {
+        using var game = TestGame.InLobby(stage: 5);
+        game.PlayGoldRun();
+        var lastFall = EnemyManager.Instance.buffGeneratePos;
+        game.StartBattle();
+        game.PlayOpening();
+        game.Disarm();
+        var start = game.Hero.Position;
+        var stage = Profile.GetCurrentCustomsInfo()!;
+        (stage.skillRandom, stage.skillProbability) = ("61010", "101");
+        MySceneMgr.Instance.GenerateRandSkillInfo();
+
+        game.RunUntil(() => RandomSkillManager.Instance.skillObjectList.Count > 0);
+        var pickup = RandomSkillManager.Instance.skillObjectList[0].Position;
+        Assert.True(Vector3.Distance(lastFall, start) > 30, $"The run's last zombie left at {lastFall}.");
+        Assert.Equal(start.Flat, pickup.Flat);
     }
 
     [Fact]

@@ -57,6 +57,23 @@ public sealed class GrenadeButtonTests : IDisposable
     }
 
     [Fact]
+    public void A_revive_in_the_middle_of_the_cooldown_leaves_the_disc_as_full_as_it_was()
+    {
+        // The first pickup appears where he stands, and one such as first aid would save him from the fall.
+        RandomSkillManager.Instance.IsEnabled = false;
+        Throw();
+        game.RunFor(4);
+        game.KillHero();
+        game.ClickWhenReady(game.WaitFor<UI_Panel_FightFailedCountDown>().m_LookAd);
+        var fill = Disc.FillAmount;
+        game.RunFor(1);
+
+        Assert.InRange(Disc.FillAmount, fill, fill + 0.15f);
+        game.RunUntil(() => game.CanClick(Button), within: 6);
+        Assert.Equal(1, Disc.FillAmount);
+    }
+
+    [Fact]
     public void The_disc_fills_with_the_cooldown_and_the_button_is_never_greyed()
     {
         Assert.False(game.CanClick(Button) || Button.IsGreyed);

@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
 using Holdout.Engine.Scheduling;
 using Holdout.Game.Battle;
 using Holdout.Game.Core;
+using Holdout.Game.Enemies;
 using Holdout.Game.Platform;
 using Holdout.Playtest;
 using Package1;
@@ -89,6 +91,52 @@ public sealed class ReviveTests : IDisposable
         Assert.Single(game.Ui.OnScreen<UI_Victory>());
         Assert.False(game.Shows<UI_Failed>());
     }
+
+    [Fact]
+    public void Diamonds_tapped_while_the_video_plays_stay_with_the_player()
+    {
+        Profile.Diamond = Price;
+        var offer = DieIntoTheOffer();
+        game.Click(offer.m_LookAd);
+        game.Click(offer.m_Dimaond.Center);
+        game.RunFor(1);
+
+        Assert.Equal((1, 1, Price), (revives, Profile.AreadyLookADReviveTimes, Profile.diamond));
+    }
+
+    [Fact]
+    public void An_offer_that_the_last_kill_took_away_is_let_go()
+    {
+        game.Hero.allGunGameObject.IsActive = false;
+        game.RunUntil(() => game.Zombies.Count > 0);
+        DataManager.dataManagerSingleton.needEnemyNum = 1;
+        var offer = WeakOffer();
+        game.KillAllWaves();
+        game.RunFor(10);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(offer.IsAlive);
+    }
+
+    [Fact]
+    public void A_partner_on_trial_comes_back_with_the_hero()
+    {
+        Profile.Diamond = Price;
+        game.CallPartners(onTrial: PartnerId.Lightning);
+        var trial = game.Hero.TryPartner!;
+        var offer = DieIntoTheOffer();
+        Assert.False(trial.IsActive);
+
+        game.Click(offer.m_Dimaond);
+        game.RunFor(1);
+
+        Assert.True(trial.IsActive);
+    }
+
+    // Out of line, so that no slot of the test's own frame holds the panel.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference WeakOffer() => new(DieIntoTheOffer());
 
     UI_Panel_FightFailedCountDown DieIntoTheOffer()
     {

@@ -33,18 +33,20 @@ public sealed class LobbyLessonTests
     }
 
     [Theory]
-    [InlineData(Missions, 4)]
-    [InlineData(Guns, 6)]
-    [InlineData(Partners, 5)]
-    public void Every_step_of_a_tour_lets_only_its_control_and_the_home_tab_be_pressed(NewPlayerGuideStep lesson, int presses)
+    [InlineData(Missions, LobbyTab.Home, 4)]
+    [InlineData(Guns, LobbyTab.Home, 6)]
+    [InlineData(Partners, LobbyTab.Home, 5)]
+    [InlineData(Talents, LobbyTab.Talents, 2)]
+    public void Every_step_of_a_lesson_lets_only_its_control_and_its_way_out_be_pressed(
+        NewPlayerGuideStep lesson, LobbyTab wayOut, int presses)
     {
         using var game = Pupil(lesson);
-        var homeTab = FUILobbyCtrl.TabButton(LobbyTab.Home);
+        var tab = FUILobbyCtrl.TabButton(wayOut);
         for (var press = 0; press < presses; press++)
         {
             Assert.False(Profile.HasLearned(lesson));
-            Assert.True(game.CanClick(homeTab));
-            Assert.Empty(game.Ui.OnScreen<Button>().Where(game.CanClick).Except([game.Guide.PointedControl, homeTab]));
+            Assert.True(game.CanClick(tab));
+            Assert.Empty(game.Ui.OnScreen<Button>().Where(game.CanClick).Except([game.Guide.PointedControl, tab]));
             game.FollowStep();
         }
 
@@ -68,6 +70,39 @@ public sealed class LobbyLessonTests
 
         game.Lobby.popupController();
         Assert.Equal(Missions, game.Guide.CurrentLesson);
+    }
+
+    [Fact]
+    public void A_second_tap_while_the_talents_slide_in_reaches_no_other_tab()
+    {
+        using var game = Pupil(Talents);
+        var shopTab = FUILobbyCtrl.TabButton(LobbyTab.Shop);
+        game.QueueClick(game.PointOn(FUILobbyCtrl.TabButton(LobbyTab.Talents)));
+
+        // Within a tenth of a second, wherever the shop tab shows.
+        for (var frame = 0; frame < 6 && FUILobbyCtrl.CurrentTab != LobbyTab.Shop; frame++)
+        {
+            game.Step();
+            if (game.Ui.FindTouchPoint(shopTab) is { } uncovered)
+                game.QueueClick(uncovered);
+        }
+
+        game.RunFor(1);
+        Assert.Equal(LobbyTab.Talents, FUILobbyCtrl.CurrentTab);
+        Assert.Equal([Talents], game.FollowGuide());
+    }
+
+    [Fact]
+    public void The_talent_lesson_over_another_page_is_left_by_its_own_tab()
+    {
+        using var game = Pupil(Talents);
+        game.FollowStep();
+        game.Lobby.JumpToShop();
+        game.RunFor(1);
+
+        game.OpenTab(LobbyTab.Talents);
+        Assert.Equal([Talents], game.FollowGuide());
+        Assert.Equal(0, Overlays(game));
     }
 
     [Fact]

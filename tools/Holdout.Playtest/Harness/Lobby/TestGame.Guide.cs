@@ -49,6 +49,19 @@ public sealed partial class TestGame
         RunFor(StepSettles);
     }
 
+    /// <summary>Waits, as long as a step takes to settle, for what the lesson points at to slide into its hole.</summary>
+    bool CanFollowLessonAtRest()
+    {
+        for (var framesLeft = FramesIn(StepSettles); framesLeft > 0 && Guide.PointedControl is { } control; framesLeft--)
+        {
+            if (control.Center == control.LocalToRestingRoot(control.Size / 2))
+                break;
+            Step();
+        }
+
+        return CanFollowLesson;
+    }
+
     /// <summary>
     /// Follows lessons until none is in view, a pop-up is in the way or a step stays where it is however often its control is
     /// pressed, and tells which they were. That may leave the player on the talent page, or on the way to a battle or the
@@ -60,7 +73,7 @@ public sealed partial class TestGame
         var followed = new List<NewPlayerGuideStep>();
         (Widget? Control, int Presses) last = (null, 0);
         IsOnAStepThatStays = false;
-        while (CanFollowLesson && !stopAt.Contains(Guide.CurrentLesson!.Value))
+        while (CanFollowLessonAtRest() && !stopAt.Contains(Guide.CurrentLesson!.Value))
         {
             if (followed.Count == LongestRunOfSteps)
                 throw new PlaytestException($"The lesson {Guide.CurrentLesson} does not end.");

@@ -27,6 +27,9 @@ public sealed class FUIFightFailedCountDownCtrl
         MyTools.Instance.toolsEvent += getToolsEventMessage;
         MyGameManager.gameEvent += getGameEventMessage;
 
+        // The battle can end under the offer, by the last kill or a quit, and take the panel with it.
+        panel.Disposed += End;
+
         panel.m_LookAd.Touchable = true;
         panel.m_LookAd.Greyed = false;
         panel.m_t0.Play();
@@ -44,6 +47,10 @@ public sealed class FUIFightFailedCountDownCtrl
 
     void ReviviByDimaond()
     {
+        // The video asked for may yet revive: diamonds on top of it would pay for the same revive twice.
+        if (RewardedVideo.IsPending)
+            return;
+
         var price = GlobalDataManager.Instance.DimaondRevive;
         if (PlayerInfo.Instance.diamond < price)
         {
@@ -94,9 +101,11 @@ public sealed class FUIFightFailedCountDownCtrl
             ShowSeconds(data);
     }
 
+    /// <summary>Also runs as the game quits, when the tools may have gone before the panel.</summary>
     void End()
     {
-        MyTools.Instance.toolsEvent -= getToolsEventMessage;
+        if (MyTools.InstanceOrNull is { } tools)
+            tools.toolsEvent -= getToolsEventMessage;
         MyGameManager.gameEvent -= getGameEventMessage;
     }
 }
