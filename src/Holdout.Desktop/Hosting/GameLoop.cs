@@ -28,7 +28,8 @@ public static class GameLoop
         using var window = GlWindow.Open(Title, Screen.DesignWidth, Screen.DesignHeight);
         using var composer = new FrameComposer(window);
         using var runtime = new Runtime(new DesktopHost(folder.Path));
-        var events = new WindowEvents(window, runtime);
+        using var presses = PressLog.FromEnvironment();
+        var events = new WindowEvents(window, runtime, presses);
         PlayFirstFrames(window, runtime, events, composer);
 
         using var audio = OpenAudio();

@@ -15,6 +15,9 @@ public sealed unsafe class GlWindow : IDisposable
     const float ShareOfDisplay = 0.9f;
     const int SmallestShare = 4;
 
+    /// <summary>The library's name for its use of X's second input extension, which this binding does not spell out.</summary>
+    const string X11InputExtensionHint = "SDL_VIDEO_X11_XINPUT2";
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly ThreadBoundGl gl;
@@ -73,6 +76,11 @@ public sealed unsafe class GlWindow : IDisposable
     {
         // A click that brings the focus back must reach the game as well.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Through that extension the library hands over a press shorter than about 30 ms, a tap or a click of the server's test
+        // input, twice: once from the device and once from the pointer that it drives. The game needs none of what it adds: no
+        // touch, no pen, no relative mouse. Other video drivers do not read the hint.
+        SDL_SetHint(X11InputExtensionHint, "0");
         StartVideo();
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {

@@ -8,7 +8,7 @@ using static SDL.SDL3;
 namespace Holdout.Desktop.Hosting;
 
 /// <summary>Hands what happens to the window to the run: pointer, keys, size and focus.</summary>
-sealed unsafe class WindowEvents(GlWindow window, Runtime runtime)
+public sealed unsafe class WindowEvents(GlWindow window, Runtime runtime, PressLog presses)
 {
 #if DEBUG
     const bool HasDevelopmentKeys = true;
@@ -59,6 +59,7 @@ sealed unsafe class WindowEvents(GlWindow window, Runtime runtime)
                 runtime.SetFocus(true);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                presses.Write(new Vector2(happened.button.x, happened.button.y));
                 runtime.SetFocus(true);
                 Point(PointerAction.Press, happened.button.x, happened.button.y);
                 break;

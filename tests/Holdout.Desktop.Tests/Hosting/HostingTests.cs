@@ -77,6 +77,36 @@ public sealed class HostingTests
         Assert.Equal(toggles, Keyboard.TogglesFullScreen(code, modifiers));
 
     [Fact]
+    public unsafe void Each_press_of_the_button_is_written_down_once_across_runs_and_nothing_else_is()
+    {
+        using var game = TestGame.Empty();
+        using var window = GlWindow.Offscreen(90, 160);
+        var path = Path.Combine(game.Host.DataFolder, "presses.log");
+
+        foreach (var run in new[] { 1, 2 })
+        {
+            using var presses = new PressLog(path);
+            var events = new WindowEvents(window, game.Runtime, presses);
+            Push(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, SDLButton.SDL_BUTTON_LEFT);
+            Push(SDL_EventType.SDL_EVENT_MOUSE_MOTION);
+            Push(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, SDLButton.SDL_BUTTON_LEFT);
+            Push(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, SDLButton.SDL_BUTTON_RIGHT);
+            Push(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, SDLButton.SDL_BUTTON_RIGHT);
+            Push(SDL_EventType.SDL_EVENT_MOUSE_WHEEL);
+            events.Pump();
+            Assert.Equal(run, PressLog.Count(path));
+        }
+
+        static void Push(SDL_EventType type, SDLButton button = 0)
+        {
+            var happened = new SDL_Event { type = (uint)type };
+            happened.button.button = (byte)button;
+            happened.button.down = type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN;
+            SDL3.SDL_PushEvent(&happened);
+        }
+    }
+
+    [Fact]
     public void The_data_folder_is_created_and_serves_one_copy_at_a_time()
     {
         using var game = TestGame.Empty();

@@ -44,6 +44,21 @@ public sealed class WindowedMonkeyTests
     }
 
     [Theory]
+    [InlineData(4, 4, null)]
+    [InlineData(4, 8, "The game was handed 8 presses of the 4 made over its window.")]
+    [InlineData(4, 3, "The game was handed 3 presses of the 4 made over its window.")]
+    public void Each_press_made_over_the_window_is_handed_to_the_game_once(int made, int handed, string? failure)
+    {
+        var run = WindowedMonkey.Watch(Shell($$"""
+            echo 'presses {{made}}'
+            for press in $(seq {{handed}}); do echo 'press 120 300' >> "${{PressLog.Variable}}"; done
+            """), Minute, Minute);
+
+        Assert.Equal((made, handed), (run.PressesSent, run.PressesSeen));
+        Assert.Equal(failure, run.Failure?.Message);
+    }
+
+    [Theory]
     [InlineData(720, 1280)]
     [InlineData(1920, 1080)]
     [InlineData(1280, 1024)]

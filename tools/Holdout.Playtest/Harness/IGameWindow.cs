@@ -9,4 +9,10 @@ public interface IGameWindow
 
     /// <summary>Presses F11.</summary>
     void SwitchFullScreen();
+
+    /// <summary>
+    /// The presses of the button made over the window, where nothing covered it: each of them the game must be handed once,
+    /// and none of those made elsewhere.
+    /// </summary>
+    int PressesSent { get; }
 }

@@ -44,11 +44,21 @@ public sealed partial class Monkey
         return PickBy(habits, habit => isFighting ? habit.InFights : habit.InMenus).Act;
     }
 
+    /// <summary>In a window half of them are taps, shorter than a frame, as a touchpad or a remote desktop sends them.</summary>
     void Click()
     {
-        var point = PickPoint();
-        Note($"click {Describe(point)}");
-        game.Click(point);
+        var (point, isTap) = (PickPoint(), game.Window is not null && Chance(0.5f));
+        Note($"{(isTap ? "tap" : "click")} {Describe(point)}");
+        if (isTap)
+        {
+            game.QueueClick(point);
+            game.Step();
+        }
+        else
+        {
+            game.Click(point);
+        }
+
         AfterClick();
     }
 

@@ -93,6 +93,8 @@ public sealed partial class Monkey
     void Do(Action action)
     {
         action();
+        if (game.Window is { } window)
+            run.PressesSent = window.PressesSent;
         run.CountAction(game.Screens.Select(screen => screen.GetType().Name));
         watchdog.Inspect();
     }

@@ -37,6 +37,12 @@ sealed class MonkeyCommand : ICommand
         Console.WriteLine($"actions: {runs.Sum(run => run.Actions)}");
         Console.WriteLine($"exceptions: {runs.Count(run => run.Failure is not (null or StuckException))}");
         Console.WriteLine($"stuck: {runs.Count(run => run.Failure is StuckException)}");
+        if (isWindowed)
+        {
+            Console.WriteLine($"presses_sent: {runs.Sum(run => run.PressesSent)}");
+            Console.WriteLine($"presses_seen: {runs.Sum(run => run.PressesSeen)}");
+        }
+
         if (runs.Exists(run => run.Failure is not null))
             throw new PlaytestException("The monkey broke the game.");
     }

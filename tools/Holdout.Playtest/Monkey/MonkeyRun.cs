@@ -34,6 +34,21 @@ public sealed class MonkeyRun
         }
     } = "";
 
+    /// <summary>The presses made over the game's window.</summary>
+    public int PressesSent
+    {
+        get;
+        internal set
+        {
+            if (value != field)
+                Tell("presses", value);
+            field = value;
+        }
+    }
+
+    /// <summary>Those that the game wrote down as handed to it.</summary>
+    public int PressesSeen { get; private set; }
+
     public Exception? Failure { get; private set; }
 
     public IEnumerable<string> LastSteps => lastSteps;
@@ -52,6 +67,9 @@ public sealed class MonkeyRun
                 return true;
             case "progress":
                 Progress = Parse<string>(value);
+                return true;
+            case "presses":
+                PressesSent = Parse<int>(value);
                 return true;
             case "stuck":
                 Fail(new StuckException(Parse<string>(value)));
@@ -72,6 +90,14 @@ public sealed class MonkeyRun
 
         Failure = failure;
         Tell(failure is StuckException ? "stuck" : "failure", failure is PlaytestException ? failure.Message : $"{failure}");
+    }
+
+    /// <summary>A press sent and not handed, or handed twice, is a click that did nothing, or did its work twice.</summary>
+    public void CompareWithPressesSeen(int seen)
+    {
+        PressesSeen = seen;
+        if (seen != PressesSent)
+            Fail(new PlaytestException($"The game was handed {seen} presses of the {PressesSent} made over its window."));
     }
 
     internal void Note(string step)

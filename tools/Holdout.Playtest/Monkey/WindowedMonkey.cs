@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Holdout.Desktop.Hosting;
 
 namespace Holdout.Playtest;
 
@@ -52,9 +53,26 @@ public static class WindowedMonkey
     /// <summary>
     /// Runs a process that tells a <see cref="MonkeyRun"/>, and builds that run from what it tells. A process that ends
     /// otherwise than well without having told a failure has crashed; one that falls silent for too long, or outlives its time,
-    /// is stuck, and is ended.
+    /// is stuck, and is ended. The presses that the game in it writes down must be those that the run tells it made.
     /// </summary>
     public static MonkeyRun Watch(ProcessStartInfo start, TimeSpan longestSilence, TimeSpan longest)
+    {
+        var folder = Directory.CreateTempSubdirectory("holdout-presses");
+        try
+        {
+            var presses = Path.Combine(folder.FullName, "presses.log");
+            start.Environment[PressLog.Variable] = presses;
+            var run = WatchUntilEnd(start, longestSilence, longest);
+            run.CompareWithPressesSeen(PressLog.Count(presses));
+            return run;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static MonkeyRun WatchUntilEnd(ProcessStartInfo start, TimeSpan longestSilence, TimeSpan longest)
     {
         var run = new MonkeyRun();
         start.RedirectStandardOutput = true;

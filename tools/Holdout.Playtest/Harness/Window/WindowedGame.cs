@@ -20,6 +20,13 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
 
     const float ClosingPatience = 30;
 
+    /// <summary>
+    /// No finger presses again sooner after it lifts: a press in the same instant as the release before it can be lost on its
+    /// way through the window manager. A press and its release may come in one instant, as the server's test input sends a
+    /// click.
+    /// </summary>
+    static readonly TimeSpan QuickestPressAgain = TimeSpan.FromMilliseconds(4);
+
     /// <summary>X's symbols for the keys.</summary>
     const ulong F11 = 0xffc8;
 
@@ -36,6 +43,13 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
     readonly Stopwatch clock = Stopwatch.StartNew();
     IEnumerator<GlWindow>? loop;
     bool isPressing;
+    double releasedAt;
+
+    /// <summary>
+    /// The window's library still holds down a button let go while the window was hidden, and takes the next press for no
+    /// change: one press that the game is not handed.
+    /// </summary>
+    bool missesNextPress;
     int timesAway;
     bool isAway;
 
@@ -47,6 +61,8 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
     }
 
     public override IGameWindow Window => this;
+
+    public int PressesSent { get; private set; }
 
     GlWindow GameWindow => loop?.Current ?? throw new PlaytestException("The game has quit.");
 
@@ -114,14 +130,18 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
     public override void LookAway(TimeSpan away)
     {
         isAway = true;
-        if (timesAway++ % 2 == 0)
+        var isMinimizing = timesAway++ % 2 == 0;
+        if (isMinimizing)
             display.Minimize(GameWindow.X11Number);
         else
             display.ActivateElsewhere();
         display.Sync();
         AwaitFocus(false);
         if (isPressing)
+        {
             Button(XDisplay.LeftButton, isDown: false);
+            missesNextPress = isMinimizing;
+        }
 
         RunFor((float)away.TotalSeconds);
         display.Activate(GameWindow.X11Number);
@@ -210,6 +230,7 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
     {
         // The server's test input reaches the game only by way of X.
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        missesNextPress = false;
         Log.Written += Record;
         loop = GameLoop.Frames().GetEnumerator();
         Step();
@@ -265,9 +286,21 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
 
     void Button(uint button, bool isDown)
     {
+        if (isDown && display.IsPointerOver(GameWindow.X11Number))
+        {
+            if (!missesNextPress)
+                PressesSent++;
+            missesNextPress = false;
+        }
+
+        if (isDown && TimeSpan.FromSeconds(Now - releasedAt) is var since && since < QuickestPressAgain)
+            Thread.Sleep(QuickestPressAgain - since);
+
         display.Button(button, isDown);
         display.Sync();
         isPressing = isDown && button == XDisplay.LeftButton;
+        if (!isDown)
+            releasedAt = Now;
     }
 
     void AwaitFocus(bool isFocused)

@@ -71,6 +71,15 @@ sealed class XDisplay : IDisposable
         XTestFakeMotionEvent(display, screen, x, y, 0);
     }
 
+    /// <summary>Whether the pointer is over a window and nothing covers it there, so that a press goes to that window.</summary>
+    public bool IsPointerOver(ulong window)
+    {
+        var under = root;
+        while (XQueryPointer(display, under, out _, out var child, out _, out _, out _, out _, out _) != 0 && child != 0)
+            under = child;
+        return under == window;
+    }
+
     public void Button(uint button, bool isDown) => XTestFakeButtonEvent(display, button, isDown ? 1 : 0, 0);
 
     public void Key(ulong keySymbol, bool isDown) => XTestFakeKeyEvent(display, XKeysymToKeycode(display, keySymbol), isDown ? 1 : 0, 0);
@@ -189,6 +198,11 @@ sealed class XDisplay : IDisposable
     static extern int XGetGeometry(
         nint display, ulong window, out ulong root, out int x, out int y, out uint width, out uint height, out uint border,
         out uint depth);
+
+    [DllImport(Xlib)]
+    static extern int XQueryPointer(
+        nint display, ulong window, out ulong root, out ulong child, out int rootX, out int rootY, out int x, out int y,
+        out uint buttons);
 
     [DllImport(Xlib)]
     static extern int XResizeWindow(nint display, ulong window, uint width, uint height);
