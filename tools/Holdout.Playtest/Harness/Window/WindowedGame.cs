@@ -21,11 +21,11 @@ public sealed class WindowedGame : PlayedGame, IGameWindow
     const float ClosingPatience = 30;
 
     /// <summary>
-    /// No finger presses again sooner after it lifts: a press in the same instant as the release before it can be lost on its
-    /// way through the window manager. A press and its release may come in one instant, as the server's test input sends a
-    /// click.
+    /// No finger presses again sooner after it lifts: a press that comes within milliseconds of the release before it can be
+    /// lost on its way through the window manager, the more so on a busy machine. A press and its release may come in one
+    /// instant, as the server's test input sends a click.
     /// </summary>
-    static readonly TimeSpan QuickestPressAgain = TimeSpan.FromMilliseconds(4);
+    static readonly TimeSpan QuickestPressAgain = TimeSpan.FromMilliseconds(30);
 
     /// <summary>X's symbols for the keys.</summary>
     const ulong F11 = 0xffc8;
