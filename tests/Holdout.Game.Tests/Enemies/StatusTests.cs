@@ -13,7 +13,7 @@ namespace Holdout.Game.Tests.Enemies;
 
 public sealed class StatusTests : IDisposable
 {
-    const int Shambler = 1101, Boss = 1301;
+    const int Shambler = 1101, Boss = 1301, Snake = 1113;
     const int StormMortar = 12;
 
     readonly TestGame game = TestGame.InArena(stage: 20);
@@ -114,7 +114,6 @@ public sealed class StatusTests : IDisposable
     [Fact]
     public void A_knock_back_runs_out_on_a_snake_gone_back_to_the_pool_so_its_next_life_takes_statuses()
     {
-        const int Snake = 1113;
         var zombie = game.Spawn(Snake, 0, 20);
         Inflict("knock-back", zombie);
         zombie.enemyEntity.Hp = 0;
@@ -129,7 +128,6 @@ public sealed class StatusTests : IDisposable
     [Fact]
     public void A_snake_back_from_the_pool_before_its_knock_back_ends_is_not_dragged_along_it()
     {
-        const int Snake = 1113;
         var zombie = game.Spawn(Snake, 0, 20);
         Inflict("knock-back", zombie);
         game.Step();
@@ -149,7 +147,6 @@ public sealed class StatusTests : IDisposable
     [InlineData("fire")]
     public void A_snake_killed_under_a_status_rises_from_the_pool_free_of_it(string status)
     {
-        const int Snake = 1113;
         var zombie = game.Spawn(Snake, 0, 20);
         Inflict(status, zombie);
         zombie.enemyEntity.Hp = 0;
@@ -170,7 +167,6 @@ public sealed class StatusTests : IDisposable
     [InlineData("fire")]
     public void A_snake_struck_while_in_the_pool_rises_whole_and_free(string status)
     {
-        const int Snake = 1113;
         var zombie = game.Spawn(Snake, 0, 20);
         zombie.enemyEntity.Hp = 0;
         Inflict(status, zombie);
@@ -283,7 +279,6 @@ public sealed class StatusTests : IDisposable
     [InlineData(false)]
     public void A_heal_ends_with_the_life_of_its_patient_and_of_its_doctor(bool patientDies)
     {
-        const int Snake = 1113;
         var (patient, doctor) = (game.Spawn(Snake, 0, 30), game.Spawn(Snake, 1, 30));
         patient.enemyEntity.Hp = 2;
         patient.addBlood(doctor);

@@ -80,9 +80,7 @@ public sealed class ReviveTests : IDisposable
     [Fact]
     public void The_last_kill_during_the_offer_takes_it_away_and_wins()
     {
-        game.Hero.allGunGameObject.IsActive = false;
-        game.RunUntil(() => game.Zombies.Count > 0);
-        DataManager.dataManagerSingleton.needEnemyNum = 1;
+        LeaveOneZombieToKill();
         DieIntoTheOffer();
         game.KillAllWaves();
         Assert.False(game.Shows<UI_Panel_FightFailedCountDown>());
@@ -107,9 +105,7 @@ public sealed class ReviveTests : IDisposable
     [Fact]
     public void An_offer_that_the_last_kill_took_away_is_let_go()
     {
-        game.Hero.allGunGameObject.IsActive = false;
-        game.RunUntil(() => game.Zombies.Count > 0);
-        DataManager.dataManagerSingleton.needEnemyNum = 1;
+        LeaveOneZombieToKill();
         var offer = WeakOffer();
         game.KillAllWaves();
         game.RunFor(10);
@@ -136,6 +132,14 @@ public sealed class ReviveTests : IDisposable
 
     // Out of line, so that no slot of the test's own frame holds the panel.
     [MethodImpl(MethodImplOptions.NoInlining)]
+    /// <summary>The hero holds his fire, and the first zombie on the field is the battle's last.</summary>
+    void LeaveOneZombieToKill()
+    {
+        game.Hero.allGunGameObject.IsActive = false;
+        game.RunUntil(() => game.Zombies.Count > 0);
+        DataManager.dataManagerSingleton.needEnemyNum = 1;
+    }
+
     WeakReference WeakOffer() => new(DieIntoTheOffer());
 
     UI_Panel_FightFailedCountDown DieIntoTheOffer()
